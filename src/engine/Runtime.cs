@@ -1,0 +1,58 @@
+namespace QuickVolley.Engine;
+
+/// <summary>The engine as a host drives it: reset it, then step it frame by frame.</summary>
+public static class Runtime
+{
+    /// <summary>Destroys everything and returns every system to its start, so that one process can boot game after game.</summary>
+    public static void Reset(int seed)
+    {
+        Scenes.Reset();
+        FrameHooks.Reset();
+        Routine.Reset();
+        Assets.Reset();
+        Time.Reset();
+        Chance.Seed(seed);
+        Atmosphere.Current = new Atmosphere();
+        Log.Reset();
+    }
+
+    /// <summary>Runs one frame of 1/60 s.</summary>
+    public static void Step()
+    {
+        Time.Advance();
+        Scenes.AdvanceLoads();
+        FrameHooks.StartNewcomers();
+        if (Time.Delta > 0f)
+        {
+            FrameHooks.Run(Hook.PhysicsStep);
+        }
+
+        FrameHooks.Run(Hook.Update);
+        Routine.ResumeDue();
+        FrameHooks.Run(Hook.Animate);
+        FrameHooks.Run(Hook.LateUpdate);
+        Routine.ResumeAtFrameEnd();
+        FrameHooks.Run(Hook.Present);
+    }
+
+    /// <summary>Tells the game that it goes to the background, or is back.</summary>
+    public static void Suspend(bool suspended) => Broadcast(component => component.OnSuspend(suspended));
+
+    /// <summary>Tells the game that the process is about to end.</summary>
+    public static void Quit() => Broadcast(component => component.OnQuit());
+
+    private static void Broadcast(Action<Component> call)
+    {
+        foreach (Component component in Scenes.FindAll<Component>())
+        {
+            try
+            {
+                call(component);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error, $"{component.GetType().Name} on '{component.Node}'");
+            }
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace QuickVolley.Engine;
+
+/// <summary>The scenes that can be loaded, and the roots of the one that is.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<string, Func<Action>> Known = [];
+    private static readonly Queue<SceneLoad> Loads = new();
+
+    /// <summary>The name of the loaded scene; empty before the first.</summary>
+    public static string Current { get; private set; } = "";
+
+    public static IReadOnlyList<Node> Roots => RootList;
+
+    public static IEnumerable<string> Names => Known.Keys;
+
+    internal static List<Node> RootList { get; } = [];
+
+    /// <summary>
+    /// Offers a scene in two halves. <paramref name="prepare"/> does the heavy work (meshes, baked light), may run on
+    /// another thread and must touch no node; what it returns then makes the nodes, on the game's thread.
+    /// </summary>
+    public static void Register(string name, Func<Action> prepare) => Known[name] = prepare;
+
+    /// <summary>Replaces the current scene at once.</summary>
+    public static void Load(string name) => Enter(name, Prepare(name)());
+
+    /// <summary>Replaces the current scene over the next frames. Loads take effect in the order they were begun.</summary>
+    public static SceneLoad BeginLoad(string name)
+    {
+        var load = new SceneLoad(name, Task.Run(Prepare(name)));
+        Loads.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>The first active node of that name.</summary>
+    public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
+
+    /// <summary>Every component of a type on an active node. It walks the whole tree, so it is not for every frame.</summary>
+    public static List<T> FindAll<T>() where T : class => [.. ActiveNodes().SelectMany(node => node.Components.OfType<T>())];
+
+    internal static void Enter(string name, Action build)
+    {
+        foreach (Node root in RootList.FindAll(root => !root.KeepAcrossScenes))
+        {
+            // A dying node's callbacks may have moved a later root somewhere safe.
+            if (root.Parent == null)
+            {
+                root.Destroy();
+            }
+        }
+
+        Current = name;
+        build();
+    }
+
+    internal static void AdvanceLoads()
+    {
+        if (Loads.TryPeek(out SceneLoad? load))
+        {
+            load.Advance();
+            if (load.IsDone)
+            {
+                Loads.Dequeue();
+            }
+        }
+    }
+
+    internal static void Reset()
+    {
+        while (RootList.Count > 0)
+        {
+            RootList[^1].Destroy();
+        }
+
+        Known.Clear();
+        Loads.Clear();
+        Current = "";
+    }
+
+    private static IEnumerable<Node> ActiveNodes() => RootList.SelectMany(root => root.Branch()).Where(node => node.IsActive);
+
+    private static Func<Action> Prepare(string name) =>
+        Known.GetValueOrDefault(name) ?? (() => throw new KeyNotFoundException($"There is no scene named '{name}'."));
+}

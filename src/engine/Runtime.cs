@@ -10,6 +10,7 @@ public static class Runtime
         FrameHooks.Reset();
         Routine.Reset();
         Assets.Reset();
+        Audio.Reset();
         Time.Reset();
         Chance.Seed(seed);
         Atmosphere.Current = new Atmosphere();
@@ -20,6 +21,7 @@ public static class Runtime
     public static void Step()
     {
         Time.Advance();
+        Audio.AdvanceFrame();
         Scenes.AdvanceLoads();
         FrameHooks.StartNewcomers();
         if (Time.Delta > 0f)

@@ -14,6 +14,7 @@ public static class Runtime
         Time.Reset();
         Chance.Seed(seed);
         Atmosphere.Current = new Atmosphere();
+        Display.Reset();
         Log.Reset();
     }
 

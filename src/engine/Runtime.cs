@@ -12,6 +12,7 @@ public static class Runtime
         Assets.Reset();
         Audio.Reset();
         Time.Reset();
+        Input.Reset();
         Chance.Seed(seed);
         Atmosphere.Current = new Atmosphere();
         Display.Reset();
@@ -22,6 +23,7 @@ public static class Runtime
     public static void Step()
     {
         Time.Advance();
+        Input.Latch();
         Audio.AdvanceFrame();
         Scenes.AdvanceLoads();
         FrameHooks.StartNewcomers();

@@ -95,8 +95,12 @@ public abstract class Component
     internal void Attach(Node node)
     {
         Node = node;
+        OnAttach();
         Refresh();
     }
+
+    /// <summary>As soon as the component has a node, active or not: for what must hold while a template is built.</summary>
+    private protected virtual void OnAttach() { }
 
     /// <summary>Brings the life cycle in line with the switches. Hooks may flip them again, so each is read afresh.</summary>
     internal void Refresh()

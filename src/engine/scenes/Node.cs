@@ -88,6 +88,7 @@ public sealed partial class Node
             LocalScale = DivideWherePossible(scale, parent?.Scale ?? Vector3.One);
         }
 
+        rect?.FollowNewParent(keepWorldPose);
         Snap();
         RefreshActivity();
     }

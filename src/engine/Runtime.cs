@@ -9,6 +9,7 @@ public static class Runtime
         Scenes.Reset();
         FrameHooks.Reset();
         Routine.Reset();
+        Physics.Reset();
         Assets.Reset();
         Audio.Reset();
         Time.Reset();
@@ -30,6 +31,7 @@ public static class Runtime
         if (Time.Delta > 0f)
         {
             FrameHooks.Run(Hook.PhysicsStep);
+            Physics.Step();
         }
 
         FrameHooks.Run(Hook.Update);

@@ -39,6 +39,7 @@ public static class Runtime
         FrameHooks.Run(Hook.Animate);
         FrameHooks.Run(Hook.LateUpdate);
         Routine.ResumeAtFrameEnd();
+        UiCanvas.LayOutAll();
         FrameHooks.Run(Hook.Present);
     }
 

@@ -32,7 +32,7 @@ public sealed class UiCanvas : Component
 
     public bool IsRoot => Node.Parent?.GetInParents<UiCanvas>() == null;
 
-    internal static Vector2 ScreenSize => Vector2.Max(Display.Size, Vector2.One);
+    internal static Vector2 ScreenSize => Display.Size;
 
     internal bool IsLayer => SortsAlone || IsRoot;
 
@@ -43,6 +43,8 @@ public sealed class UiCanvas : Component
         {
             Running[i].FitToScreen();
         }
+
+        UiLayout.ApplyAll();
     }
 
     /// <summary>The visible canvases that have a place of their own in the order, lowest first. The list is reused.</summary>

@@ -25,7 +25,7 @@ public sealed class Sprite
         this.paint = paint;
     }
 
-    /// <summary>A sprite of a texture that is made when first shown. Its first row is the picture's bottom.</summary>
+    /// <summary>A sprite of a texture that is made when first shown. Its first row is the picture's top.</summary>
     public Sprite(float width, float height, Func<Texture> makeTexture)
     {
         Size = new Vector2(width, height);
@@ -62,7 +62,7 @@ public sealed class Sprite
     {
         if (texture != null)
         {
-            return new TextureRegion(texture.Value, new Rect(0f, 0f, 1f, 1f));
+            return TextureRegion.Whole(texture.Value);
         }
 
         if (generation != UiAtlas.Generation)

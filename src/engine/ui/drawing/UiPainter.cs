@@ -3,6 +3,9 @@ namespace QuickVolley.Engine;
 /// <summary>A part of a texture. <see cref="Uv"/> runs from the picture's lower left corner to its upper right.</summary>
 public readonly record struct TextureRegion(Texture Texture, Rect Uv)
 {
+    /// <summary>All of a texture whose first row is the picture's top.</summary>
+    public static TextureRegion Whole(Texture texture) => new(texture, new Rect(0f, 1f, 1f, -1f));
+
     public Vector2 UvAt(Vector2 fraction) => Uv.Min + Uv.Size * fraction;
 }
 

@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace QuickVolley.Desktop;
+
+/// <summary>Draws the meshes that a view sees: solid ones from near to far, then see-through ones from far to near.</summary>
+internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
+{
+    /// <summary>Solid patches within one such band of distance are drawn mesh by mesh, which saves changes of state.</summary>
+    private const float DistanceBand = 12f;
+
+    /// <summary>What is smaller than this share of the picture's height is not worth drawing.</summary>
+    private const float SmallestShare = 0.002f;
+
+    private readonly ShaderVariants shaders = new(gpu.Gl, "mesh");
+    private readonly List<Item> solid = [];
+    private readonly List<Item> seeThrough = [];
+
+    public void Cull(in View view)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        for (int index = 0; index < meshes.All.Length; index++)
+        {
+            ref readonly PlacedMesh placed = ref meshes.All[index];
+            if (view.Sees(placed.Renderer) && view.Frustum.Touches(placed.Bounds))
+            {
+                AddPatches(view, placed, index);
+            }
+        }
+
+        solid.Sort();
+        seeThrough.Sort();
+    }
+
+    public void DrawSolid(in View view) => Draw(view, solid);
+
+    public void DrawSeeThrough(in View view) => Draw(view, seeThrough);
+
+    public void Dispose() => shaders.Dispose();
+
+    private static Features FeaturesOf(in PlacedMesh placed)
+    {
+        Material material = placed.Renderer.Material;
+        Features features = material.Blend switch
+        {
+            Blend.Cutout => Features.Cutout,
+            Blend.Alpha => Features.Translucent,
+            Blend.Additive => Features.Additive,
+            _ => Features.None,
+        };
+        features |= material.Texture != Texture.White ? Features.Textured : 0;
+        features |= placed.Renderer is SkinnedRenderer ? Features.Skinned : 0;
+        if (material.Unlit)
+        {
+            return features | Features.Unlit;
+        }
+
+        features |= placed.Renderer.IsStatic ? 0 : Features.Moves;
+        features |= placed.Mesh.HasGloss && material.HasKeyword(Material.GlossKeyword) ? Features.Gloss : 0;
+        return features | (SunShadows.AreMoving ? Features.MovingShadows : 0);
+    }
+
+    private static Light? FillLightFor(Node node)
+    {
+        for (int i = 0; i < Light.All.Count; i++)
+        {
+            if (Light.All[i].Layers.Contains(node.Layer))
+            {
+                return Light.All[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void AddPatches(in View view, in PlacedMesh placed, int index)
+    {
+        Material material = placed.Renderer.Material;
+        for (int patch = 0; patch < placed.Mesh.Patches.Length; patch++)
+        {
+            Bounds bounds = placed.BoundsOf(placed.Mesh.Patches[patch]);
+            float distance = Vector3.Distance(view.Eye, bounds.ClosestPoint(view.Eye));
+            float smallest = distance * MathF.Abs(view.Spread.Y) * SmallestShare;
+            if (bounds.Extents.Length() < smallest || !view.Frustum.Touches(bounds))
+            {
+                continue;
+            }
+
+            if (material.Blend is Blend.Alpha or Blend.Additive)
+            {
+                // Marks on surfaces lie under everything else that is see-through.
+                float order = material.HugsSurface ? float.MinValue : -Vector3.Distance(view.Eye, bounds.Center);
+                seeThrough.Add(new Item(order, index, patch));
+            }
+            else
+            {
+                // Floors hide nothing and are hidden by much, so they come last.
+                bool isFloor = bounds.Max.Y < view.Eye.Y - 1f && placed.Renderer.IsStatic;
+                solid.Add(new Item(isFloor ? float.MaxValue : MathF.Floor(distance / DistanceBand), index, patch));
+            }
+        }
+    }
+
+    private void Draw(in View view, List<Item> items)
+    {
+        int prepared = -1;
+        foreach (Item item in CollectionsMarshal.AsSpan(items))
+        {
+            ref readonly PlacedMesh placed = ref meshes.All[item.Mesh];
+            if (item.Mesh != prepared)
+            {
+                prepared = item.Mesh;
+                Prepare(view, placed);
+            }
+
+            placed.Mesh.Draw(placed.Mesh.Patches[item.Patch]);
+        }
+
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        gpu.Gl.Disable(EnableCap.CullFace);
+    }
+
+    private void Prepare(in View view, in PlacedMesh placed)
+    {
+        Material material = placed.Renderer.Material;
+        bool isMirrored = placed.Model.GetDeterminant() < 0f != view.IsUpsideDown;
+        gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu.Switch(EnableCap.CullFace, !material.DoubleSided);
+        gpu.Switch(EnableCap.PolygonOffsetFill, material.HugsSurface);
+        if (material.Texture != Texture.White)
+        {
+            gpu.Textures[material.Texture].Bind();
+        }
+
+        ShaderProgram program = shaders[FeaturesOf(placed)];
+        program.Use();
+        meshes.Place(placed, program);
+        float brightness = MathF.Max(material.GetFloat(Material.BrightnessProperty), 0f) / Material.NormalBrightness;
+        program.Set(Uniform.Color, (material.Color * placed.Renderer.Tint * MathF.Sqrt(brightness)).Rgba);
+        program.Set(Uniform.UvTransform, new Vector4(material.UvScale, material.UvOffset.X, material.UvOffset.Y));
+
+        Light? fill = view.SharesSceneLight ? FillLightFor(placed.Renderer.Node) : null;
+        program.Set(Uniform.FillDirection, fill == null ? Vector4.Zero : new Vector4(-fill.Node.Forward, 0f));
+        program.Set(Uniform.FillColor, fill == null ? Vector4.Zero : ViewUniforms.DirectLight(fill.Color, fill.Intensity));
+    }
+
+    private readonly record struct Item(float Order, int Mesh, int Patch) : IComparable<Item>
+    {
+        public int CompareTo(Item other) => (Order, Mesh, Patch).CompareTo((other.Order, other.Mesh, other.Patch));
+    }
+}

@@ -1,0 +1,38 @@
+global using Texture = QuickVolley.Engine.Texture;
+using Silk.NET.OpenGL;
+
+namespace QuickVolley.Desktop;
+
+/// <summary>The OpenGL context with the meshes and textures that it holds, shared by all passes.</summary>
+internal sealed class Gpu(GL gl) : IDisposable
+{
+    public GL Gl => gl;
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh));
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+
+    public void EndDraw()
+    {
+        Meshes.EndDraw();
+        Textures.EndDraw();
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        Textures.Dispose();
+    }
+}

@@ -3,11 +3,13 @@ using Silk.NET.OpenGL;
 namespace QuickVolley.Desktop;
 
 /// <summary>Draws what a camera and its overlays see into the bound framebuffer.</summary>
-internal sealed class CameraPass(Gpu gpu, PlacedMeshes placed, SunShadows shadows) : IDisposable
+internal sealed class CameraPass(Gpu gpu, PlacedMeshes placed, SunShadows shadows, CanvasPass canvases)
+    : IDisposable
 {
     private readonly ViewUniforms uniforms = new(gpu.Gl);
     private readonly MeshPass meshes = new(gpu, placed);
     private readonly SkyPass sky = new(gpu);
+    private readonly BlobShadowPass blobs = new(gpu.Stream);
 
     public void Draw(Camera camera, float fraction)
     {
@@ -52,6 +54,8 @@ internal sealed class CameraPass(Gpu gpu, PlacedMeshes placed, SunShadows shadow
         }
 
         gl.Enable(EnableCap.Blend);
+        blobs.Draw(view);
         meshes.DrawSeeThrough(view);
+        canvases.DrawInWorld(view);
     }
 }

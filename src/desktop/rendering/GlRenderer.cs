@@ -15,6 +15,7 @@ public sealed class GlRenderer : IDisposable
     private readonly Gpu gpu;
     private readonly PlacedMeshes meshes;
     private readonly SunShadows shadows;
+    private readonly CanvasPass canvases;
     private readonly CameraPass cameraPass;
     private readonly OffscreenBuffer smoothBuffer;
     private readonly OffscreenBuffer plainBuffer;
@@ -28,7 +29,8 @@ public sealed class GlRenderer : IDisposable
         gpu = new Gpu(gl);
         meshes = new PlacedMeshes(gpu);
         shadows = new SunShadows(gpu, meshes);
-        cameraPass = new CameraPass(gpu, meshes, shadows);
+        canvases = new CanvasPass(gl, gpu.Stream);
+        cameraPass = new CameraPass(gpu, meshes, shadows, canvases);
         smoothBuffer = new OffscreenBuffer(gl);
         plainBuffer = new OffscreenBuffer(gl);
         targetBuffers = new GpuCache<Texture, OffscreenBuffer>(_ => new OffscreenBuffer(gl));
@@ -91,6 +93,7 @@ public sealed class GlRenderer : IDisposable
         }
 
         DrawDisplayCameras(framebuffer, fraction);
+        canvases.DrawOnScreen();
         targetBuffers.EndDraw();
         gpu.EndDraw();
     }

@@ -11,7 +11,7 @@ internal sealed class ViewUniforms(GL gl) : IDisposable
     private const float SunLevel = 1.3f;
     private const float AmbientLevel = 0.62f;
 
-    private readonly uint buffer = gl.GenBuffer();
+    private readonly uint buffer = CreateBuffer(gl);
 
     /// <summary>A light's colour as the shaders add it up, where a strength of 1 is the sun's.</summary>
     public static Vector4 DirectLight(Color color, float strength) => color.Rgba * color.Rgba * (strength * SunLevel);
@@ -38,11 +38,19 @@ internal sealed class ViewUniforms(GL gl) : IDisposable
         int lights = shared ? ChoosePointLights(view, ref block) : 0;
         block.FogRange = new Vector4(air.FogStart, 1f / MathF.Max(air.FogEnd - air.FogStart, 1f), lights, 0f);
 
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in block), BufferUsageARB.StreamDraw);
     }
 
     public void Dispose() => gl.DeleteBuffer(buffer);
+
+    // It is bound and filled from the start, because a screen may be drawn before any camera.
+    private static uint CreateBuffer(GL gl)
+    {
+        uint created = gl.GenBuffer();
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, created);
+        gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [default], BufferUsageARB.StreamDraw);
+        return created;
+    }
 
     /// <summary>Keeps the lights that look brightest from the eye.</summary>
     private static int ChoosePointLights(in View view, ref ViewBlock block)

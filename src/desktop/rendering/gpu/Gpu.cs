@@ -12,6 +12,8 @@ internal sealed class Gpu(GL gl) : IDisposable
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
 
+    public TriangleStream Stream => field ??= new TriangleStream(this);
+
     public void Switch(EnableCap capability, bool on)
     {
         if (on)
@@ -32,6 +34,7 @@ internal sealed class Gpu(GL gl) : IDisposable
 
     public void Dispose()
     {
+        Stream.Dispose();
         Meshes.Dispose();
         Textures.Dispose();
     }

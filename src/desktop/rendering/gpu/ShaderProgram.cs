@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace QuickVolley.Desktop;
 
 /// <summary>The values that a draw can hand to a shader, where each is named with a "u" in front.</summary>
-internal enum Uniform { Model, Bones, Projection, Color, UvTransform, FillDirection, FillColor, Premultiplied }
+internal enum Uniform { Model, Bones, Projection, Color, UvTransform, FillDirection, FillColor }
 
 /// <summary>The texture unit of each sampler, named as a <see cref="Uniform"/> is.</summary>
 internal enum Slot { Texture, StillShadow, MovingShadow, Cover }
@@ -39,8 +39,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     public void Use() => gl.UseProgram(handle);
-
-    public void Set(Uniform uniform, float value) => gl.Uniform1(locations[(int)uniform], value);
 
     public void Set(Uniform uniform, Vector4 value) => gl.Uniform4(locations[(int)uniform], 1, (float*)&value);
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace QuickVolley.Desktop;
 
-/// <summary>The switches of the mesh shaders. A software renderer pays for every line, so each draw gets its own.</summary>
+/// <summary>The switches of the shaders. A software renderer pays for every line, so each draw gets its own.</summary>
 [Flags]
 internal enum Features
 {
@@ -16,6 +16,8 @@ internal enum Features
     Translucent = 64,
     Additive = 128,
     MovingShadows = 256,
+    Fogged = 512,
+    Premultiplied = 1024,
 }
 
 /// <summary>One shader in all the combinations of features asked for so far.</summary>

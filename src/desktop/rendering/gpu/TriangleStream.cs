@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace QuickVolley.Desktop;
+
+/// <summary>Draws unlit, blended triangles that are made afresh for each picture.</summary>
+internal sealed unsafe class TriangleStream : IDisposable
+{
+    private readonly Gpu gpu;
+    private readonly ShaderVariants shaders;
+    private readonly uint layout;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public TriangleStream(Gpu gpu)
+    {
+        this.gpu = gpu;
+        GL gl = gpu.Gl;
+        shaders = new ShaderVariants(gl, "flat");
+        layout = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        indexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        Describe(0, 3, VertexAttribPointerType.Float, 0);
+        Describe(1, 2, VertexAttribPointerType.Float, sizeof(Vector3));
+        Describe(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vector3) + sizeof(Vector2));
+    }
+
+    /// <typeparam name="TVertex">A position, texture coordinates and a packed colour, in that order.</typeparam>
+    public void Load<TVertex>(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<uint> indices) where TVertex : unmanaged
+    {
+        gpu.Gl.BindVertexArray(layout);
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gpu.Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        gpu.Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Draws a run of the indices loaded last.</summary>
+    public void Draw(int firstIndex, int count, Texture texture, in Matrix4x4 projection, Features features = Features.None)
+    {
+        if (texture != Texture.White)
+        {
+            GpuTexture copy = gpu.Textures[texture];
+            copy.Bind();
+            features |= Features.Textured | (copy.IsPremultiplied ? Features.Premultiplied : 0);
+        }
+
+        ShaderProgram program = shaders[features];
+        program.Use();
+        program.Set(Uniform.Projection, projection);
+        gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        gpu.Gl.DeleteVertexArray(layout);
+        gpu.Gl.DeleteBuffer(vertexBuffer);
+        gpu.Gl.DeleteBuffer(indexBuffer);
+    }
+
+    private void Describe(uint location, int count, VertexAttribPointerType type, int offset)
+    {
+        gpu.Gl.EnableVertexAttribArray(location);
+        gpu.Gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(UiVertex), (void*)offset);
+    }
+}

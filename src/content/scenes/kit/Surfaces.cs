@@ -3,16 +3,6 @@ using static QuickVolley.Engine.TextureNoise;
 
 namespace QuickVolley.Content;
 
-/// <summary>A tiling texture and the metres that one repeat covers. It is nearly white: vertices give it its colour.</summary>
-public sealed class Surface(float tileSize, Func<Vector2, Color> colorAt, int pixels = 256)
-{
-    private readonly Lazy<Material> material = new(() => new Material { Texture = Texture.Paint(pixels, pixels, colorAt) });
-
-    public float TileSize => tileSize;
-
-    public Material Material => material.Value;
-}
-
 /// <summary>The surfaces that scenes are built from. Each is painted when it is first used.</summary>
 public static class Surfaces
 {
@@ -47,7 +37,8 @@ public static class Surfaces
         float ripples = MathF.Sin((uv.Y * 18f + uv.X * 3f + Clouds(uv, 4, 2, 4) * 3f) * MathF.Tau) * Clouds(uv, 2, 2, 8);
         float pebbles = SmoothStep(0.9f, 0.96f, Blotches(uv, 110, 110, 6));
         return Color.Grey(0.84f + 0.16f * Clouds(uv, 4, 5) + 0.03f * ripples - 0.1f * pebbles + Grain(uv, 0.06f));
-    });
+    })
+    { Tag = SurfaceTags.Dirt };
 
     public static Surface Cobbles { get; } = new(4f, uv =>
     {
@@ -79,7 +70,8 @@ public static class Surfaces
         int board = (int)(uv.Y * 8);
         float grain = Blotches(uv, 3, 110, board) * 0.6f + Blotches(uv, 6, 40, board + 20) * 0.4f;
         return Color.Grey((0.68f + 0.14f * Hash(board, 0) + 0.22f * grain) * (1f - 0.5f * Line(uv.Y, 8, 0.007f)));
-    });
+    })
+    { Tag = SurfaceTags.Wood };
 
     /// <summary>Sheet metal with upright ribs.</summary>
     public static Surface Corrugated { get; } = new(2.4f, uv =>
@@ -87,13 +79,16 @@ public static class Surfaces
         float rib = Clamp(MathF.Sin(uv.X * 10f * MathF.Tau) * 2f, -1f, 1f);
         float flank = MathF.Abs(rib) < 1f ? MathF.Cos(uv.X * 10f * MathF.Tau) : 0f;
         return Rusted(uv, 0.85f + 0.04f * rib + 0.12f * flank + 0.08f * Blotches(uv, 20, 2));
-    });
+    })
+    { Tag = SurfaceTags.Metal };
 
     /// <summary>Worn painted metal.</summary>
-    public static Surface Metal { get; } = new(2f, uv => Rusted(uv, 0.86f + 0.14f * Clouds(uv, 4, 4, 14) + Grain(uv, 0.03f)));
+    public static Surface Metal { get; } = new(2f, uv => Rusted(uv, 0.86f + 0.14f * Clouds(uv, 4, 4, 14) + Grain(uv, 0.03f)))
+    { Tag = SurfaceTags.Metal };
 
     public static Surface Cloth { get; } = new(1f, uv =>
-        Color.Grey(0.8f + 0.06f * Blotches(uv, 64, 8) + 0.06f * Blotches(uv, 8, 64, 1) + 0.1f * Clouds(uv, 3)), pixels: 128);
+        Color.Grey(0.8f + 0.06f * Blotches(uv, 64, 8) + 0.06f * Blotches(uv, 8, 64, 1) + 0.1f * Clouds(uv, 3)), pixels: 128)
+    { Tag = SurfaceTags.Dirt };
 
     public static Surface RoofTiles { get; } = new(2f, uv =>
     {

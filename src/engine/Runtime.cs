@@ -17,6 +17,7 @@ public static class Runtime
         Chance.Seed(seed);
         Atmosphere.Current = new Atmosphere();
         Display.Reset();
+        Platform.Reset();
         Log.Reset();
     }
 

@@ -11,6 +11,9 @@ public sealed class Chance(int seed)
     /// <summary>Decides what is only seen or heard, so that effects never change the course of a battle.</summary>
     public static Chance Cosmetic { get; private set; } = new(~0);
 
+    /// <summary>Where the generator stands in its sequence, for comparing runs.</summary>
+    public ulong State => state;
+
     /// <summary>A number in 0..1, both ends included.</summary>
     public float Value() => (Next() >> 40) / (float)((1 << 24) - 1);
 

@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using QuickVolley.Content;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace QuickVolley.Desktop;
+
+/// <summary>The game in its window: takes events, runs the frames that are due, feeds the speakers and draws.</summary>
+internal sealed unsafe class DesktopGame : IDisposable
+{
+    /// <summary>A suspended game sleeps on the window's events, and looks this often whether a signal has come.</summary>
+    private const int SuspendedWaitMs = 100;
+
+    /// <summary>Where the driver ignores vertical sync, pictures still come no faster than this times the display.</summary>
+    private const float MostPicturesPerRefresh = 1.1f;
+
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private readonly GameWindow window;
+    private readonly ErrorLog errors;
+    private readonly DesktopHost host;
+    private readonly GlRenderer renderer;
+    private readonly SoundDevice? sound;
+    private readonly PosixSignalRegistration[] signals;
+    private readonly InputTranslator input = new();
+    private readonly FramePacer pacer = new();
+    private TimeSpan shortestPicture;
+    private long lastPictureAt;
+    private bool unfocused;
+    private bool minimised;
+    private bool suspended;
+    private bool pictureIsStale;
+
+    public DesktopGame(GameWindow window, ErrorLog errors)
+    {
+        this.window = window;
+        this.errors = errors;
+        host = new DesktopHost(window);
+        signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnQuitSignal));
+        renderer = new GlRenderer(window.Gl);
+        sound = SoundDevice.Open();
+    }
+
+    public void Run()
+    {
+        Start();
+        try
+        {
+            while (!host.QuitRequested)
+            {
+                TakeEvents();
+                if (!suspended)
+                {
+                    Play();
+                }
+                else if (pictureIsStale && !minimised)
+                {
+                    Draw();
+                }
+            }
+        }
+        finally
+        {
+            Runtime.Quit();
+        }
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        renderer.Dispose();
+        Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    private void Start()
+    {
+        Runtime.Reset(Random.Shared.Next());
+        Platform.Host = host;
+        Log.ErrorLogged += errors.Write;
+        Log.MessageLogged += Console.WriteLine;
+        MeasureWindow();
+        EntryPoint.Start();
+        Runtime.Step();
+        window.Show();
+        lastPictureAt = Stopwatch.GetTimestamp();
+    }
+
+    private void Play()
+    {
+        long now = Stopwatch.GetTimestamp();
+        TimeSpan elapsed = Stopwatch.GetElapsedTime(lastPictureAt, now);
+        lastPictureAt = now;
+
+        pacer.Advance(elapsed);
+        window.CapturesMouse = Input.MouseCaptured;
+        window.TakesText = Input.IsTyping;
+        sound?.Feed(elapsed);
+        Draw();
+
+        TimeSpan early = shortestPicture - Stopwatch.GetElapsedTime(now);
+        if (early > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
+        }
+    }
+
+    private void Draw()
+    {
+        renderer.Draw(pacer.Fraction);
+        window.Present();
+        pictureIsStale = false;
+    }
+
+    private void TakeEvents()
+    {
+        if (suspended)
+        {
+            SDL_WaitEventTimeout(null, SuspendedWaitMs);
+        }
+
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            Handle(happening);
+            SetSuspended(unfocused || minimised);
+        }
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                host.RequestQuit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_FOCUS_GAINED:
+                unfocused = happening.Type == SDL_EVENT_WINDOW_FOCUS_LOST;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                minimised = happening.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_EXPOSED:
+                MeasureWindow();
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyMap.Of(happening.key.scancode) == Key.F11:
+                if (!happening.key.repeat)
+                {
+                    window.IsFullScreen = !window.IsFullScreen;
+                }
+
+                break;
+            case var _ when !suspended:
+                input.Post(happening);
+                break;
+        }
+    }
+
+    private void MeasureWindow()
+    {
+        (int width, int height) = window.PixelSize;
+        Display.Resize(width, height);
+        Display.Density = Display.DefaultDensity * window.DisplayScale;
+        input.PixelsPerPoint = window.PixelsPerPoint;
+        float refreshRate = MathF.Max(window.RefreshRate, Time.FramesPerSecond);
+        shortestPicture = TimeSpan.FromSeconds(1f / (refreshRate * MostPicturesPerRefresh));
+        pictureIsStale = true;
+    }
+
+    private void SetSuspended(bool value)
+    {
+        if (value == suspended)
+        {
+            return;
+        }
+
+        suspended = value;
+        if (suspended)
+        {
+            input.LoseFocus();
+            window.CapturesMouse = false;
+        }
+
+        Runtime.Suspend(suspended);
+        lastPictureAt = Stopwatch.GetTimestamp();
+    }
+
+    // Left to itself the runtime would end the process before the game has saved.
+    private void OnQuitSignal(PosixSignalContext signal)
+    {
+        // A second signal is let through, so that a game that hangs can still be ended.
+        signal.Cancel = !host.QuitRequested;
+        host.RequestQuit();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace QuickVolley.Desktop;
+
+/// <summary>The services of the player's own computer.</summary>
+internal sealed unsafe class DesktopHost(GameWindow window) : IHost
+{
+    private const string FallbackLanguage = "en";
+
+    private volatile bool quitRequested;
+
+    public static string UserFolder { get; } = Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "QuickVolley");
+
+    public string DataFolder => UserFolder;
+
+    public string ShippedFolder => Platform.DefaultShippedFolder;
+
+    public string Language { get; } = PreferredLanguage();
+
+    public DeviceFacts Device { get; } = DeviceProbe.Read(window.Gl);
+
+    public bool KeepAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public bool QuitRequested => quitRequested;
+
+    public void ShowMessage(string text)
+    {
+        Console.Error.WriteLine(text);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, text, window.Handle);
+    }
+
+    /// <summary>Only web pages: a desktop has no store or social app, and the opener would also run local files.</summary>
+    public bool OpenUrl(Uri address) =>
+        address is { IsAbsoluteUri: true, Scheme: "https" or "http" } && SDL_OpenURL(address.AbsoluteUri);
+
+    /// <summary>Signal handlers call this from their own thread.</summary>
+    public void RequestQuit() => quitRequested = true;
+
+    private static string PreferredLanguage()
+    {
+        int count;
+        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return language?.ToLowerInvariant() ?? FallbackLanguage;
+    }
+}

@@ -1,0 +1,19 @@
+namespace QuickVolley.Engine;
+
+/// <summary>The way from the game to its host.</summary>
+public static class Platform
+{
+    private static IHost? host;
+
+    /// <summary>A host installs itself here after <see cref="Runtime.Reset"/> and before it starts the game.</summary>
+    public static IHost Host
+    {
+        get => host ?? throw new InvalidOperationException("No host is installed.");
+        set => host = value;
+    }
+
+    /// <summary>Where the build puts the repository's data folder.</summary>
+    public static string DefaultShippedFolder { get; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    internal static void Reset() => host = null;
+}

@@ -13,8 +13,8 @@ internal sealed class SunShadows(Gpu gpu, PlacedMeshes meshes) : IDisposable
     private const int MovingTexels = 2048;
 
     /// <summary>How far from the camera the still shadows reach, and how far it may go before they are drawn anew.</summary>
-    private const float StillReach = 85f;
-    private const float LongestWander = 45f;
+    private const float StillReach = 75f;
+    private const float LongestWander = 35f;
     private const float MovingReach = 28f;
     private const float MovingDepth = 60f;
 
@@ -111,7 +111,7 @@ internal sealed class SunShadows(Gpu gpu, PlacedMeshes meshes) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.2f, 3f);
+        gl.PolygonOffset(1f, 3f);
         var frustum = new Frustum(projection);
         foreach (ref readonly PlacedMesh placed in meshes.All)
         {

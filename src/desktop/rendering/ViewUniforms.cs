@@ -8,8 +8,8 @@ namespace QuickVolley.Desktop;
 internal sealed class ViewUniforms(GL gl) : IDisposable
 {
     private const int MostPointLights = 4;
-    private const float SunLevel = 1.3f;
-    private const float AmbientLevel = 0.62f;
+    private const float SunLevel = 1.12f;
+    private const float AmbientLevel = 0.58f;
 
     private readonly uint buffer = CreateBuffer(gl);
 

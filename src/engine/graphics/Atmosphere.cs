@@ -13,7 +13,7 @@ public sealed record Atmosphere
     public float SunStrength { get; init; } = 1f;
 
     /// <summary>The ambient light on what faces up.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0xA5BCE0);
+    public Color SkyLight { get; init; } = Color.Hex(0xB0BEE0);
 
     /// <summary>The ambient light on what faces down.</summary>
     public Color GroundLight { get; init; } = Color.Hex(0x9A8870);

@@ -10,6 +10,7 @@ internal sealed unsafe class DepthMap : IDisposable
 
     /// <summary>Texels left empty all round, so that whatever lies outside the map is lit.</summary>
     private const int Rim = 2;
+    private const float LowestLight = 0.05f;
 
     private readonly GL gl;
     private readonly Slot slot;
@@ -32,11 +33,14 @@ internal sealed unsafe class DepthMap : IDisposable
     /// <summary>In metres.</summary>
     public float TexelSize { get; private set; }
 
-    /// <summary>The rotation into a space whose +z is the way the light travels.</summary>
+    /// <summary>
+    /// Into a space whose x and y say where on the ground a point's shadow falls, and whose z is its depth below the
+    /// ground. Texels then lie square on the ground, and the shadows of most roofs have no steps in their edges.
+    /// </summary>
     public static Matrix4x4 LightSpace(Vector3 toLight)
     {
-        Vector3 up = MathF.Abs(toLight.Y) > 0.99f ? Vector3.Forward : Vector3.Up;
-        return Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toLight, up);
+        Vector3 slant = -toLight / MathF.Max(toLight.Y, LowestLight);
+        return new Matrix4x4 { M11 = 1f, M21 = slant.X, M22 = slant.Z, M23 = -1f, M32 = 1f, M44 = 1f };
     }
 
     /// <summary>Empties the map and directs drawing into it.</summary>

@@ -7,6 +7,7 @@ uniform vec4 uFillDirection;
 uniform vec4 uFillColor;
 uniform sampler2DShadow uCover;
 
+const float HUE_LOST_IN_SHADE = 0.22;
 const float GLOW_LEVEL = 1.1;
 const float LIGHT_UNDER_COVER = 0.6;
 
@@ -67,13 +68,17 @@ void main()
 
     // Sunlit ground throws warm light back on walls, more on some sides than on others, which keeps shade from being flat.
     vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.1 * facing.x);
-    ambient += sunLight.rgb * groundLight.rgb * 0.3 * (1.0 - abs(facing.y)) * (0.7 - 0.3 * sunward);
-    ambient *= mix(0.16, 1.0, openSky);
+    ambient += sunLight.rgb * groundLight.rgb * (0.12 + 0.2 * (1.0 - abs(facing.y)) * (0.7 - 0.3 * sunward));
+    ambient *= mix(0.14, 1.0, openSky * (0.6 + 0.4 * openSky));
     ambient += uFillColor.rgb * max(dot(facing, uFillDirection.xyz), 0.0) + pointLightsAt(world, facing);
 
-    vec3 sun = sunLight.rgb * max(sunward, 0.0) * sunSeen * mix(0.7, 1.0, surface.x);
+    // Corners are darkened in the sun too, or sunlit things would not seem to stand on the ground.
+    vec3 sun = sunLight.rgb * max(sunward, 0.0) * sunSeen * mix(0.4, 1.0, surface.x * surface.x);
+
+    // Shade takes less of a surface's own hue, so that shadows on sand look cool rather than green.
     vec3 albedo = toLinear(color.rgb);
-    vShade = vec4(albedo * mix(ambient, vec3(GLOW_LEVEL), surface.w), fogAt(world));
+    vec3 muted = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.55, 0.15))), HUE_LOST_IN_SHADE);
+    vShade = vec4(mix(muted * ambient, albedo * GLOW_LEVEL, surface.w), fogAt(world));
     vSun = vec4(albedo * sun * (1.0 - surface.w), color.a);
 
 #ifdef GLOSS

@@ -9,11 +9,13 @@ public sealed class UiCanvas : Component
     private static readonly List<UiCanvas> Running = [];
     private static readonly List<UiCanvas> Sorted = [];
 
+    private bool coversScreen;
+
     /// <summary>The area that always fits; a window of another shape adds room to one axis.</summary>
     public static Vector2 ReferenceSize => new(1280f, 720f);
 
     /// <summary>Pixels to a canvas unit at the window's present size.</summary>
-    public static float ScreenScale => MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
+    public static float ScreenScale => MathF.Min(Display.Width / ReferenceSize.X, Display.Height / ReferenceSize.Y);
 
     /// <summary>Higher orders draw later and take the pointer first. Of equals, the one enabled last is on top.</summary>
     public int SortOrder { get; set; }
@@ -32,8 +34,6 @@ public sealed class UiCanvas : Component
 
     public bool IsRoot => Node.Parent?.GetInParents<UiCanvas>() == null;
 
-    internal static Vector2 ScreenSize => Display.Size;
-
     internal bool IsLayer => SortsAlone || IsRoot;
 
     /// <summary>Brings every canvas in line with the window and arranges its rows, columns and grids.</summary>
@@ -47,7 +47,9 @@ public sealed class UiCanvas : Component
         UiLayout.ApplyAll();
     }
 
-    /// <summary>The visible canvases that have a place of their own in the order, lowest first. The list is reused.</summary>
+    /// <summary>
+    /// The visible canvases that have a place of their own in the order, lowest first. The list is reused.
+    /// </summary>
     internal static List<UiCanvas> Layers(bool inWorld)
     {
         Sorted.Clear();
@@ -84,14 +86,25 @@ public sealed class UiCanvas : Component
 
     private void FitToScreen()
     {
-        if (InWorld || !IsRoot)
+        bool coveredScreen = coversScreen;
+        coversScreen = !InWorld && IsRoot;
+        if (coversScreen)
         {
-            return;
+            CoverScreen();
         }
+        else if (coveredScreen)
+        {
+            // A pooled screen is made without a parent and put into another canvas afterwards.
+            Node.Rect.Stretch();
+            Node.LocalScale = Vector3.One;
+        }
+    }
 
+    private void CoverScreen()
+    {
         Vector3 scale = new(ScreenScale);
-        Vector2 centre = ScreenSize * 0.5f;
-        Vector2 size = ScreenSize / ScreenScale;
+        Vector2 centre = Display.Size * 0.5f;
+        Vector2 size = Display.Size / ScreenScale;
         if (Node.Rect.Area.Size != size || Node.Position != new Vector3(centre, 0f) || Node.LocalScale != scale)
         {
             Node.Rect.Place(UiAnchor.Center, centre, size);

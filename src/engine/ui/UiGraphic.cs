@@ -12,7 +12,9 @@ public abstract class UiGraphic : Component
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Multiplies the colour; controls show hover and press with it and leave the authored colour alone.</summary>
+    /// <summary>
+    /// Multiplies the colour; controls show hover and press with it and leave the authored colour alone.
+    /// </summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
@@ -30,7 +32,9 @@ public abstract class UiGraphic : Component
     public void FadeTo(float alpha, float seconds = 0f) =>
         (fadeFrom, fadeTo, fadeBegan, fadeSeconds) = (Fade, alpha, Time.RealExact, seconds);
 
-    /// <summary>Adds the graphic's shapes in the node's own space, in a colour that has tint, fade and groups in it.</summary>
+    /// <summary>
+    /// Adds the graphic's shapes in the node's own space, in a colour that has tint, fade and groups in it.
+    /// </summary>
     protected internal abstract void Draw(UiPainter painter, Color color);
 
     private protected override void OnAttach() => _ = Node.Rect;

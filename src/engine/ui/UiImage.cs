@@ -53,7 +53,7 @@ public class UiImage : UiGraphic
         area = painter.Snap(area);
         bool sweeps = Fill is UiFill.Clockwise or UiFill.Anticlockwise && FillAmount < 1f;
         bool sliced = !sweeps && Sprite != null && Sprite.Border != default;
-        float magnification = sliced || Sprite == null ? 1f : Magnification(Sprite);
+        Vector2 magnification = sliced || Sprite == null ? Vector2.One : Magnification(Sprite);
         TextureRegion region = Sprite?.Region(painter.PixelsPerUnit, magnification) ?? UiPainter.Solid;
         var shape = new ImageShape(painter, region, area, color, Gradient);
         if (sweeps)
@@ -71,10 +71,10 @@ public class UiImage : UiGraphic
         }
     }
 
-    private float Magnification(Sprite sprite)
+    private Vector2 Magnification(Sprite sprite)
     {
         Vector2 ratio = Rect.Area.Size / sprite.Size;
-        return KeepAspect ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y);
+        return KeepAspect ? new Vector2(MathF.Min(ratio.X, ratio.Y)) : ratio;
     }
 
     private Rect FilledPart() => Fill switch

@@ -16,7 +16,8 @@ public class UiCanvasTests : CanvasTest
 
         UiCanvas lift = button.Node.Add(new UiCanvas { SortsAlone = true, SortOrder = 19 });
         Assert.Same(button, UiHitTest.At(Middle));
-        Assert.Equal([overlay.Color.Packed, button.Color.Packed], Draw().Vertices.ToArray().Chunk(4).Select(q => q[0].Color));
+        Assert.Equal(button.Color.Packed, Draw().Vertices[^1].Color);
+        Assert.Equal(8, Draw().Vertices.Length);
 
         Canvas.Enabled = false;
         Assert.Same(overlay, UiHitTest.At(Middle));

@@ -50,6 +50,16 @@ public class UiRectTests : CanvasTest
     }
 
     [Fact]
+    public void ACanvasMadeOnItsOwnStillCoversTheScreenOnceInsideAnother()
+    {
+        Display.Resize(1920, 1080);
+        UiCanvas popup = new Node("Popup").Add<UiCanvas>();
+        popup.Node.SetParent(Canvas.Node, keepWorldPose: false);
+        Step();
+        AssertBounds(new Rect(0f, 0f, 1920f, 1080f), popup);
+    }
+
+    [Fact]
     public void ARowSharesSpareRoomAndClosesUpWhenAChildHides()
     {
         Node row = Box(400f, 60f).Node;

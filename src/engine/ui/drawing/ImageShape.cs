@@ -26,7 +26,9 @@ internal readonly struct ImageShape(UiPainter painter, TextureRegion region, Rec
         }
     }
 
-    /// <summary>A slice about the centre, in degrees clockwise from the top: a triangle for each side it touches.</summary>
+    /// <summary>
+    /// A slice about the centre, in degrees clockwise from the top: a triangle for each side it touches.
+    /// </summary>
     public void AddSector(float start, float sweep)
     {
         float from = Maths.Repeat(start, 360f);

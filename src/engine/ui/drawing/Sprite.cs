@@ -10,7 +10,9 @@ public sealed class Sprite
 {
     private const int LargestSide = 2048;
 
-    /// <summary>Sizes other than the native one are rounded up to this many steps per doubling, to bound repainting.</summary>
+    /// <summary>
+    /// Sizes other than the native one are rounded up to this many steps per doubling, to bound repainting.
+    /// </summary>
     private const float StepsPerDoubling = 4f;
 
     private readonly Action<SKCanvas>? paint;
@@ -40,7 +42,9 @@ public sealed class Sprite
 
     public Vector2 Size { get; }
 
-    /// <summary>The edges that keep their size when an image stretches the sprite. With any, it is drawn sliced.</summary>
+    /// <summary>
+    /// The edges that keep their size when an image stretches the sprite. With any, it is drawn sliced.
+    /// </summary>
     public Insets Border { get; init; }
 
     /// <summary>A white box with round corners that stretches to any size; with a line width, only its outline.</summary>
@@ -58,7 +62,7 @@ public sealed class Sprite
     public override string ToString() => Name;
 
     /// <summary>The picture, fine enough to be shown at a multiple of its native size.</summary>
-    internal TextureRegion Region(float pixelsPerUnit, float magnification)
+    internal TextureRegion Region(float pixelsPerUnit, Vector2 magnification)
     {
         if (texture != null)
         {
@@ -71,11 +75,17 @@ public sealed class Sprite
             painted.Clear();
         }
 
-        float steps = MathF.Ceiling(MathF.Log2(magnification) * StepsPerDoubling - 0.01f);
-        Vector2 wanted = Vector2.Round(Size * pixelsPerUnit * MathF.Pow(2f, steps / StepsPerDoubling));
+        Vector2 stepped = new(RoundUpToStep(magnification.X), RoundUpToStep(magnification.Y));
+        Vector2 wanted = Vector2.Round(Size * pixelsPerUnit * stepped);
         wanted = Vector2.Clamp(wanted, Vector2.One, new Vector2(LargestSide));
         (int width, int height) = ((int)wanted.X, (int)wanted.Y);
         return painted.TryGetValue((width, height), out TextureRegion region) ? region : PaintAt(width, height);
+    }
+
+    private static float RoundUpToStep(float magnification)
+    {
+        const float Slack = 0.01f;
+        return MathF.Pow(2f, MathF.Ceiling(MathF.Log2(magnification) * StepsPerDoubling - Slack) / StepsPerDoubling);
     }
 
     private static void PaintBox(SKCanvas canvas, float side, float radius, float lineWidth)
@@ -87,9 +97,10 @@ public sealed class Sprite
         canvas.DrawRoundRect(inset, inset, side - lineWidth, side - lineWidth, radius - inset, radius - inset, brush);
     }
 
-    private TextureRegion PaintAt(int width, int height) => painted[(width, height)] = UiAtlas.Paint(width, height, canvas =>
-    {
-        canvas.Scale(width / Size.X, height / Size.Y);
-        paint!(canvas);
-    });
+    private TextureRegion PaintAt(int width, int height) =>
+        painted[(width, height)] = UiAtlas.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / Size.X, height / Size.Y);
+            paint!(canvas);
+        });
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace QuickVolley.Engine;
 
-/// <summary>The shared textures that sprites and glyphs are painted into, the first time each is drawn at a size.</summary>
+/// <summary>
+/// The shared textures that sprites and glyphs are painted into, the first time each is drawn at a size.
+/// </summary>
 internal static class UiAtlas
 {
     private const int PageSize = 1024;

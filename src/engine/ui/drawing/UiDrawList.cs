@@ -32,7 +32,7 @@ public sealed class UiDrawList
     public void BuildScreen()
     {
         Clear();
-        var screen = Rect.Between(Vector2.Zero, UiCanvas.ScreenSize);
+        var screen = Rect.Between(Vector2.Zero, Display.Size);
         foreach (UiCanvas canvas in UiCanvas.Layers(inWorld: false))
         {
             painter.BeginScreen();

@@ -15,7 +15,9 @@ public sealed class UiPainter
     /// <summary>Canvases in the scene are seen at any distance, so they are painted at one fair resolution.</summary>
     private const float WorldPixelsPerUnit = 1.5f;
 
-    /// <summary>Centred shapes often lie on exact half pixels, where rounding errors would decide the direction.</summary>
+    /// <summary>
+    /// Centred shapes often lie on exact half pixels, where rounding errors would decide the direction.
+    /// </summary>
     private static readonly Vector2 RoundingBias = new(0.01f);
 
     private readonly UiDrawList list;
@@ -28,7 +30,9 @@ public sealed class UiPainter
     /// <summary>Plain white, for shapes in a flat colour.</summary>
     public static TextureRegion Solid => UiAtlas.Solid;
 
-    /// <summary>The resolution to paint at. It leaves out the node's own scale, which is mostly a passing motion.</summary>
+    /// <summary>
+    /// The resolution to paint at. It leaves out the node's own scale, which is mostly a passing motion.
+    /// </summary>
     public float PixelsPerUnit { get; private set; }
 
     internal bool InWorld { get; private set; }
@@ -82,7 +86,8 @@ public sealed class UiPainter
 
     internal void BeginScreen() => (InWorld, frameFraction, PixelsPerUnit) = (false, 1f, UiCanvas.ScreenScale);
 
-    internal void BeginWorld(float fraction) => (InWorld, frameFraction, PixelsPerUnit) = (true, fraction, WorldPixelsPerUnit);
+    internal void BeginWorld(float fraction) =>
+        (InWorld, frameFraction, PixelsPerUnit) = (true, fraction, WorldPixelsPerUnit);
 
     internal void MoveTo(Node node, Rect newClip)
     {

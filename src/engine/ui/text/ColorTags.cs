@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace QuickVolley.Engine;
 
-/// <summary>Recognises the tags that colour a stretch of text. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>
+/// Recognises the tags that colour a stretch of text. Anything else in angle brackets is ordinary text.
+/// </summary>
 internal static class ColorTags
 {
     public const string Closing = "</color>";

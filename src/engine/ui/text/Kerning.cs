@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace QuickVolley.Engine;
 
-/// <summary>The pair adjustments in a font's OpenType GPOS table. Numbers added to an offset are field positions.</summary>
+/// <summary>
+/// The pair adjustments in a font's OpenType GPOS table. Numbers added to an offset are field positions.
+/// </summary>
 internal sealed class Kerning
 {
     private const int PairLookup = 2;

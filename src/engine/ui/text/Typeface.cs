@@ -4,7 +4,9 @@ namespace QuickVolley.Engine;
 
 public enum FontWeight { Light, Regular, Medium, SemiBold, Bold }
 
-/// <summary>One weight of the game's typeface, Inter. It is loaded at first use; lengths are fractions of the font size.</summary>
+/// <summary>
+/// One weight of the game's typeface, Inter. It is loaded at first use; lengths are fractions of the font size.
+/// </summary>
 public sealed class Typeface
 {
     public const float CapHeight = 0.727f;

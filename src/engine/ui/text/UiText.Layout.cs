@@ -11,7 +11,9 @@ public sealed partial class UiText
     private Vector2 preferredSize;
     private float shownSize;
 
-    /// <summary>The room wanted at the full font size: the width without wrapping, the height at the present width.</summary>
+    /// <summary>
+    /// The room wanted at the full font size: the width without wrapping, the height at the present width.
+    /// </summary>
     public Vector2 PreferredSize => LaidOut().preferredSize;
 
     /// <summary>The font size after shrinking.</summary>
@@ -22,7 +24,9 @@ public sealed partial class UiText
     /// <summary>Whether, after wrapping and shrinking, the text leaves its rectangle or has a word cut in two.</summary>
     public bool IsOverflowing => length > 0 && !LaidOut().Fits();
 
-    /// <summary>The caret before the character at an index: a line's height and no width, in the node's own space.</summary>
+    /// <summary>
+    /// The caret before the character at an index: a line's height and no width, in the node's own space.
+    /// </summary>
     public Rect CaretAt(int index)
     {
         int letter = 0;

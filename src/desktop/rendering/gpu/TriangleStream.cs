@@ -27,8 +27,7 @@ internal sealed unsafe class TriangleStream : IDisposable
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vector3) + sizeof(Vector2));
     }
 
-    /// <typeparam name="TVertex">A position, texture coordinates and a packed colour, in that order.</typeparam>
-    public void Load<TVertex>(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<uint> indices) where TVertex : unmanaged
+    public void Load(ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<uint> indices)
     {
         gpu.Gl.BindVertexArray(layout);
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

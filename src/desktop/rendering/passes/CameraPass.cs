@@ -10,6 +10,7 @@ internal sealed class CameraPass(Gpu gpu, PlacedMeshes placed, SunShadows shadow
     private readonly MeshPass meshes = new(gpu, placed);
     private readonly SkyPass sky = new(gpu);
     private readonly BlobShadowPass blobs = new(gpu.Stream);
+    private readonly QuadPass quads = new(gpu.Stream);
 
     public void Draw(Camera camera, float fraction)
     {
@@ -56,6 +57,7 @@ internal sealed class CameraPass(Gpu gpu, PlacedMeshes placed, SunShadows shadow
         gl.Enable(EnableCap.Blend);
         blobs.Draw(view);
         meshes.DrawSeeThrough(view);
+        quads.Draw(view);
         canvases.DrawInWorld(view);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace QuickVolley.Desktop;
 
 /// <summary>Draws all blob shadows at once.</summary>
@@ -14,18 +12,15 @@ internal sealed class BlobShadowPass(TriangleStream stream)
     private const float ShareBesideRealShadow = 0.55f;
 
     private static readonly Color Shade = Color.Hex(0x0C1018);
-    private static readonly uint[] QuadIndices = [0, 1, 2, 0, 2, 3];
     private static readonly Vector2[] QuadCorners = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)];
 
-    private readonly List<UiVertex> vertices = [];
-    private readonly List<uint> indices = [];
+    private readonly QuadBatch batch = new(stream);
     private readonly Texture blob = Texture.Paint(64, 64, repeats: false, colorAt: uv =>
         Color.White.WithAlpha(1f - Maths.SmoothStep(0.05f, 0.5f, Vector2.Distance(uv, new Vector2(0.5f)))));
 
     public void Draw(in View view)
     {
-        vertices.Clear();
-        indices.Clear();
+        batch.Use(blob, adds: false, view);
         for (int i = 0; i < BlobShadow.All.Count; i++)
         {
             if (view.Sees(BlobShadow.All[i]))
@@ -34,11 +29,7 @@ internal sealed class BlobShadowPass(TriangleStream stream)
             }
         }
 
-        if (indices.Count > 0)
-        {
-            stream.Load<UiVertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            stream.Draw(0, indices.Count, blob, view.WorldToClip, Features.Fogged);
-        }
+        batch.Flush(view);
     }
 
     private void Add(BlobShadow shadow, float fraction)
@@ -46,16 +37,11 @@ internal sealed class BlobShadowPass(TriangleStream stream)
         Vector3 owner = shadow.Node.WorldBetweenFrames(fraction).Position;
         float ground = shadow.GroundHeight ?? owner.Y;
         float strength = shadow.Strength * (1f - Maths.Clamp01((owner.Y - ground) / FadeHeight));
-        uint color = Shade.WithAlpha(strength * (SunShadows.AreMoving ? ShareBesideRealShadow : 1f)).Packed;
-        foreach (uint index in QuadIndices)
-        {
-            indices.Add((uint)vertices.Count + index);
-        }
-
+        Color color = Shade.WithAlpha(strength * (SunShadows.AreMoving ? ShareBesideRealShadow : 1f));
         foreach (Vector2 corner in QuadCorners)
         {
             Vector2 offset = (corner * 2f - Vector2.One) * shadow.Radius;
-            vertices.Add(new UiVertex(new Vector3(owner.X + offset.X, ground + Lift, owner.Z + offset.Y), corner, color));
+            batch.AddCorner(new Vector3(owner.X + offset.X, ground + Lift, owner.Z + offset.Y), corner, color);
         }
     }
 }

@@ -14,6 +14,7 @@ public static class Runtime
         Audio.Reset();
         Time.Reset();
         Input.Reset();
+        UiEvents.Reset();
         Chance.Seed(seed);
         Atmosphere.Current = new Atmosphere();
         Display.Reset();
@@ -27,6 +28,7 @@ public static class Runtime
         Time.Advance();
         Input.Latch();
         Audio.AdvanceFrame();
+        UiEvents.Dispatch();
         Scenes.AdvanceLoads();
         FrameHooks.StartNewcomers();
         if (Time.Delta > 0f)

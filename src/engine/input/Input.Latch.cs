@@ -8,7 +8,13 @@ public static partial class Input
         ForgetLastFrame();
         while (queue.TryPeek(out InputEvent next) && !EndsFreshPress(next))
         {
-            if (Apply(queue.Dequeue()))
+            queue.Dequeue();
+            if (next.Kind == InputEventKind.KeyDown && Held(next.Key))
+            {
+                next = next with { Kind = InputEventKind.KeyRepeat };
+            }
+
+            if (Apply(next))
             {
                 events.Add(next);
             }
@@ -81,11 +87,6 @@ public static partial class Input
         if (key == Key.None)
         {
             return false;
-        }
-
-        if (Held(key))
-        {
-            return !key.IsMouseButton;
         }
 
         LastDevice = InputDevice.KeysAndMouse;

@@ -3,6 +3,7 @@ namespace QuickVolley.Engine;
 public enum InputEventKind
 {
     KeyDown,
+    KeyRepeat,
     KeyUp,
     MouseMove,
     Wheel,

@@ -13,6 +13,9 @@ public enum Ease
     /// <summary>Ends slowly.</summary>
     Out,
 
+    /// <summary>Starts faster and ends more slowly than <see cref="Out"/>.</summary>
+    OutCubic,
+
     /// <summary>Most of the way at once, then settles: a kick.</summary>
     Snap,
 
@@ -41,6 +44,7 @@ public static class Easing
             Ease.Linear => t,
             Ease.In => t * t,
             Ease.Out => 1f - left * left,
+            Ease.OutCubic => 1f - left * left * left,
             Ease.Snap => 1f - left * left * left * left,
             Ease.Overshoot => 1f + left * left * (OvershootStrength * t - left),
             Ease.Bounce => 1f - MathF.Abs(MathF.Cos(t * t * 2.5f * MathF.PI)) * left,

@@ -15,6 +15,7 @@ public sealed class CharacterMotor : Collider
     public const float Skin = 0.02f;
 
     private const float Negligible = 1e-5f;
+    private const float LeastLift = 0.3f;
     private const int MostSlides = 5;
     private const int MostPushes = 4;
 
@@ -84,12 +85,15 @@ public sealed class CharacterMotor : Collider
             pushed = false;
             foreach (Collider obstacle in obstacles)
             {
-                float depth = Skin - obstacle.Shape.GapTo(capsule with { Center = at }, out _, out Vector3 normal);
+                float gap = obstacle.Shape.GapTo(capsule with { Center = at }, out Vector3 point, out Vector3 normal);
+                float depth = Skin - gap;
 
                 // Standing up under a low ceiling must not press the feet through the floor.
                 if (depth > Skin * 0.1f && !(IsGrounded && IsWalkable(-normal)))
                 {
-                    at += normal * depth;
+                    // Ground lifts rather than pushes back, or a slow walker would lose his way up slopes and stairs.
+                    bool lifts = normal.Y > LeastLift && Supports(new Hit(obstacle, point, normal, 0f), at);
+                    at += lifts ? Vector3.Up * depth / normal.Y : normal * depth;
                     pushed = true;
                 }
             }

@@ -81,6 +81,17 @@ public static partial class Physics
     public static bool IsOccupied(in ColliderShape shape, LayerMask layers, bool triggers = true) =>
         Overlapping(shape, layers, triggers).Count > 0;
 
+    internal static void OverlappingBodies(Collider collider, List<Body> found)
+    {
+        foreach (Collider other in Overlapping(collider.Shape, LayerMask.All, triggers: false))
+        {
+            if (other.Body is { } body)
+            {
+                found.Add(body);
+            }
+        }
+    }
+
     private static List<Collider> Overlapping(in ColliderShape shape, LayerMask layers, bool triggers)
     {
         ColliderIndex.Gather(shape.Bounds, layers, Candidates);

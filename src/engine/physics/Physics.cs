@@ -43,6 +43,7 @@ public static partial class Physics
 
     internal static void Step()
     {
+        Simulation.Step();
         Triggers.Step();
     }
 
@@ -52,5 +53,6 @@ public static partial class Physics
         Array.Clear(IgnoredByLayer);
         Candidates.Clear();
         ColliderIndex.Reset();
+        Simulation.Reset();
     }
 }

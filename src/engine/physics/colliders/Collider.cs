@@ -64,7 +64,11 @@ public abstract class Collider : Component
 
     protected override void OnCreate() => Node.Moved += Outdate;
 
-    protected override void OnEnable() => ColliderIndex.Add(this);
+    protected override void OnEnable()
+    {
+        ColliderIndex.Add(this);
+        Body?.OutdateColliders();
+    }
 
     protected override void OnDisable()
     {

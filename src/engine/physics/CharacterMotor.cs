@@ -55,7 +55,7 @@ public sealed class CharacterMotor : Collider
         Vector3 at = start;
         Blocked blocked = Walk(ref at, motion.Flat);
         blocked |= motion.Y > 0f ? Rise(ref at, motion.Y) : Fall(ref at, -motion.Y);
-        IsGrounded = blocked.HasFlag(Blocked.Below);
+        IsGrounded = (blocked & Blocked.Below) != 0;
         Velocity = Time.Delta > 0f ? (at - start) / Time.Delta : Vector3.Zero;
         Node.Position += at - capsule.Center;
         return blocked;

@@ -106,6 +106,34 @@ public class CharacterMotorTests : PhysicsTest
         Assert.Equal(["enter Player", "exit Player"], witness.Heard);
     }
 
+    [Fact]
+    public void RunningAndJumpingThroughRubbleItNeverEndsUpInsideAnything()
+    {
+        Floor();
+        var chance = new Chance(7);
+        for (int i = 0; i < 600; i++)
+        {
+            Vector3 size = new Vector3(0.2f) + Vector3.Abs(chance.InsideSphere()) * 3f;
+            Box(chance.InsideSphere().Flat * 35f, size, chance.InsideSphere() * 70f);
+        }
+
+        motor.Node.Position = new(0f, 5f, 0f);
+        Vector3 velocity = default;
+        for (int frame = 0; frame < 20_000; frame++)
+        {
+            if (frame % 40 == 0)
+            {
+                Vector3 heading = (chance.Direction() * 30f - Feet).Flat;
+                velocity = heading.Normalized * 6f + Vector3.Up * (motor.IsGrounded ? chance.Range(0, 2) * 6f : velocity.Y);
+            }
+
+            velocity.Y -= 20f * Time.Delta;
+            velocity.Y = motor.Move(velocity * Time.Delta).HasFlag(Blocked.Below) ? 0f : velocity.Y;
+            ColliderShape core = motor.Shape with { Radius = motor.Radius - 0.03f };
+            Assert.True(Physics.Overlap(core, new Collider[2], LayerMask.All) == 1, $"Inside at {Feet}, frame {frame}.");
+        }
+    }
+
     private void Walk(Vector3 velocity, float seconds, bool staysGrounded = false)
     {
         for (int frame = 0; frame < MathF.Round(seconds * Time.FramesPerSecond); frame++)

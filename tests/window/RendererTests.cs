@@ -71,7 +71,7 @@ public sealed class RendererTests : EngineTest
         Box(new Vector3(0f, 2f, 5f), new Vector3(9f, 3f, 1f), Red).Layer = 5;
         camera.Layers = LayerMask.Of(0);
         var screen = new MeshBuilder();
-        screen.Picture(new Vector3(0f, 0f, 3f), Vector3.Right, Vector3.Up);
+        screen.Picture(new Vector3(0f, 0f, 3f), Vector3.Right, Vector3.Up, uv: new Rect(0f, 1f, 1f, -1f));
         var material = new Material { Texture = picture, Unlit = true, Blend = Blend.Alpha };
         new Node("Screen").Add(new MeshRenderer(screen.Build(), material));
 

@@ -10,6 +10,7 @@ public sealed class GlRenderer : IDisposable
 {
     private const uint Window = 0;
     private const int SmoothSamples = 4;
+    private const int SmoothestSamples = 8;
 
     private readonly GL gl;
     private readonly Gpu gpu;
@@ -51,7 +52,8 @@ public sealed class GlRenderer : IDisposable
         plainBuffer.Bind(picture.Width, picture.Height, samples: 0);
         DrawInto(plainBuffer.Handle, 1f);
         var bottomUp = new uint[picture.Pixels.Length];
-        gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
 
         uint opaque = Color.Black.Packed;
@@ -123,7 +125,8 @@ public sealed class GlRenderer : IDisposable
         bool isSmooth = Display.Quality != Quality.Low;
         if (isSmooth)
         {
-            smoothBuffer.Bind(Display.Width, Display.Height, SmoothSamples);
+            int samples = Display.Quality == Quality.High ? SmoothestSamples : SmoothSamples;
+            smoothBuffer.Bind(Display.Width, Display.Height, samples);
         }
         else
         {

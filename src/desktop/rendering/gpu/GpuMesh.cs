@@ -93,6 +93,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Describe(uint location, string field, int count, VertexAttribPointerType type, bool asFraction = false)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, asFraction, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+        void* offset = (void*)Marshal.OffsetOf<Vertex>(field);
+        gl.VertexAttribPointer(location, count, type, asFraction, (uint)sizeof(Vertex), offset);
     }
 }

@@ -48,7 +48,8 @@ internal sealed unsafe class TriangleStream : IDisposable
         ShaderProgram program = shaders[features];
         program.Use();
         program.Set(Uniform.Projection, projection);
-        gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
+        void* offset = (void*)(firstIndex * sizeof(uint));
+        gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset);
     }
 
     public void Dispose()
@@ -62,6 +63,7 @@ internal sealed unsafe class TriangleStream : IDisposable
     private void Describe(uint location, int count, VertexAttribPointerType type, int offset)
     {
         gpu.Gl.EnableVertexAttribArray(location);
-        gpu.Gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(UiVertex), (void*)offset);
+        bool asFraction = type != VertexAttribPointerType.Float;
+        gpu.Gl.VertexAttribPointer(location, count, type, asFraction, (uint)sizeof(UiVertex), (void*)offset);
     }
 }

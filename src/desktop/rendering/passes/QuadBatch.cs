@@ -27,7 +27,8 @@ internal sealed class QuadBatch(TriangleStream stream)
         if (vertices.Count % Corners == 0)
         {
             uint first = (uint)(vertices.Count - Corners);
-            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            ReadOnlySpan<uint> triangles = [first, first + 1, first + 2, first, first + 2, first + 3];
+            indices.AddRange(triangles);
         }
     }
 

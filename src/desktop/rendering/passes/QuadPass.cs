@@ -76,7 +76,8 @@ internal sealed class QuadPass(TriangleStream stream)
     {
         foreach (Vertex corner in quad)
         {
-            batch.AddCorner(corner.Position, corner.Uv * material.UvScale + material.UvOffset, Color.Unpack(corner.Tint) * shade);
+            Vector2 uv = corner.Uv * material.UvScale + material.UvOffset;
+            batch.AddCorner(corner.Position, uv, Color.Unpack(corner.Tint) * shade);
         }
     }
 }

@@ -10,6 +10,7 @@ internal static class Program
         var tools = new RootCommand("Quick Volley's tools for developers.")
         {
             ShotsCommand.Create(),
+            BenchCommand.Create(),
         };
 
         try

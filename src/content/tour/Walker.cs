@@ -41,6 +41,13 @@ public sealed class Walker : Component
         return body.Add(new Walker(body, start));
     }
 
+    public void PutEyesAt(Viewpoint view)
+    {
+        (yaw, pitch, upwardSpeed) = (view.Yaw, view.Pitch, 0f);
+        Node.Position = view.Position - eyes.LocalPosition;
+        Node.Snap();
+    }
+
     protected override void OnStart() => Input.MouseCaptured = true;
 
     protected override void OnUpdate()

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace QuickVolley.Desktop;
 
 /// <summary>The speakers, kept a little ahead with the engine's mix.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     /// <summary>The sound in hand must outlast the next picture, but all of it is heard late.</summary>
     private const double SpareSeconds = 0.025;

@@ -30,6 +30,13 @@ public sealed partial class HeadlessGame : IDisposable
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>Sets a quality tier, and fits the machine with hardware that earns it when the game boots.</summary>
+    public void UseQuality(Quality quality)
+    {
+        Host.Device = HeadlessHost.DeviceFor(quality);
+        Display.Quality = quality;
+    }
+
     /// <summary>Starts the game as the executable does, and runs its first frame.</summary>
     public HeadlessGame Boot()
     {

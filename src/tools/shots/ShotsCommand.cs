@@ -82,8 +82,7 @@ internal static class ShotsCommand
     {
         using var game = new HeadlessGame();
         game.Host.Language = options.GetRequiredValue(Language);
-        game.Host.Device = HeadlessHost.DeviceFor(options.GetValue(Tier));
-        Display.Quality = options.GetValue(Tier);
+        game.UseQuality(options.GetValue(Tier));
         Display.Resize(options.GetValue(Size).Width, options.GetValue(Size).Height);
         shot.Stage(game);
         return renderer.Capture();

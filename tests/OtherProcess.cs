@@ -13,7 +13,9 @@ public static class OtherProcess
 
     /// <summary>The command for one of our programs, "Desktop" or "Tools", as it was built beside the tests.</summary>
     public static ProcessStartInfo Ours(string program, params string[] arguments) =>
-        Command("dotnet", [Path.Combine(AppContext.BaseDirectory, $"QuickVolley.{program}.dll"), .. arguments]);
+        Command("dotnet", [PathOf(program), .. arguments]);
+
+    public static string PathOf(string program) => Path.Combine(AppContext.BaseDirectory, $"QuickVolley.{program}.dll");
 
     public static ProcessStartInfo Command(string program, params string[] arguments) =>
         new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };

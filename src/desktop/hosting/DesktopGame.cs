@@ -10,11 +10,14 @@ namespace QuickVolley.Desktop;
 /// <summary>The game in its window: takes events, runs the frames that are due, feeds the speakers and draws.</summary>
 internal sealed unsafe class DesktopGame : IDisposable
 {
-    /// <summary>A suspended game sleeps on the window's events, and looks this often whether a signal has come.</summary>
+    /// <summary>A suspended game sleeps on the window's events, and looks for a signal this often.</summary>
     private const int SuspendedWaitMs = 100;
 
-    /// <summary>Where the driver ignores vertical sync, pictures still come no faster than this times the display.</summary>
+    /// <summary>The cap on drawing where the driver ignores vertical sync.</summary>
     private const float MostPicturesPerRefresh = 1.1f;
+
+    /// <summary>A signal that comes this long after the first is let through, to end a game that hangs.</summary>
+    private static readonly TimeSpan TimeToQuit = TimeSpan.FromSeconds(3);
 
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
@@ -26,6 +29,7 @@ internal sealed unsafe class DesktopGame : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private readonly InputTranslator input = new();
     private readonly FramePacer pacer = new();
+    private readonly Stopwatch sinceQuitSignal = new();
     private TimeSpan shortestPicture;
     private long lastPictureAt;
     private bool unfocused;
@@ -190,8 +194,8 @@ internal sealed unsafe class DesktopGame : IDisposable
     // Left to itself the runtime would end the process before the game has saved.
     private void OnQuitSignal(PosixSignalContext signal)
     {
-        // A second signal is let through, so that a game that hangs can still be ended.
-        signal.Cancel = !host.QuitRequested;
+        sinceQuitSignal.Start();
+        signal.Cancel = sinceQuitSignal.Elapsed < TimeToQuit;
         host.RequestQuit();
     }
 }

@@ -9,7 +9,7 @@ public sealed class InputTranslator
     private const int MostFingers = 10;
 
     /// <summary>The system's ids are arbitrary; the game numbers fingers by the first free place in here.</summary>
-    private readonly (SDL_TouchID Screen, SDL_FingerID Finger)?[] fingers = new (SDL_TouchID, SDL_FingerID)?[MostFingers];
+    private readonly (SDL_TouchID, SDL_FingerID)?[] fingers = new (SDL_TouchID, SDL_FingerID)?[MostFingers];
 
     /// <summary>The mouse reports points, which on a high-DPI display are larger than pixels.</summary>
     public float PixelsPerPoint { get; set; } = 1f;
@@ -49,7 +49,8 @@ public sealed class InputTranslator
         Input.Post(InputEvent.FocusLost());
     }
 
-    private static void PostKey(Key key, bool down) => Input.Post(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+    private static void PostKey(Key key, bool down) =>
+        Input.Post(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
 
     private void PostFinger(in SDL_TouchFingerEvent touch)
     {

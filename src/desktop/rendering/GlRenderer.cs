@@ -42,7 +42,7 @@ public sealed class GlRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
     }
 
-    /// <summary>Draws into the window the moment that lies a fraction of the way from the previous frame to this one.</summary>
+    /// <summary>Draws into the window the moment a fraction of the way from the previous frame to this one.</summary>
     public void Draw(float fractionBetweenFrames) => DrawInto(Window, fractionBetweenFrames);
 
     /// <summary>Draws the present frame away from the window, whatever its size, and returns it top row first.</summary>

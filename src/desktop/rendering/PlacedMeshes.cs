@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace QuickVolley.Desktop;
 
 /// <summary>A mesh renderer where it stands at the moment being drawn.</summary>
-internal readonly record struct PlacedMesh(MeshRenderer Renderer, GpuMesh Mesh, Matrix4x4 Model, Bounds Bounds, int FirstBoneRow)
+internal readonly record struct PlacedMesh(
+    MeshRenderer Renderer, GpuMesh Mesh, Matrix4x4 Model, Bounds Bounds, int FirstBoneRow)
 {
     public Bounds BoundsOf(in MeshPatch patch) => Mesh.Patches.Length == 1 ? Bounds : patch.Bounds.Transformed(Model);
 }

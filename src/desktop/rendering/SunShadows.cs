@@ -12,7 +12,7 @@ internal sealed class SunShadows(Gpu gpu, PlacedMeshes meshes) : IDisposable
     private const int CoverTexels = 256;
     private const int MovingTexels = 2048;
 
-    /// <summary>How far from the camera the still shadows reach, and how far it may go before they are drawn anew.</summary>
+    /// <summary>How far the still shadows reach, and how far the camera may go before they are drawn anew.</summary>
     private const float StillReach = 75f;
     private const float LongestWander = 35f;
     private const float MovingReach = 28f;

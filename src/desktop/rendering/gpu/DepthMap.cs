@@ -53,7 +53,8 @@ internal sealed unsafe class DepthMap : IDisposable
         Matrix4x4 projection = lightSpace * Matrix4x4.CreateTranslation(-box.Center)
             * Matrix4x4.CreateScale(Vector3.One / box.Extents);
         float half = 0.5f * inner / size;
-        WorldToMap = projection * Matrix4x4.CreateScale(half, half, 0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        WorldToMap = projection * Matrix4x4.CreateScale(half, half, 0.5f)
+            * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         TexelSize = MathF.Max(box.Size.X, box.Size.Y) / inner;
         return projection;
     }

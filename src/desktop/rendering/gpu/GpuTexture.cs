@@ -66,5 +66,6 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
         }
     }
 
-    private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void Set(TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -36,7 +36,7 @@ internal sealed unsafe class TriangleStream : IDisposable
     }
 
     /// <summary>Draws a run of the indices loaded last.</summary>
-    public void Draw(int firstIndex, int count, Texture texture, in Matrix4x4 projection, Features features = Features.None)
+    public void Draw(int firstIndex, int count, Texture texture, in Matrix4x4 projection, Features features = 0)
     {
         if (texture != Texture.White)
         {

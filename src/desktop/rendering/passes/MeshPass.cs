@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace QuickVolley.Desktop;
 
-/// <summary>Draws the meshes that a view sees: solid ones from near to far, then see-through ones from far to near.</summary>
+/// <summary>Draws a view's meshes: solid ones from near to far, then see-through ones from far to near.</summary>
 internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
 {
-    /// <summary>Solid patches within one such band of distance are drawn mesh by mesh, which saves changes of state.</summary>
+    /// <summary>Solid patches in one such band of distance are drawn mesh by mesh, to save changes of state.</summary>
     private const float DistanceBand = 12f;
 
     /// <summary>What is smaller than this share of the picture's height is not worth drawing.</summary>
@@ -142,7 +142,7 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
 
         Light? fill = view.SharesSceneLight ? FillLightFor(placed.Renderer.Node) : null;
         program.Set(Uniform.FillDirection, fill == null ? Vector4.Zero : new Vector4(-fill.Node.Forward, 0f));
-        program.Set(Uniform.FillColor, fill == null ? Vector4.Zero : ViewUniforms.DirectLight(fill.Color, fill.Intensity));
+        program.Set(Uniform.FillColor, ViewUniforms.DirectLight(fill?.Color ?? Color.Black, fill?.Intensity ?? 0f));
     }
 
     private readonly record struct Item(float Order, int Mesh, int Patch) : IComparable<Item>

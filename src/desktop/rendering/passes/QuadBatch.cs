@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace QuickVolley.Desktop;
 
-/// <summary>Collects quads in the world for as long as they share a texture and a blend, and draws them together.</summary>
+/// <summary>Collects quads in the world while they share a texture and a blend, and draws them together.</summary>
 internal sealed class QuadBatch(TriangleStream stream)
 {
     private const int Corners = 4;
@@ -37,7 +37,8 @@ internal sealed class QuadBatch(TriangleStream stream)
         if (indices.Count > 0)
         {
             stream.Load(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            stream.Draw(0, indices.Count, look.Texture, view.WorldToClip, Features.Fogged | (look.Adds ? Features.Additive : 0));
+            Features features = Features.Fogged | (look.Adds ? Features.Additive : 0);
+            stream.Draw(0, indices.Count, look.Texture, view.WorldToClip, features);
             vertices.Clear();
             indices.Clear();
         }

@@ -66,7 +66,7 @@ void main()
     vec2 offCentre = abs(vStillShadow.xy - 0.5);
     float sunSeen = mix(1.0, surface.y, smoothstep(0.46, 0.5, max(offCentre.x, offCentre.y)));
 
-    // Sunlit ground throws warm light back on walls, more on some sides than on others, which keeps shade from being flat.
+    // Sunlit ground throws warm light back on walls, more on some sides than on others, so shade is never flat.
     vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.1 * facing.x);
     ambient += sunLight.rgb * groundLight.rgb * (0.12 + 0.2 * (1.0 - abs(facing.y)) * (0.7 - 0.3 * sunward));
     ambient *= mix(0.14, 1.0, openSky * (0.6 + 0.4 * openSky));

@@ -38,7 +38,7 @@ internal sealed unsafe class DesktopHost(GameWindow window) : IHost
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, text, window.Handle);
     }
 
-    /// <summary>Only web pages: a desktop has no store or social app, and the opener would also run local files.</summary>
+    /// <summary>Web pages only: a desktop has no store app, and the opener would also run local files.</summary>
     public bool OpenUrl(Uri address) =>
         address is { IsAbsoluteUri: true, Scheme: "https" or "http" } && SDL_OpenURL(address.AbsoluteUri);
 

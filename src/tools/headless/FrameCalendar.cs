@@ -1,6 +1,6 @@
 namespace QuickVolley.Tools;
 
-/// <summary>A calendar that moves with the game's frames, so that a run is the same on any day, in any time zone.</summary>
+/// <summary>A calendar that moves with the game's frames, so that a run is the same on any day, anywhere.</summary>
 public sealed class FrameCalendar : TimeProvider
 {
     /// <summary>The moment of frame 0.</summary>

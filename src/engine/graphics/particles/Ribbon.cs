@@ -26,7 +26,10 @@ public abstract class Ribbon(Material material) : QuadRenderer(material)
             float along = points[i].W;
             Vector3 heading = (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).AsVector3();
             Vector3 side = Vector3.Cross(heading, point - view.Position).Normalized;
-            side = side == Vector3.Zero ? view.Rotation * Vector3.Right : side;
+            if (side == Vector3.Zero)
+            {
+                side = i > 0 ? lastSide : view.Rotation * Vector3.Right;
+            }
 
             // A band that doubles back on screen would otherwise twist into a bow tie.
             lastSide = Vector3.Dot(side, lastSide) < 0f ? -side : side;

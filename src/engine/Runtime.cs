@@ -12,6 +12,7 @@ public static class Runtime
         Physics.Reset();
         Assets.Reset();
         Audio.Reset();
+        Navigation.Reset();
         Time.Reset();
         Input.Reset();
         UiEvents.Reset();

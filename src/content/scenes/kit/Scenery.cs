@@ -60,6 +60,7 @@ public sealed record Scenery
             solid.Add(new BoxCollider { Size = box.Size });
         }
 
+        root.Add(new NavSolid { IsFixed = isStatic });
         return root;
     }
 }

@@ -6,6 +6,9 @@ internal sealed class PathSmoothing
     /// <summary>How much wider than necessary a corner is taken, where there is room.</summary>
     private const float CornerBerth = 0.25f;
 
+    private const int Halvings = 3;
+    private const float ShortestLegToTighten = 1.5f;
+
     private readonly List<NavPoint> points = new(128);
 
     public void Smooth(NavPoint start, NavPoint goal, ReadOnlySpan<Portal> corridor, List<Vector3> corners)
@@ -14,6 +17,8 @@ internal sealed class PathSmoothing
         points.Add(start);
         PullTaut(corridor, goal);
         points.Add(goal);
+        DropDetours();
+        TightenCorners();
         DropDetours();
         WidenCorners();
         foreach (NavPoint point in points)
@@ -72,6 +77,33 @@ internal sealed class PathSmoothing
                 i = Math.Max(i - 2, 0);
             }
         }
+    }
+
+    private void TightenCorners()
+    {
+        for (int i = 1; i < points.Count - 1; i++)
+        {
+            points[i] = DrawIn(points[i], points[i + 1], points[i - 1]);
+            points[i] = DrawIn(points[i], points[i - 1], points[i + 1]);
+        }
+    }
+
+    /// <summary>Moves a corner along one of its legs as far as it stays in view from the end of the other.</summary>
+    private static NavPoint DrawIn(NavPoint corner, NavPoint towards, NavPoint viewer)
+    {
+        Vector2 step = towards.Plan - corner.Plan;
+        for (int i = 0; i < Halvings && step.Length() > ShortestLegToTighten; i++)
+        {
+            step /= 2f;
+            NavPoint moved = corner;
+            if (SurfaceWalk.Trace(ref moved, corner.Plan + step, out _)
+                && SurfaceWalk.Reaches(moved, viewer.Position) && SurfaceWalk.Reaches(moved, towards.Position))
+            {
+                corner = moved;
+            }
+        }
+
+        return corner;
     }
 
     private void WidenCorners()

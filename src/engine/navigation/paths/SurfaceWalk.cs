@@ -32,6 +32,7 @@ internal static class SurfaceWalk
         Vector2 way = target - start;
         Side sideX = way.X > 0f ? Side.East : Side.West;
         Side sideZ = way.Y > 0f ? Side.North : Side.South;
+        float sidestepped = float.MinValue;
         for (Patch patch = point.Patch; ;)
         {
             float leavesX = Leaves(start.X, target.X, patch.Min.X, patch.Max.X);
@@ -49,6 +50,15 @@ internal static class SurfaceWalk
             if (next == null && MathF.Max(leavesX, leavesZ) <= 1f)
             {
                 next = Beyond(patch, wall == sideX ? sideZ : sideX, exit, way);
+            }
+
+            // A line along the seam of two patches goes on as long as either of them does.
+            if (next == null && leaves > sidestepped)
+            {
+                sidestepped = leaves;
+                next = wall == sideX
+                    ? Beyond(patch, Side.North, exit, way) ?? Beyond(patch, Side.South, exit, way)
+                    : Beyond(patch, Side.East, exit, way) ?? Beyond(patch, Side.West, exit, way);
             }
 
             if (next == null)

@@ -7,7 +7,7 @@ public static partial class Dust
 
     public static void Lay(SceneBuilder scene)
     {
-        scene.Enclose(new Rect(-36f, -46f, 72f, 92f), 20f);
+        scene.Enclose(new Plot(-36f, -46f, 36f, 46f), 20f);
         scene.Start = new Viewpoint("start", new Vector3(0f, 0f, -38f), 0f);
         scene.View("street", scene.Start.Position, 0f);
         scene.Block(Surfaces.Sand.In(0xDDC094), new(0f, -1f, 0f), new(76f, 1f, 96f), faces: BoxFaces.Top);

@@ -14,12 +14,31 @@ public sealed partial class SceneBuilder
     {
         var scene = new SceneBuilder();
         lay(scene);
+        while (scene.postponed.TryDequeue(out (Scope Scope, Action Lay) later))
+        {
+            later.Scope.Restore();
+            later.Lay();
+        }
+
         return scene.Finished(name);
+    }
+
+    private static void Weather(Span<Vertex> vertices)
+    {
+        var grime = new Color(0.84f, 0.79f, 0.72f);
+        foreach (ref Vertex vertex in vertices)
+        {
+            Vector3 at = vertex.Position;
+            float blotch = TextureNoise.Blotches(new Vector2(at.X + at.Y, at.Z - at.Y * 0.7f) / 200f, 64, 64);
+            float low = (1f - Maths.SmoothStep(0f, 1.6f, at.Y)) * (1f - MathF.Abs(vertex.Normal.Y));
+            vertex.Tint = (Color.Unpack(vertex.Tint) * Color.White.LerpTo(grime, blotch * 0.45f + low * 0.55f)).Packed;
+        }
     }
 
     private Scenery Finished(string name)
     {
         Task<Material[]> painting = Task.Run(() => layers.Select(layer => layer.Surface.Material).ToArray());
+        Parallel.ForEach(layers.Where(layer => layer.Surface.Weathers), layer => Weather(layer.Mesh.Vertices));
         Mesh[] meshes = [.. layers.Select(layer => layer.Mesh.Build())];
         var baker = new LightBaker { ToSun = Atmosphere.ToSun, Rays = 8, Darkest = 0.3f, Reach = 4f };
         baker.Bake(meshes, meshes.Where((_, i) => layers[i].Surface.CastsShadow));

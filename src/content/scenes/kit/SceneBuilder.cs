@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace QuickVolley.Content;
 
 /// <summary>
@@ -11,8 +13,8 @@ public sealed partial class SceneBuilder
     private readonly List<(Surface Surface, MeshBuilder Mesh)> layers = [];
     private readonly List<SolidBox> solids = [];
     private readonly List<Viewpoint> viewpoints = [];
+    private readonly Queue<(Scope Scope, Action Lay)> postponed = new();
     private Pose placement = Pose.Identity;
-    private bool distant;
 
     private SceneBuilder()
     {
@@ -26,20 +28,25 @@ public sealed partial class SceneBuilder
     public Chance Chance { get; } = new(1);
 
     /// <summary>The spacing of the vertices that carry baked light on flat faces.</summary>
-    public float CellSize { get; set; } = 1.6f;
+    public float CellSize { get; private set; } = 1.6f;
 
     /// <summary>Inside <see cref="Backdrop"/>, where pieces leave out their small parts.</summary>
-    public bool IsDistant => distant;
+    public bool IsDistant { get; private set; }
 
     public Bounds PlayArea { get; private set; } = Bounds.Around(Vector3.Zero, Vector3.One);
+
+    private Scope Here => new(this, placement, IsDistant, CellSize);
 
     public Scope At(float x, float z, float yaw = 0f) => At(new Vector3(x, 0f, z), yaw);
 
     public Scope At(Vector3 position, float yaw = 0f) => At(position, Quaternion.Euler(0f, yaw, 0f));
 
+    /// <summary>Places +z along the line from one point to another, level.</summary>
+    public Scope Along(Vector3 from, Vector3 to) => At(from, (to - from).Yaw);
+
     public Scope At(Vector3 position, Quaternion rotation, float scale = 1f)
     {
-        var outer = new Scope(this, placement, distant);
+        Scope outer = Here;
         Place(placement.Then(new Pose(position, rotation, new Vector3(scale))));
         return outer;
     }
@@ -47,8 +54,16 @@ public sealed partial class SceneBuilder
     /// <summary>Until disposed, pieces are only looked at from afar: coarse, and without colliders.</summary>
     public Scope Backdrop()
     {
-        var outer = new Scope(this, placement, distant);
-        distant = true;
+        Scope outer = Here;
+        IsDistant = true;
+        return outer;
+    }
+
+    /// <summary>Until disposed, faces are cut into larger cells, or not at all, where baked light needs no detail.</summary>
+    public Scope Coarse(float cellSize = float.PositiveInfinity)
+    {
+        Scope outer = Here;
+        CellSize = cellSize;
         return outer;
     }
 
@@ -63,7 +78,7 @@ public sealed partial class SceneBuilder
         }
 
         mesh.TileSize = finish.Surface.TileSize;
-        mesh.CellSize = distant ? float.PositiveInfinity : CellSize;
+        mesh.CellSize = IsDistant ? float.PositiveInfinity : CellSize;
         return mesh.Paint(finish.Color, finish.Gloss, finish.Glow);
     }
 
@@ -78,7 +93,7 @@ public sealed partial class SceneBuilder
     public void Trim(Finish finish, Vector3 foot, Vector3 size, float bevel = 0f, BoxFaces faces = BoxFaces.All)
     {
         Vector3 center = foot + Vector3.Up * (size.Y * 0.5f);
-        if (bevel > 0f && !distant)
+        if (bevel > 0f && !IsDistant)
         {
             Paint(finish).BevelBox(center, size, bevel, faces);
         }
@@ -91,7 +106,7 @@ public sealed partial class SceneBuilder
     /// <summary>A box that is only solid, given by the middle of its underside.</summary>
     public void Solid(Vector3 foot, Vector3 size, string tag)
     {
-        if (!distant)
+        if (!IsDistant)
         {
             Vector3 center = placement.Apply(foot + Vector3.Up * (size.Y * 0.5f));
             solids.Add(new SolidBox(center, placement.Rotation, size * placement.Scale, tag));
@@ -102,10 +117,10 @@ public sealed partial class SceneBuilder
     /// Sets the play area (x and z, in world space) and fences it, unseen, up to a height that nobody can jump.
     /// Put it just inside whatever visibly closes the scene, so that bullets strike that instead.
     /// </summary>
-    public void Enclose(Rect area, float height, float floor = 0f)
+    public void Enclose(Plot area, float height, float floor = 0f)
     {
         const float Thickness = 2f;
-        PlayArea = new Bounds(new Vector3(area.X, floor, area.Y), new Vector3(area.Max.X, height, area.Max.Y));
+        PlayArea = new Bounds(new Vector3(area.West, floor, area.South), new Vector3(area.East, height, area.North));
         Vector3 size = PlayArea.Size + new Vector3(Thickness * 2f, 0f, Thickness * 2f);
         foreach (Vector3 outward in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward])
         {
@@ -113,6 +128,32 @@ public sealed partial class SceneBuilder
             Vector3 fence = outward.X == 0f ? size with { Z = Thickness } : size with { X = Thickness };
             solids.Add(new SolidBox(center, Quaternion.Identity, fence, SurfaceTags.Boundary));
         }
+    }
+
+    /// <summary>Lays something out, in the present placement, once all that may hide it is known.</summary>
+    public void Later(Action lay) => postponed.Enqueue((Here, lay));
+
+    /// <summary>Whether a point lies inside something solid.</summary>
+    public bool IsBlocked(Vector3 point)
+    {
+        Vector3 world = placement.Apply(point);
+        foreach (ref readonly SolidBox box in CollectionsMarshal.AsSpan(solids))
+        {
+            if (box.Contains(world) && box.Tag != SurfaceTags.Boundary)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether any of the play area lies in front of a face.</summary>
+    public bool FacesPlayArea(Vector3 point, Vector3 outward)
+    {
+        Vector3 normal = placement.Rotation * outward;
+        return Vector3.Dot(PlayArea.Center - placement.Apply(point), normal)
+            + Vector3.Dot(PlayArea.Extents, Vector3.Abs(normal)) > 0f;
     }
 
     /// <summary>Names a view for screenshots, as seen by someone who stands at a spot.</summary>
@@ -129,12 +170,14 @@ public sealed partial class SceneBuilder
     }
 
     /// <summary>Returns to the outer placement and level of detail when disposed.</summary>
-    public readonly struct Scope(SceneBuilder scene, Pose placement, bool distant) : IDisposable
+    public readonly struct Scope(SceneBuilder scene, Pose placement, bool distant, float cellSize) : IDisposable
     {
-        public void Dispose()
+        public void Dispose() => Restore();
+
+        internal void Restore()
         {
             scene.Place(placement);
-            scene.distant = distant;
+            (scene.IsDistant, scene.CellSize) = (distant, cellSize);
         }
     }
 }

@@ -10,7 +10,12 @@ public readonly record struct Viewpoint(string Name, Vector3 Position, float Yaw
 public readonly record struct SceneChunk(Mesh Mesh, Material Material, bool CastsShadow);
 
 /// <summary>A box that stops people and bullets. Its tag picks the impact effect.</summary>
-public readonly record struct SolidBox(Vector3 Center, Quaternion Rotation, Vector3 Size, string Tag);
+public readonly record struct SolidBox(Vector3 Center, Quaternion Rotation, Vector3 Size, string Tag)
+{
+    public bool Contains(Vector3 point) =>
+        Vector3.DistanceSquared(point, Center) * 4f <= Size.LengthSquared()
+        && Vector3.LessThanOrEqualAll(Vector3.Abs(Quaternion.Conjugate(Rotation) * (point - Center)), Size * 0.5f);
+}
 
 /// <summary>A finished scene as plain data, from which its nodes can be made any number of times.</summary>
 public sealed record Scenery

@@ -36,6 +36,9 @@ public sealed class Surface
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>Gets blotches far larger than its texture, and grime near the ground, which hide the tiling.</summary>
+    public bool Weathers { get; init; }
+
     /// <summary>This surface in a colour given as 0xRRGGBB.</summary>
     public Finish In(uint rgb, float gloss = 0f, float glow = 0f) => new(this, Color.Hex(rgb), gloss, glow);
 

@@ -1,6 +1,8 @@
 namespace QuickVolley.Engine;
 
-/// <summary>Everything that sounds, and its mix. Nothing is synthesised or mixed until somebody calls <see cref="Mix"/>.</summary>
+/// <summary>
+/// Everything that sounds, and its mix. Nothing is synthesised or mixed until somebody calls <see cref="Mix"/>.
+/// </summary>
 public static class Audio
 {
     public const int SampleRate = 48000;
@@ -10,7 +12,9 @@ public static class Audio
     /// <summary>The samples per channel that one game frame lasts.</summary>
     public const int SamplesPerFrame = SampleRate / Time.FramesPerSecond;
 
-    /// <summary>The limiter turns louder passages down to this, and takes about a tenth of a second to recover.</summary>
+    /// <summary>
+    /// The limiter turns louder passages down to this, and takes about a tenth of a second to recover.
+    /// </summary>
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 1f - 10f / SampleRate;
 

@@ -1,6 +1,8 @@
 namespace QuickVolley.Engine;
 
-/// <summary>A mono sound. Its length is known at once, but it is only synthesised when somebody first hears it.</summary>
+/// <summary>
+/// A mono sound. Its length is known at once, but it is only synthesised when somebody first hears it.
+/// </summary>
 /// <param name="synthesise">Fills a silent buffer of the clip's length at <see cref="Audio.SampleRate"/>.</param>
 public sealed class AudioClip(string name, float seconds, Action<float[]> synthesise)
 {

@@ -27,7 +27,9 @@ public sealed class AudioSource : Component
     /// <summary>Whether the sound comes from the node's place, fainter with distance and panned to its side.</summary>
     public bool IsPositioned { get; set; }
 
-    /// <summary>Up to here a positioned sound has its full volume; it halves with each doubling of the distance.</summary>
+    /// <summary>
+    /// Up to here a positioned sound has its full volume; it halves with each doubling of the distance.
+    /// </summary>
     public float NearDistance { get; set; } = 4f;
 
     /// <summary>From here on a positioned sound is not heard.</summary>

@@ -78,7 +78,8 @@ public sealed class NavSolid : Component
             (known, box) = (shape, null);
             if (shape is { } solid)
             {
-                box = new NavBox(new Pose(solid.Center, solid.Rotation, (solid.HalfSize + new Vector3(solid.Radius)) * 2f));
+                Vector3 size = (solid.HalfSize + new Vector3(solid.Radius)) * 2f;
+                box = new NavBox(new Pose(solid.Center, solid.Rotation, size));
                 surface.Add(box);
             }
         }

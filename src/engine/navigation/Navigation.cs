@@ -78,7 +78,9 @@ public static class Navigation
 
     internal static bool Locate(Vector3 point, out NavPoint place) => Surface.FindNearest(point, SnapDistance, out place);
 
-    /// <summary>A new solid is read only when it is needed, by which time its branch has been built and placed.</summary>
+    /// <summary>
+    /// A new solid is read only when it is needed, by which time its branch has been built and placed.
+    /// </summary>
     internal static void Announce(NavSolid solid) => Unread.Add(solid);
 
     internal static void Refresh()

@@ -3,13 +3,17 @@ namespace QuickVolley.Engine;
 // Planning a path and keeping to it.
 public sealed partial class NavAgent
 {
-    /// <summary>How often a path is checked against the surface. Agents take turns, which spreads the searches out.</summary>
+    /// <summary>
+    /// How often a path is checked against the surface. Agents take turns, which spreads the searches out.
+    /// </summary>
     private const int ReviewFrames = 12;
 
     /// <summary>Points nearer to each other than this are the same place.</summary>
     private const float Closeness = 0.05f;
 
-    /// <summary>Braking for the end takes only this share of the acceleration, so that it never comes too late.</summary>
+    /// <summary>
+    /// Braking for the end takes only this share of the acceleration, so that it never comes too late.
+    /// </summary>
     private const float Braking = 0.6f;
 
     private int plannedVersion;
@@ -25,7 +29,9 @@ public sealed partial class NavAgent
     /// <summary>The length of <see cref="Path"/>; 0 without one.</summary>
     public float RemainingDistance => Path.Length;
 
-    /// <summary>It has come within the stopping distance of its path's end. Being jostled there does not undo this.</summary>
+    /// <summary>
+    /// It has come within the stopping distance of its path's end. Being jostled there does not undo this.
+    /// </summary>
     public bool HasArrived { get; private set; }
 
     /// <summary>Plans the path at once, unless it has it already. False when the agent is not on the surface.</summary>

@@ -1,12 +1,16 @@
 namespace QuickVolley.Engine;
 
-/// <summary>Walks its node, whose origin is at the feet, to a destination. Turning the node is left to its owner.</summary>
+/// <summary>
+/// Walks its node, whose origin is at the feet, to a destination. Turning the node is left to its owner.
+/// </summary>
 public sealed partial class NavAgent : NavBody
 {
     /// <summary>The share per second by which the node's height catches up after a kerb or a stair.</summary>
     private const float HeightEasing = 14f;
 
-    /// <summary>A node that its owner has put further than this off the agent's ground has left it for another.</summary>
+    /// <summary>
+    /// A node that its owner has put further than this off the agent's ground has left it for another.
+    /// </summary>
     private const float LongestNudge = 0.5f;
 
     private NavPoint point;
@@ -24,10 +28,14 @@ public sealed partial class NavAgent : NavBody
     /// <summary>While set, the agent brakes and stands, but keeps its path.</summary>
     public bool IsStopped { get; set; }
 
-    /// <summary>When off, it only works out <see cref="DesiredVelocity"/>, and its owner calls <see cref="Move"/>.</summary>
+    /// <summary>
+    /// When off, it only works out <see cref="DesiredVelocity"/>, and its owner calls <see cref="Move"/>.
+    /// </summary>
     public bool MovesItself { get; set; } = true;
 
-    /// <summary>When off, as for a jump, the node is free to leave the ground and the agent merely follows it.</summary>
+    /// <summary>
+    /// When off, as for a jump, the node is free to leave the ground and the agent merely follows it.
+    /// </summary>
     public bool HoldsNode { get; set; } = true;
 
     /// <summary>How the agent would like to move: along its path, around others, braking for the end.</summary>
@@ -37,7 +45,9 @@ public sealed partial class NavAgent : NavBody
 
     internal override Vector3 Place => point.Patch == null ? Node.Position : point.Position;
 
-    /// <summary>Puts the agent on the ground nearest to a position and ends its path. False when there is none.</summary>
+    /// <summary>
+    /// Puts the agent on the ground nearest to a position and ends its path. False when there is none.
+    /// </summary>
     public bool Warp(Vector3 position)
     {
         ClearPath();

@@ -2,10 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace QuickVolley.Engine;
 
-/// <summary>A* over patches. It yields the portals to pass, and leaves it to the smoothing where to pass them.</summary>
+/// <summary>
+/// A* over patches. It yields the portals to pass, and leaves it to the smoothing where to pass them.
+/// </summary>
 internal sealed class PathSearch
 {
-    /// <summary>Overrating the way left makes the search several times faster, for paths a few percent longer.</summary>
+    /// <summary>
+    /// Overrating the way left makes the search several times faster, for paths a few percent longer.
+    /// </summary>
     private const float Haste = 1.15f;
 
     private readonly PriorityQueue<Patch, float> open = new(1024);

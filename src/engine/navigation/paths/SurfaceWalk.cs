@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace QuickVolley.Engine;
 
-/// <summary>Straight moves over the surface, from patch to patch, which therefore keep to the floor they start on.</summary>
+/// <summary>
+/// Straight moves over the surface, from patch to patch, which therefore keep to the floor they start on.
+/// </summary>
 internal static class SurfaceWalk
 {
     /// <summary>Paths graze corners exactly, so a line may miss a portal by this much.</summary>
@@ -71,7 +73,9 @@ internal static class SurfaceWalk
         }
     }
 
-    /// <summary>The fraction of the way at which a coordinate leaves its range; infinite if it ends within it.</summary>
+    /// <summary>
+    /// The fraction of the way at which a coordinate leaves its range; infinite if it ends within it.
+    /// </summary>
     private static float Leaves(float start, float target, float min, float max) =>
         target > max && target > start ? (max - start) / (target - start)
         : target < min && target < start ? (min - start) / (target - start)

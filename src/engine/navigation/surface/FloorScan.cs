@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace QuickVolley.Engine;
 
-/// <summary>Finds the heights at which one can stand in each cell of a tile. One scan is reused from tile to tile.</summary>
+/// <summary>
+/// Finds the heights at which one can stand in each cell of a tile. One scan is reused from tile to tile.
+/// </summary>
 internal sealed class FloorScan
 {
     /// <summary>The scan takes in a rim of one cell around the tile, to tell where the ground drops away.</summary>
@@ -47,7 +49,9 @@ internal sealed class FloorScan
         return (firstFloor[cell], firstFloor[cell + 1]);
     }
 
-    /// <summary>The index of the floor in a cell that is within a step of the height; negative when there is none.</summary>
+    /// <summary>
+    /// The index of the floor in a cell that is within a step of the height; negative when there is none.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int FloorNear(int column, int row, float height)
     {
@@ -101,7 +105,8 @@ internal sealed class FloorScan
                 ref NavBox.Slice other = ref slices[k].Slice;
                 bool isHigher = other.Top > height || (other.Top == height && k < i);
                 isFloor = !(other.IsSolid && isHigher && other.Bottom < height + NavGrid.Headroom);
-                isClear &= other.PaddedTop <= height + NavGrid.KneeHeight || other.PaddedBottom >= height + NavGrid.Headroom;
+                isClear &= other.PaddedTop <= height + NavGrid.KneeHeight
+                    || other.PaddedBottom >= height + NavGrid.Headroom;
             }
 
             if (isFloor)
@@ -131,7 +136,9 @@ internal sealed class FloorScan
         }
     }
 
-    /// <summary>Ground with headroom. It is free when it is clear of walls and ledges and no patch has taken it yet.</summary>
+    /// <summary>
+    /// Ground with headroom. It is free when it is clear of walls and ledges and no patch has taken it yet.
+    /// </summary>
     public struct Floor
     {
         public float Height;

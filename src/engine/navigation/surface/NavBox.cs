@@ -55,7 +55,9 @@ internal sealed class NavBox
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Least(Vector3 v) => float.MinNative(v.X, float.MinNative(v.Y, v.Z));
 
-    /// <summary>The heights between which a line runs through the box, and through the box with its clearance.</summary>
+    /// <summary>
+    /// The heights between which a line runs through the box, and through the box with its clearance.
+    /// </summary>
     public readonly record struct Slice(float Bottom, float Top, float PaddedBottom, float PaddedTop, bool IsLevelEnough)
     {
         public bool IsSolid => Top > Bottom;

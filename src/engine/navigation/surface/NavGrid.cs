@@ -12,7 +12,9 @@ internal static class NavGrid
     public const float Headroom = 1.7f;
     public const float StepHeight = 0.45f;
 
-    /// <summary>Nothing lower counts as a wall. It exceeds a step because the clearance reaches over two stairs.</summary>
+    /// <summary>
+    /// Nothing lower counts as a wall. It exceeds a step because the clearance reaches over two stairs.
+    /// </summary>
     public const float KneeHeight = 0.55f;
 
     /// <summary>The cosine of the steepest walkable slope, 46 degrees.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace QuickVolley.Engine;
 
-/// <summary>A square of the world, on all floors. It is the unit that is built anew when something in it changes.</summary>
+/// <summary>
+/// A square of the world, on all floors. It is the unit that is built anew when something in it changes.
+/// </summary>
 /// <param name="x">The coordinate of its first cell, as is <paramref name="z"/>.</param>
 internal sealed class NavTile(int x, int z)
 {
@@ -54,7 +56,8 @@ internal sealed class NavTile(int x, int z)
             : Math.Min(from.X + from.Width, to.X + to.Width);
         for (int cell = first; cell <= end; cell++)
         {
-            if (cell < end && MathF.Abs(EdgeHeight(from, side, cell) - EdgeHeight(to, Opposite(side), cell)) <= NavGrid.StepHeight)
+            if (cell < end
+                && MathF.Abs(EdgeHeight(from, side, cell) - EdgeHeight(to, Opposite(side), cell)) <= NavGrid.StepHeight)
             {
                 continue;
             }

@@ -38,7 +38,9 @@ internal sealed class Patch(int x, int z, int width, int depth, float[] heights)
     /// <summary>A level patch stores one height for all its cells.</summary>
     public float CellHeight(int column, int row) => heights.Length == 1 ? heights[0] : heights[row * width + column];
 
-    /// <summary>The patch's point that is nearest as seen from above. Heights blend, which makes stairs a slope.</summary>
+    /// <summary>
+    /// The patch's point that is nearest as seen from above. Heights blend, which makes stairs a slope.
+    /// </summary>
     public NavPoint PointNear(Vector2 plan)
     {
         plan = Vector2.ClampNative(plan, Min, Max);

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace QuickVolley.Engine;
 
-/// <summary>Covers the floors of a tile with a few large patches, so that searches need not look at single cells.</summary>
+/// <summary>
+/// Covers the floors of a tile with a few large patches, so that searches need not look at single cells.
+/// </summary>
 internal sealed class PatchCutter
 {
     private const int Cells = NavGrid.TileCells;

@@ -56,6 +56,10 @@ public sealed class SceneryTests : EngineTest
     {
         SceneCatalog.Register();
         Scenes.Load(scene);
-        return new Node("Walker") { Position = feet + Vector3.Up * 0.05f }.Add(new CharacterMotor { Center = Vector3.Up * 0.85f });
+        return new Node("Walker")
+        {
+            Position =
+            feet + Vector3.Up * 0.05f
+        }.Add(new CharacterMotor { Center = Vector3.Up * 0.85f });
     }
 }

@@ -128,7 +128,8 @@ public static partial class Dust
         scene.Palm(new(40f, 0f, -17f), 11f);
         for (int i = 0; i < Mesas; i++)
         {
-            Vector3 foot = Quaternion.Euler(0f, 360f * i / Mesas - 12f, 0f) * Vector3.Forward * scene.Chance.Range(210f, 270f);
+            Vector3 foot =
+                Quaternion.Euler(0f, 360f * i / Mesas - 12f, 0f) * Vector3.Forward * scene.Chance.Range(210f, 270f);
             scene.Mesa(Surfaces.Rock.In(0xD0905E), foot, scene.Chance.Range(32f, 58f), scene.Chance.Range(48f, 82f));
         }
     }

@@ -144,7 +144,8 @@ public static partial class Dust
         scene.Paint(PaleStone).Lathe(
             Vector3.Zero, Vector3.Up, 8,
             new(Radius - 0.1f, 0.58f), new(Radius, 0.58f), new(Radius, Rim), new(Radius - 0.35f, Rim), new(Radius - 0.35f, 0.5f));
-        scene.Paint(Surfaces.Plain.In(0x4FA3AE, gloss: 0.9f)).Lathe(Vector3.Zero, Vector3.Up, 8, new(Radius - 0.3f, 0.66f), new(0f, 0.66f));
+        scene.Paint(Surfaces.Plain.In(0x4FA3AE, gloss: 0.9f)).Lathe(
+            Vector3.Zero, Vector3.Up, 8, new(Radius - 0.3f, 0.66f), new(0f, 0.66f));
         scene.Paint(PaleStone).Lathe(
             Vector3.Zero, Vector3.Up, 10,
             new(0.45f, 0.6f), new(0.22f, 1f), new(0.22f, 1.5f), new(0.9f, 1.8f), new(0.9f, 1.9f), new(0.14f, 1.85f),

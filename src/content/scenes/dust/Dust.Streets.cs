@@ -101,9 +101,11 @@ public static partial class Dust
         const int Tries = 900;
         for (int i = 0; i < Tries; i++)
         {
-            var spot = new Vector3(scene.Chance.Range(Town.West, Town.East), 0f, scene.Chance.Range(Town.South, Town.North));
+            var spot =
+                new Vector3(scene.Chance.Range(Town.West, Town.East), 0f, scene.Chance.Range(Town.South, Town.North));
             Vector3 shin = spot + Vector3.Up * 0.3f;
-            bool besideSomething = new Plot(-0.5f, -0.5f, 0.5f, 0.5f).Sides().Any(side => scene.IsBlocked(shin + side.From));
+            bool besideSomething =
+                new Plot(-0.5f, -0.5f, 0.5f, 0.5f).Sides().Any(side => scene.IsBlocked(shin + side.From));
             if (!besideSomething || scene.IsBlocked(shin) || scene.IsBlocked(spot + Vector3.Up * (RoofLevel - 0.1f)))
             {
                 continue;

@@ -3,9 +3,9 @@ namespace QuickVolley.Content;
 /// <summary>Finishes that look the same in every scene.</summary>
 public static class Finishes
 {
-    public static Finish Timber { get; } = Surfaces.Planks.In(0xC2965C);
+    public static Finish Timber { get; } = Surfaces.Planks.In(0xDDB274);
 
-    public static Finish DarkTimber { get; } = Surfaces.Planks.In(0x7A5638);
+    public static Finish DarkTimber { get; } = Surfaces.Planks.In(0x8C6644);
 
     public static Finish Iron { get; } = Surfaces.Plain.In(0x3C3A3A, gloss: 0.2f);
 

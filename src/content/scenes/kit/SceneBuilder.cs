@@ -59,7 +59,9 @@ public sealed partial class SceneBuilder
         return outer;
     }
 
-    /// <summary>Until disposed, faces are cut into larger cells, or not at all, where baked light needs no detail.</summary>
+    /// <summary>
+    /// Until disposed, faces are cut into larger cells, or not at all, where baked light needs no detail.
+    /// </summary>
     public Scope Coarse(float cellSize = float.PositiveInfinity)
     {
         Scope outer = Here;

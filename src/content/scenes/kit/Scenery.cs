@@ -53,7 +53,8 @@ public sealed record Scenery
         Node meshes = root.AddChild("Meshes");
         foreach ((Mesh mesh, Material material, bool castsShadow) in Chunks)
         {
-            meshes.AddChild("Chunk").Add(new MeshRenderer(mesh, material) { IsStatic = isStatic, CastsShadow = castsShadow });
+            meshes.AddChild("Chunk").Add(new MeshRenderer(mesh, material) { IsStatic =
+                isStatic, CastsShadow = castsShadow });
         }
 
         Node solids = root.AddChild("Solids");

@@ -12,7 +12,9 @@ public static class SurfaceTags
     public const string Boundary = "Boundary";
 }
 
-/// <summary>A tiling texture and the metres that one repeat covers. It is nearly white: vertices give it its colour.</summary>
+/// <summary>
+/// A tiling texture and the metres that one repeat covers. It is nearly white: vertices give it its colour.
+/// </summary>
 public sealed class Surface
 {
     private readonly Lazy<Material> material;

@@ -22,7 +22,8 @@ public static class Surfaces
     public static Surface Brick { get; } = new(2f, uv =>
     {
         (float joint, float tone) = Courses(uv, 7, 18, 0.006f);
-        Color brick = new Color(0.98f, 0.86f + 0.1f * tone, 0.8f + 0.14f * tone) * (0.72f + 0.2f * tone + 0.12f * Clouds(uv, 8));
+        Color brick =
+            new Color(0.98f, 0.86f + 0.1f * tone, 0.8f + 0.14f * tone) * (0.72f + 0.2f * tone + 0.12f * Clouds(uv, 8));
         return brick.LerpTo(Color.Grey(0.97f), joint * 0.8f) * (1f + Grain(uv, 0.07f));
     })
     { Weathers = true };
@@ -112,7 +113,8 @@ public static class Surfaces
     { Tag = SurfaceTags.Wood };
 
     /// <summary>Cloth that is seen from both sides.</summary>
-    public static Surface Canvas { get; } = new(1.5f, () => new Material { Texture = Cloth.Material.Texture, DoubleSided = true });
+    public static Surface Canvas { get; } = new(1.5f, () =>
+        new Material { Texture = Cloth.Material.Texture, DoubleSided = true });
 
     /// <summary>Leaves, seen from both sides.</summary>
     public static Surface Leaves { get; } = new(1f, () => new Material { DoubleSided = true });
@@ -134,7 +136,8 @@ public static class Surfaces
         return Color.Grey(tone + Grain(uv, 0.1f));
     }, pixels: 128);
 
-    private static float Grain(Vector2 uv, float strength) => (Hash((int)(uv.X * 256), (int)(uv.Y * 256), 99) - 0.5f) * strength;
+    private static float Grain(Vector2 uv, float strength) =>
+        (Hash((int)(uv.X * 256), (int)(uv.Y * 256), 99) - 0.5f) * strength;
 
     /// <summary>1 on each of so many evenly spaced lines, fading to 0 at the given distance from them.</summary>
     private static float Line(float at, int count, float width) =>

@@ -29,7 +29,8 @@ public static class Roofs
         public void Dome(Finish finish, Vector3 foot, float radius)
         {
             Vector2[] profile = [new(0.96f, 0f), new(1f, 0.22f), new(0.94f, 0.5f), new(0.76f, 0.78f), new(0.46f, 1f), new(0.14f, 1.14f), new(0f, 1.22f)];
-            scene.Paint(finish).Lathe(foot, Vector3.Up, scene.IsDistant ? 10 : 16, [.. profile.Select(point => point * radius)]);
+            scene.Paint(finish).Lathe(
+                foot, Vector3.Up, scene.IsDistant ? 10 : 16, [.. profile.Select(point => point * radius)]);
             Vector3 tip = foot + Vector3.Up * (radius * 1.2f);
             MeshBuilder brass = scene.Paint(Surfaces.Plain.In(0xD9AE4E, gloss: 0.7f));
             brass.Sphere(tip + Vector3.Up * (radius * 0.08f), radius * 0.07f, 6);

@@ -8,7 +8,9 @@ public static class Stairways
 
     extension(SceneBuilder scene)
     {
-        /// <summary>Solid steps, which people climb as a smooth slope. Let them run at least 1.5 times their rise.</summary>
+        /// <summary>
+        /// Solid steps, which people climb as a smooth slope. Let them run at least 1.5 times their rise.
+        /// </summary>
         public void Stairs(Finish finish, Vector3 bottom, Vector3 top, float width)
         {
             (float run, float rise) = ((top - bottom).Flat.Length(), top.Y - bottom.Y);
@@ -18,7 +20,8 @@ public static class Stairways
             for (int i = 0; i < steps; i++)
             {
                 float z = (i + 0.5f) * tread;
-                scene.Trim(finish, new(0f, 0f, z), new(width, (i + 1) * riser, tread), faces: BoxFaces.Left | BoxFaces.Right);
+                scene.Trim(
+                    finish, new(0f, 0f, z), new(width, (i + 1) * riser, tread), faces: BoxFaces.Left | BoxFaces.Right);
                 scene.Trim(finish * 0.86f, new(0f, i * riser, z), new(width, riser, tread), faces: BoxFaces.Back);
                 scene.Trim(finish * 1.08f, new(0f, i * riser, z), new(width, riser, tread), faces: BoxFaces.Top);
                 if (i > 0)
@@ -41,7 +44,8 @@ public static class Stairways
             int fills = (int)MathF.Ceiling(rise / SlopeThickness);
             for (int i = 1; i < fills; i++)
             {
-                scene.Solid(new(0f, 0f, run * (i + 0.5f) / fills), new(width, rise * i / fills, run / fills), finish.Surface.Tag);
+                scene.Solid(
+                    new(0f, 0f, run * (i + 0.5f) / fills), new(width, rise * i / fills, run / fills), finish.Surface.Tag);
             }
         }
 

@@ -37,10 +37,12 @@ public static class WallFittings
         public void Doorway(BuildingStyle style, Vector2 size, float recess, bool isShop)
         {
             scene.Trim(style.Dressing, new(0f, size.Y, 0.03f), new(size.X + 0.4f, 0.24f, 0.08f), faces: Fixed);
-            scene.Trim(style.Dressing * 0.85f, new(0f, 0f, 0f), new(size.X + 0.2f, 0.07f, recess * 2f + 0.1f), faces: Fixed);
+            scene.Trim(
+                style.Dressing * 0.85f, new(0f, 0f, 0f), new(size.X + 0.2f, 0.07f, recess * 2f + 0.1f), faces: Fixed);
             if (isShop)
             {
-                scene.Panel(Surfaces.Slats.In(style.Joinery.LerpTo(Color.Grey(0.8f), 0.6f)), new(0f, 0f, -recess), size.X, size.Y);
+                scene.Panel(
+                    Surfaces.Slats.In(style.Joinery.LerpTo(Color.Grey(0.8f), 0.6f)), new(0f, 0f, -recess), size.X, size.Y);
                 return;
             }
 
@@ -94,7 +96,8 @@ public static class WallFittings
         {
             using SceneBuilder.Scope at = scene.At(foot);
             scene.Trim(Surfaces.Metal.In(0xE4E0D6), new(0f, 0f, 0.18f), new(0.85f, 0.55f, 0.36f), faces: Fixed);
-            scene.Paint(Surfaces.Slats.In(0x66696B)).Cone(new(-0.13f, 0.27f, 0.36f), new(-0.13f, 0.27f, 0.38f), 0.22f, 0f, 8, false);
+            scene.Paint(Surfaces.Slats.In(0x66696B)).Cone(
+                new(-0.13f, 0.27f, 0.36f), new(-0.13f, 0.27f, 0.38f), 0.22f, 0f, 8, false);
         }
 
         /// <summary>A ragged patch where the wall's face has come away.</summary>

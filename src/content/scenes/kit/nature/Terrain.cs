@@ -3,7 +3,9 @@ namespace QuickVolley.Content;
 /// <summary>The ground underfoot and the land around it.</summary>
 public static class Terrain
 {
-    /// <summary>How far paving rises over the soil, or sinks under it: enough to tell them apart in the depth buffer.</summary>
+    /// <summary>
+    /// How far paving rises over the soil, or sinks under it: enough to tell them apart in the depth buffer.
+    /// </summary>
     private const float PavingRelief = 0.014f;
 
     /// <summary>Smooth noise in 0..1 over the ground plan, with blotches of about the given size in metres.</summary>
@@ -30,7 +32,8 @@ public static class Terrain
                 float[] cover = [.. points.Select(point => Maths.Clamp(paved(point), -1f, 1f))];
 
                 // Only what is far taller than a crate is wide enough to cover whole cells.
-                bool[] hidden = [.. points.Select(p => scene.IsBlocked(p + Vector3.Up * 3f) && scene.IsBlocked(p + Vector3.Up * 0.1f))];
+                bool[] hidden =
+                    [.. points.Select(p => scene.IsBlocked(p + Vector3.Up * 3f) && scene.IsBlocked(p + Vector3.Up * 0.1f))];
                 Layer(soil, i => cover[i] <= 0f, i => (0f, soil.Color));
                 Layer(paving, i => cover[i] > 0f, i => (cover[i] * PavingRelief, soil.Color.LerpTo(paving.Color, cover[i])));
 
@@ -89,7 +92,8 @@ public static class Terrain
         /// <summary>A flat-topped crag on a skirt of scree, for the skyline.</summary>
         public void Mesa(Finish rock, Vector3 foot, float radius, float height)
         {
-            Vector2[] profile = [new(1.7f, 0f), new(1.05f, 0.5f), new(0.95f, 0.74f), new(0.84f, 0.77f), new(0.8f, 0.98f), new(0f, 1f)];
+            Vector2[] profile =
+                [new(1.7f, 0f), new(1.05f, 0.5f), new(0.95f, 0.74f), new(0.84f, 0.77f), new(0.8f, 0.98f), new(0f, 1f)];
             scene.Crag(rock, foot, 16, [.. profile.Select(point => point * new Vector2(radius, height))]);
         }
 

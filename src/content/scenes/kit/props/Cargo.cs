@@ -10,7 +10,8 @@ public static class Cargo
         /// <summary>At its usual size it hides someone crouching and lets them fire over it standing.</summary>
         public void Crate(Vector3 foot, float yaw = 0f, float size = 1.15f, Color? paint = null)
         {
-            Finish boards = (paint is { } color ? Surfaces.Planks.In(color) : Finishes.Timber) * scene.Chance.Range(0.88f, 1.05f);
+            Finish boards =
+                (paint is { } color ? Surfaces.Planks.In(color) : Finishes.Timber) * scene.Chance.Range(0.88f, 1.05f);
             using SceneBuilder.Scope at = scene.At(foot, Quaternion.Euler(0f, yaw, 0f), size);
             using SceneBuilder.Scope coarse = scene.Coarse();
             scene.Trim(boards, Vector3.Zero, new(0.94f, 0.99f, 0.94f), faces: BoxFaces.NoBottom);
@@ -91,7 +92,8 @@ public static class Cargo
             using SceneBuilder.Scope at = scene.At(foot, yaw);
             for (int i = -1; i <= 1; i++)
             {
-                scene.Trim(Finishes.Timber * 0.7f, new(i * 0.52f, 0f, 0f), new(0.1f, 0.11f, 1.1f), faces: BoxFaces.NoBottom);
+                scene.Trim(
+                    Finishes.Timber * 0.7f, new(i * 0.52f, 0f, 0f), new(0.1f, 0.11f, 1.1f), faces: BoxFaces.NoBottom);
             }
 
             for (int i = -2; i <= 2; i++)

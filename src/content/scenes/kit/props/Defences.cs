@@ -22,7 +22,8 @@ public static class Defences
                 for (float start = row % 2 * -0.5f; start < across; start++)
                 {
                     (float near, float far) = (MathF.Max(start, 0f) * step, MathF.Min(start + 1f, across) * step);
-                    var middle = new Vector3(scene.Chance.Range(-0.03f, 0.03f), (row + 0.5f) * BagHeight, (near + far) * 0.5f);
+                    var middle =
+                        new Vector3(scene.Chance.Range(-0.03f, 0.03f), (row + 0.5f) * BagHeight, (near + far) * 0.5f);
                     using SceneBuilder.Scope bag = scene.At(middle, Quaternion.Euler(0f, scene.Chance.Range(-6f, 6f), 0f));
                     float half = (far - near) * 0.54f;
                     scene.Paint(Finishes.Burlap * scene.Chance.Range(0.84f, 1.05f)).Loft(

@@ -12,7 +12,9 @@ public static class Fabrics
 
     extension(SceneBuilder scene)
     {
-        /// <summary>Striped cloth that slopes out along +z from the middle of its upper edge, and ends in scallops.</summary>
+        /// <summary>
+        /// Striped cloth that slopes out along +z from the middle of its upper edge, and ends in scallops.
+        /// </summary>
         public void Awning(Vector3 mount, float yaw, float width, float depth, Color stripe, float drop = 0.45f)
         {
             using SceneBuilder.Scope at = scene.At(mount, yaw);
@@ -38,11 +40,13 @@ public static class Fabrics
         public void Rug(Vector3 center, float yaw, Vector2 size, Color dye, float pitch = 0f)
         {
             using SceneBuilder.Scope at = scene.At(center, Quaternion.Euler(pitch, yaw, 0f));
-            scene.Paint(Surfaces.Rug.In(dye)).Picture(Vector3.Zero, Vector3.Left * (size.X * 0.5f), Vector3.Up * (size.Y * 0.5f));
+            scene.Paint(Surfaces.Rug.In(dye)).Picture(
+                Vector3.Zero, Vector3.Left * (size.X * 0.5f), Vector3.Up * (size.Y * 0.5f));
         }
 
         public void Wire(Vector3 from, Vector3 to, float sag = 0.6f) =>
-            scene.Paint(Finishes.Rubber).Tube(0.02f, 3, [.. Enumerable.Range(0, 9).Select(i => OnWire(from, to, sag, i / 8f))]);
+            scene.Paint(Finishes.Rubber).Tube(
+                0.02f, 3, [.. Enumerable.Range(0, 9).Select(i => OnWire(from, to, sag, i / 8f))]);
 
         /// <summary>A string of pennants.</summary>
         public void Bunting(Vector3 from, Vector3 to, float sag = 0.7f)
@@ -51,7 +55,8 @@ public static class Fabrics
             int count = (int)(Vector3.Distance(from, to) / 0.55f);
             for (int i = 1; i < count - 1; i++)
             {
-                (Vector3 a, Vector3 b) = (OnWire(from, to, sag, (float)i / count), OnWire(from, to, sag, (i + 0.72f) / count));
+                (Vector3 a, Vector3 b) =
+                    (OnWire(from, to, sag, (float)i / count), OnWire(from, to, sag, (i + 0.72f) / count));
                 Vector3 tip = (a + b) * 0.5f + Vector3.Down * 0.45f + scene.Chance.InsideSphere() * 0.08f;
                 scene.Paint(Surfaces.Canvas.In(Dyes[i % Dyes.Count], glow: 0.3f)).Polygon(Vector3.Up, a, b, tip);
             }
@@ -65,7 +70,8 @@ public static class Fabrics
             int count = (int)(Vector3.Distance(from, to) / 0.9f);
             for (int i = 0; i < count - 1; i++)
             {
-                (Vector3 a, Vector3 b) = (OnWire(from, to, Slack, (i + 0.6f) / count), OnWire(from, to, Slack, (i + 1.4f) / count));
+                (Vector3 a, Vector3 b) =
+                    (OnWire(from, to, Slack, (i + 0.6f) / count), OnWire(from, to, Slack, (i + 1.4f) / count));
                 Vector3 hang = Vector3.Down * scene.Chance.Range(0.6f, 1.15f) + scene.Chance.InsideSphere() * 0.12f;
                 Color faded = scene.Chance.Pick(Dyes).LerpTo(Undyed, 0.35f);
                 scene.Paint(Surfaces.Canvas.In(faded, glow: 0.25f)).Quad(a, b, b + hang, a + hang);

@@ -9,7 +9,9 @@ public static class Signs
 
     extension(SceneBuilder scene)
     {
-        /// <summary>Each sign is a texture and a draw call of its own, so a scene should have about a dozen at most.</summary>
+        /// <summary>
+        /// Each sign is a texture and a draw call of its own, so a scene should have about a dozen at most.
+        /// </summary>
         public void Sign(string text, Vector3 foot, float yaw, Vector2 size, Color board, Color letters)
         {
             using SceneBuilder.Scope at = scene.At(foot, yaw);

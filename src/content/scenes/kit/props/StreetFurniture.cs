@@ -15,7 +15,8 @@ public static class StreetFurniture
             scene.Trim(Finishes.DarkTimber, new(0f, 0.85f, 0f), new(3f, 0.06f, 1.35f));
             foreach ((Vector3 post, _) in new Plot(-1.42f, -0.62f, 1.42f, 0.62f).Sides())
             {
-                scene.Paint(Finishes.DarkTimber).Cylinder(post, post with { Y = post.Z > 0f ? 2.42f : 2.74f }, 0.06f, 4, caps: false);
+                scene.Paint(Finishes.DarkTimber).Cylinder(post, post with { Y =
+                    post.Z > 0f ? 2.42f : 2.74f }, 0.06f, 4, caps: false);
             }
 
             scene.Awning(new(0f, 2.9f, -1.1f), 0f, 3.4f, 2.5f, stripe, drop: 0.5f);
@@ -48,10 +49,12 @@ public static class StreetFurniture
         }
 
         /// <summary>A table that lies along x.</summary>
-        public void Table(Vector3 foot, float yaw, float length = 1.5f) => scene.Trestle(foot, yaw, new(length, 0.78f, 0.85f));
+        public void Table(Vector3 foot, float yaw, float length = 1.5f) =>
+            scene.Trestle(foot, yaw, new(length, 0.78f, 0.85f));
 
         /// <summary>A bench that lies along x.</summary>
-        public void Bench(Vector3 foot, float yaw, float length = 1.7f) => scene.Trestle(foot, yaw, new(length, 0.45f, 0.4f));
+        public void Bench(Vector3 foot, float yaw, float length = 1.7f) =>
+            scene.Trestle(foot, yaw, new(length, 0.45f, 0.4f));
 
         /// <summary>A timber pole whose cross arm lies along x, half a metre below its top.</summary>
         public void UtilityPole(Vector3 foot, float yaw, float height = 8f)

@@ -1,6 +1,8 @@
 namespace QuickVolley.Content;
 
-/// <summary>Parked vehicles, which face +z. They are solid down to the ground, so that nothing gets stuck under one.</summary>
+/// <summary>
+/// Parked vehicles, which face +z. They are solid down to the ground, so that nothing gets stuck under one.
+/// </summary>
 public static class Vehicles
 {
     extension(SceneBuilder scene)
@@ -37,7 +39,8 @@ public static class Vehicles
         {
             using SceneBuilder.Scope at = scene.At(foot, yaw);
             Finish body = Surfaces.Metal.In(paint, gloss: 0.2f);
-            scene.Paint(body).Extrude(2.1f, 0.08f, new(0.9f, 0.65f), new(0.9f, 1.7f), new(2.35f, 1.7f), new(3.3f, 1.55f), new(3.3f, 0.65f));
+            scene.Paint(body).Extrude(
+                2.1f, 0.08f, new(0.9f, 0.65f), new(0.9f, 1.7f), new(2.35f, 1.7f), new(3.3f, 1.55f), new(3.3f, 0.65f));
             scene.Cabin(body, 1.95f, new(0.95f, 1.69f), new(0.98f, 2.4f), new(2.05f, 2.4f), new(2.35f, 1.69f));
             scene.Trim(Finishes.Iron, new(0f, 0.45f, -0.3f), new(1.5f, 0.6f, 5.8f));
             scene.Trim(Surfaces.Planks.In(paint), new(0f, 1.05f, -1.25f), new(2.3f, 0.65f, 4.1f), 0.03f);
@@ -53,7 +56,9 @@ public static class Vehicles
             scene.Ends(2.1f, 1.1f, 3.31f, -3.31f);
         }
 
-        /// <summary>A glass house under a roof, from the corners of its side view: rear foot, rear top, front top, front foot.</summary>
+        /// <summary>
+        /// A glass house under a roof, from the corners of its side view: rear foot, rear top, front top, front foot.
+        /// </summary>
         private void Cabin(Finish body, float width, params Vector2[] side)
         {
             scene.Paint(Finishes.Glass).Extrude(width - 0.04f, 0f, side);
@@ -79,7 +84,8 @@ public static class Vehicles
                     var hub = new Vector3(side * track, radius, z);
                     Vector3 outward = Vector3.Right * side;
                     scene.Paint(Finishes.Rubber).Cylinder(hub - outward * 0.26f, hub + outward * 0.03f, radius, 12);
-                    scene.Paint(Finishes.Steel).Cone(hub + outward * 0.035f, hub + outward * 0.07f, radius * 0.55f, 0f, 8, caps: false);
+                    scene.Paint(Finishes.Steel).Cone(
+                        hub + outward * 0.035f, hub + outward * 0.07f, radius * 0.55f, 0f, 8, caps: false);
                 }
             }
         }

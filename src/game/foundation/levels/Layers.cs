@@ -1,0 +1,15 @@
+namespace QuickVolley.Rules;
+
+/// <summary>The physics layers that the rules tell apart.</summary>
+public static class Layers
+{
+    public const int World = 0;
+    public const int Player = 8;
+
+    /// <summary>The root capsules of each side's soldiers, which other soldiers see and shoot.</summary>
+    public const int T = 9;
+    public const int CT = 10;
+
+    /// <summary>Limbs and whatever else the player's weapons can hurt.</summary>
+    public const int HitBox = 15;
+}

@@ -19,6 +19,7 @@ public static class Runtime
         Chance.Seed(seed);
         Atmosphere.Current = new Atmosphere();
         Display.Reset();
+        SaveStore.Reset();
         Platform.Reset();
         Log.Reset();
     }

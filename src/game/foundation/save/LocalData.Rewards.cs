@@ -1,0 +1,52 @@
+namespace QuickVolley.Rules;
+
+// Gold, the daily rewards, and when a guide or a prompt is due.
+public sealed partial class LocalData
+{
+    public bool IsGlodEnough(int targetGold) => playerGold >= targetGold;
+
+    /// <summary>Does not look at the balance: ask <see cref="IsGlodEnough"/> first.</summary>
+    public void CostGold(int costGold) => SaveGold(playerGold - costGold, add: false);
+
+    public int GetAdRewardState(AdRewardType type) => adRewardState.GetValueOrDefault(type);
+
+    public void SaveAdRewardState(AdRewardType type, int count) =>
+        SaveEntry(QV_AdRewardState, adRewardState, type, count);
+
+    /// <summary>Whether the offline earnings are due, which they are at most once in a run.</summary>
+    public bool CheckOfflineReward() =>
+        !isCheckOfflineReward &&
+        Utils.GetOfflineTimeToInt(lastCloseAppTime, TimeType.Second) >= GameData.OfflineMinSecond;
+
+    /// <summary>Whether sign-in rewards remain.</summary>
+    public bool OpenUIIntersAdAble() => signInRewardProgress < Tables.SignInRewards.Count;
+
+    public bool GetFunGuideState(FunGuideOpenState type) => funGuideState.GetValueOrDefault(type);
+
+    public void SaveFunGuideState(FunGuideOpenState type, bool state) =>
+        SaveEntry(QV_FunGuideOpenState, funGuideState, type, state);
+
+    public int GetFunGuideUnlockLevel(FunGuideOpenState type) => GuideRow(type)?.UnlockLevel ?? 0;
+
+    /// <summary>Whether a feature is unlocked, by the level reached or by the team matches played.</summary>
+    public bool CheckFunGuideAble(FunGuideOpenState type) =>
+        GuideRow(type) is { } row &&
+        ((row.UnlockLevel > 0 && currLevel >= row.UnlockLevel) ||
+            (row.UnlockPVPCount > 0 && playerPVPCount >= row.UnlockPVPCount));
+
+    public bool IsShowGuide(FunGuideOpenState type) => type switch
+    {
+        // The claimed flag is cleared only once a daily screen opens, so on a new day it is still yesterday's.
+        FunGuideOpenState.SignIn => CheckFunGuideAble(type) && (!isGetSignInRewardToday || IsNewDay(Now)),
+        FunGuideOpenState.GradeApp when isCvaluation => currLevel - lastCvaluatioLv >= GameData.GradeAppLevelDuration,
+        FunGuideOpenState.GradeApp => CheckFunGuideAble(type),
+        _ => Enum.IsDefined(type) && CheckFunGuideAble(type) && !GetFunGuideState(type),
+    };
+
+    public bool HasGuideToShow() => Enum.GetValues<FunGuideOpenState>().Any(IsShowGuide);
+
+    private static FunGuideDefine? GuideRow(FunGuideOpenState type) =>
+        Tables.FunGuide.FirstOrDefault(row => row.FunType == type);
+
+    private bool IsNewDay(long now) => Utils.IsNewDay(lastLogTime, now, Utils.GetTimeZone());
+}

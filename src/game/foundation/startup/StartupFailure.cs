@@ -1,0 +1,34 @@
+namespace QuickVolley.Rules;
+
+/// <summary>Tells the player why the game cannot start, and ends it, instead of leaving them at an empty window.</summary>
+public static class StartupFailure
+{
+    public const int ExitCode = 1;
+
+    /// <summary>Runs a step of start-up. False when it failed, which has then been reported.</summary>
+    public static bool Try(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error, "Starting the game");
+            Platform.Host.ShowMessage($"Quick Volley cannot start.\n{error.Message}");
+            Platform.Host.RequestQuit(ExitCode);
+            return false;
+        }
+    }
+
+    /// <summary>The same for every step of a routine.</summary>
+    public static IEnumerator<Wait> Guard(IEnumerator<Wait> steps)
+    {
+        bool goesOn = true;
+        while (Try(() => goesOn = steps.MoveNext()) && goesOn)
+        {
+            yield return steps.Current;
+        }
+    }
+}

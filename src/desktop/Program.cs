@@ -9,8 +9,7 @@ internal static class Program
         {
             using var window = GameWindow.Open();
             using var game = new DesktopGame(window, errors);
-            game.Run();
-            return 0;
+            return game.Run();
         }
         catch (UnsupportedMachineException problem)
         {

@@ -47,7 +47,8 @@ internal sealed unsafe class DesktopGame : IDisposable
         sound = SoundDevice.Open();
     }
 
-    public void Run()
+    /// <summary>Plays until the game is told to quit, and returns the exit code.</summary>
+    public int Run()
     {
         Start();
         try
@@ -69,6 +70,8 @@ internal sealed unsafe class DesktopGame : IDisposable
         {
             Runtime.Quit();
         }
+
+        return host.ExitCode;
     }
 
     public void Dispose()
@@ -87,7 +90,11 @@ internal sealed unsafe class DesktopGame : IDisposable
         MeasureWindow();
         EntryPoint.Start();
         Runtime.Step();
-        window.Show();
+        if (!host.QuitRequested)
+        {
+            window.Show();
+        }
+
         lastPictureAt = Stopwatch.GetTimestamp();
     }
 

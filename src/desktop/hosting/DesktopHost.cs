@@ -24,6 +24,9 @@ internal sealed unsafe class DesktopHost(GameWindow window) : IHost
 
     public DeviceFacts Device { get; } = DeviceProbe.Read(window.Gl);
 
+    /// <summary>A desktop has neither the store's app nor the social one, so their pages open in the browser.</summary>
+    public IReadOnlyList<string> InstalledApps => [];
+
     public bool KeepAwake
     {
         get => !SDL_ScreenSaverEnabled();
@@ -32,18 +35,30 @@ internal sealed unsafe class DesktopHost(GameWindow window) : IHost
 
     public bool QuitRequested => quitRequested;
 
+    public int ExitCode { get; private set; }
+
     public void ShowMessage(string text)
     {
         Console.Error.WriteLine(text);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, text, window.Handle);
+
+        // During start-up the window is still hidden, and would take a box that belongs to it out of sight too.
+        bool hidden = SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, text, hidden ? null : window.Handle);
     }
 
     /// <summary>Web pages only: a desktop has no store app, and the opener would also run local files.</summary>
     public bool OpenUrl(Uri address) =>
         address is { IsAbsoluteUri: true, Scheme: "https" or "http" } && SDL_OpenURL(address.AbsoluteUri);
 
+    public bool OpenInApp(string link, string package) => false;
+
     /// <summary>Signal handlers call this from their own thread.</summary>
-    public void RequestQuit() => quitRequested = true;
+    public void RequestQuit(int exitCode = 0)
+    {
+        ExitCode = Math.Max(ExitCode, exitCode);
+        quitRequested = true;
+    }
 
     private static string PreferredLanguage()
     {

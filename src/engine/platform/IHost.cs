@@ -14,6 +14,9 @@ public interface IHost
 
     DeviceFacts Device { get; }
 
+    /// <summary>The package names of the apps that <see cref="OpenInApp"/> can reach.</summary>
+    IReadOnlyList<string> InstalledApps { get; }
+
     /// <summary>Whether the screen saver is held off.</summary>
     bool KeepAwake { get; set; }
 
@@ -23,8 +26,11 @@ public interface IHost
     /// <summary>Hands an address to the browser, or whatever else takes its scheme. False when nothing does.</summary>
     bool OpenUrl(Uri address);
 
+    /// <summary>Hands a link to one particular app. False when that is not installed or refuses it.</summary>
+    bool OpenInApp(string link, string package);
+
     /// <summary>Ends the game once this frame is over, as closing the window does.</summary>
-    void RequestQuit();
+    void RequestQuit(int exitCode = 0);
 }
 
 /// <summary>The hardware, as far as it is known: the vendor is a PCI id, and whatever is unknown is 0.</summary>

@@ -20,6 +20,13 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    public int ExitCode { get; private set; }
+
+    public IReadOnlyList<string> InstalledApps { get; set; } = [];
+
+    /// <summary>The links that went to an installed app.</summary>
+    public List<string> OpenedInApps { get; } = [];
+
     public List<string> Messages { get; } = [];
 
     public List<Uri> OpenedUrls { get; } = [];
@@ -47,7 +54,18 @@ public sealed class HeadlessHost : IHost, IDisposable
         return true;
     }
 
-    public void RequestQuit() => QuitRequested = true;
+    public bool OpenInApp(string link, string package)
+    {
+        if (!InstalledApps.Contains(package))
+        {
+            return false;
+        }
+
+        OpenedInApps.Add(link);
+        return true;
+    }
+
+    public void RequestQuit(int exitCode = 0) => (QuitRequested, ExitCode) = (true, Math.Max(ExitCode, exitCode));
 
     public void Dispose()
     {

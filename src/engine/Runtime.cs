@@ -21,6 +21,7 @@ public static class Runtime
         Display.Reset();
         SaveStore.Reset();
         Platform.Reset();
+        NativeBridge.Reset();
         Log.Reset();
     }
 

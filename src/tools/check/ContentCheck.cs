@@ -1,0 +1,28 @@
+using QuickVolley.Content;
+
+namespace QuickVolley.Tools;
+
+/// <summary>Reads all content and puts it through every rule.</summary>
+public static class ContentCheck
+{
+    private static readonly ICheckRule[] Rules =
+    [
+    ];
+
+    /// <summary>Every problem, by file. It takes the engine over, so no game may be running.</summary>
+    public static List<DataProblem> Run(string folder)
+    {
+        using var game = new HeadlessGame();
+        game.Host.ShippedFolder = folder;
+        EntryPoint.Register();
+
+        var content = new CheckedContent(folder);
+        var problems = new Problems(content.Reader);
+        foreach (ICheckRule rule in Rules)
+        {
+            rule.Check(content, problems);
+        }
+
+        return [.. content.Reader.Problems.OrderBy(problem => problem.Place.File, StringComparer.Ordinal)];
+    }
+}

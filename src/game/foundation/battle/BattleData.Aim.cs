@@ -6,13 +6,11 @@ public static partial class BattleData
     /// <summary>The slow-motion kill shot needs its target to be farther away than this.</summary>
     public const float BattleTimeMinDistance = 4f;
 
-    private const float StartRecoverSpeed = 20f;
-
     /// <summary>The point that auto-fire found under the crosshair.</summary>
     public static Vector3 AutoFirePoint;
 
     public static bool IsAimTarget;
-    public static AutoLockData autoLockData = new();
+    public static readonly AutoLockData autoLockData = new();
 
     /// <summary>The most that one headshot of the firearm in hand can do; 0 without a firearm.</summary>
     public static int CurrentWeaponMaxDamage;
@@ -25,13 +23,13 @@ public static partial class BattleData
 
     public static float CameraFireOffsetX;
     public static float CameraFireOffsetY;
-    public static float CameraFireRecoverSpeed;
+    public static float CameraFireRecoverSpeed = 20f;
 
     /// <summary>The scope's factor on the look speed.</summary>
-    public static float GlobalRotateSpeed;
+    public static float GlobalRotateSpeed = 1f;
 
     /// <summary>1 less the crosshair's spread.</summary>
-    public static float AimAccuracy;
+    public static float AimAccuracy = 1f;
 
     /// <summary>The player's heading.</summary>
     public static float PlayerRotate;
@@ -39,22 +37,9 @@ public static partial class BattleData
     public static bool IsShooting;
     public static bool IsMoveing;
     public static bool IsRotateing;
-    public static bool PlayerOnGround;
+    public static bool PlayerOnGround = true;
     public static bool IsOpenScope;
 
     public static bool CanBulletTime =>
         GameData.ApplyBulletTime && IsAimTarget && IsNormalLevelLastAI && CanExecuteLastAI;
-
-    private static void ClearAim()
-    {
-        AutoFirePoint = Vector3.Zero;
-        autoLockData = new AutoLockData();
-        CurrentWeaponMaxDamage = 0;
-        CameraFireOffsetX = CameraFireOffsetY = PlayerRotate = 0f;
-        CameraFireRecoverSpeed = StartRecoverSpeed;
-        GlobalRotateSpeed = AimAccuracy = 1f;
-        IsAimTarget = CanExecuteLastAI = CameraFireOffsetAble = false;
-        IsShooting = IsMoveing = IsRotateing = IsOpenScope = false;
-        PlayerOnGround = true;
-    }
 }

@@ -35,10 +35,4 @@ public static partial class BattleData
     // Helicopters have no heads to hit.
     private static int ScoreWith(int headshots) =>
         LevelData.tCount * GameData.KillTScore + (IsAttackApacheLevel ? 0 : headshots * GameData.HeadshotTScore);
-
-    private static void ClearGoals()
-    {
-        LevelStar1Score = LevelStar2Score = LevelStar3Score = LevelCrownScore = KillTargetTotalScore = 0;
-        LevelCrownTime = 0;
-    }
 }

@@ -110,22 +110,9 @@ public static partial class BattleData
 
     private static void CarryOnlyTheGrenade()
     {
-        ClearWeapons();
-        ThrowWeapon.Add(FPSThrowWeaponType.M67);
-    }
-
-    private static void ClearWeapons()
-    {
         ShooterWeapon.Clear();
-        ThrowWeapon.Clear();
         MeleeWeapon = FPSMeleeWeaponType.None;
-    }
-
-    private static void ClearEquipment()
-    {
-        ClearWeapons();
-        Props.Clear();
-        StartWeaponName = "";
-        StartWeaponType = FPSShooterWeaponType.None;
+        ThrowWeapon.Clear();
+        ThrowWeapon.Add(FPSThrowWeaponType.M67);
     }
 }

@@ -104,7 +104,7 @@ public static partial class BattleData
     /// <summary>A negative limit is no limit.</summary>
     private static bool IsBelowLimit(int count, int limit) => limit < 0 || count < limit;
 
-    private static void ClearProgress()
+    private static void RestartProgress()
     {
         TCountTotal = CTCountTotal = TCount = CTCount = ApacheMovePath = 0;
         RetryCount = 0;
@@ -113,6 +113,7 @@ public static partial class BattleData
         MineClearCount = EscortIndex = WoodenManModeIndex = 0;
         MineClearState = [];
         EscortProgress = SurvivalTime = 0f;
-        PvpCountdown = PvpTKillCount = PvpCTKillCount = PvpPlayerKillCount = 0;
+        PvpCountdown = LevelData.pvpGameTime;
+        PvpTKillCount = PvpCTKillCount = PvpPlayerKillCount = 0;
     }
 }

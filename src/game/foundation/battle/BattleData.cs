@@ -16,9 +16,9 @@ public static partial class BattleData
     public static LevelSingleData LevelData = null!;
 
     /// <summary>The level's number across all chapters; in a team match, the level the player has reached.</summary>
-    public static int playLevel;
+    public static int playLevel = 1;
 
-    public static float AIDamageScale;
+    public static float AIDamageScale = 1f;
 
     /// <summary>The player rides a helicopter.</summary>
     public static bool IsApacheLevel;
@@ -44,8 +44,6 @@ public static partial class BattleData
     /// <summary>A locked level is being tried out, which earns no stars and no progress.</summary>
     public static bool BattleLevelIsTrial;
 
-    static BattleData() => Reset();
-
     /// <summary>Sets up a campaign level.</summary>
     public static void InitData(LevelSingleData data, int level)
     {
@@ -65,8 +63,7 @@ public static partial class BattleData
         if (resetModeData)
         {
             SetLevelKind(LevelData.mode, LevelData.apacheWays.Count);
-            ClearProgress();
-            PvpCountdown = LevelData.pvpGameTime;
+            RestartProgress();
             CurrentWeaponMaxDamage = 0;
             CanExecuteLastAI = false;
             Props.Clear();
@@ -76,20 +73,6 @@ public static partial class BattleData
 
         ResetWeaponData();
         CameraFireOffsetAble = false;
-    }
-
-    /// <summary>Returns to the state of a game that has just been started.</summary>
-    internal static void Reset()
-    {
-        LevelData = null!;
-        playLevel = 1;
-        AIDamageScale = 1f;
-        IsApacheLevel = IsAttackApacheLevel = IsGuideLevel = IsPVPLevel = IsGrenadeLevel = IsNormalLevel = false;
-        BattleResIsNext = BattleChapterIsNext = BattlePVPIsReplay = BattleLevelIsTrial = false;
-        ClearProgress();
-        ClearGoals();
-        ClearEquipment();
-        ClearAim();
     }
 
     private static void SetLevelKind(LevelType mode, int helicopterPaths)

@@ -18,15 +18,15 @@ public static partial class MatchData
     public const float MatchBotTimeMax = 6f;
     public const float MatchCompleteWaitTime = 1f;
 
-    public static FPSShooterWeaponType CurrentMainWeapon;
-    public static FPSShooterWeaponType CurrentSniperWeapon;
-    public static FPSShooterWeaponType CurrentSecondWeapon;
+    public static FPSShooterWeaponType CurrentMainWeapon = GameData.DefaultShotWeapon;
+    public static FPSShooterWeaponType CurrentSniperWeapon = GameData.DefaultSniperWeapon;
+    public static FPSShooterWeaponType CurrentSecondWeapon = GameData.DefaultHandGunWeapon;
 
     /// <summary>The weapons that a rewarded ad has unlocked for this match.</summary>
     public static List<FPSShooterWeaponType> adTyrWeaponState = [];
 
     /// <summary>The factor on the bots' damage, which follows the player's wins.</summary>
-    public static float AIDamageScale;
+    public static float AIDamageScale = 1f;
 
     /// <summary>The map; there is none before the first match is set up.</summary>
     public static LevelPVPData PvpModeData = null!;
@@ -37,8 +37,6 @@ public static partial class MatchData
     /// <summary>The longest joining time drawn so far.</summary>
     public static float MatchBotTimeCurrent;
 
-    static MatchData() => Reset();
-
     /// <summary>Sets up a match and counts it as played.</summary>
     public static void InitData(PVPMatchMode mode, PVPMapType map)
     {
@@ -46,7 +44,7 @@ public static partial class MatchData
         PvpModeData = Global.instance.levelPvpData.GetPVPLevelInfo(map)
             ?? throw new InvalidOperationException($"The catalogue of team matches has no map {map}.");
         Global.localData.SavePVPCount(1, add: true);
-        GAM.LogPVPCount();
+        GAM.Instance.LogPVPCount();
         adTyrWeaponState = [];
         AIDamageScale = DamageScaleAfter(Global.localData.playerPVPWinCount);
         UpdateWeaponType();
@@ -82,20 +80,6 @@ public static partial class MatchData
         GameConstDefine rewards = Global.constData;
         int earned = killCount * rewards.PVPKillReward + deathCount * rewards.PVPDeadthReward;
         return rewards.PVPRewardBase + (isWin ? Math.Max(earned, 0) : 0);
-    }
-
-    /// <summary>Returns to the state of a game that has just been started.</summary>
-    internal static void Reset()
-    {
-        UpdateWeaponType();
-        adTyrWeaponState = [];
-        AIDamageScale = 1f;
-        PvpModeData = null!;
-        PvpMatchMode = default;
-        PvpPlayerIsT = false;
-        MatchBotTimeCurrent = 0f;
-        matchTCountMax = matchCTCountMax = 0;
-        ClearTeams();
     }
 
     // The win count starts at 1, so it is a row number; the last row serves for all wins beyond the table.

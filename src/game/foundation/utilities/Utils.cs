@@ -29,6 +29,4 @@ public static partial class Utils
             node.SetActive(active);
         }
     }
-
-    internal static void Reset() => deviceDPI = null;
 }

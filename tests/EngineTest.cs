@@ -1,3 +1,5 @@
+using QuickVolley.Tools;
+
 // The engine and the rules keep static state, so a process runs one test at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -8,7 +10,7 @@ public abstract class EngineTest : IDisposable
 {
     protected EngineTest()
     {
-        Runtime.Reset(seed: 1);
+        StaticState.Reset(seed: 1);
         Log.ErrorLogged += Errors.Add;
     }
 
@@ -17,7 +19,7 @@ public abstract class EngineTest : IDisposable
 
     public virtual void Dispose()
     {
-        Runtime.Reset(seed: 1);
+        StaticState.Reset(seed: 1);
         Assert.True(Errors.Count == 0, string.Join("\n", Errors.Take(3)));
     }
 

@@ -1,14 +1,24 @@
+using QuickVolley.Rules;
+
 namespace QuickVolley.Content;
 
 /// <summary>Where every host starts the game: the executable, the tools and the tests alike.</summary>
 public static class EntryPoint
 {
-    /// <summary>Expects a freshly reset engine with a host installed.</summary>
+    /// <summary>Expects a freshly reset engine with a host installed. If the data is bad, it asks the host to quit.</summary>
     public static void Start()
     {
+        Register();
+        StartupFailure.Try(() =>
+        {
+            string folder = Platform.Host.ShippedFolder;
+            FirstScene.Build(Catalogues.Load(folder), LinksFile.Load(folder));
+        });
+    }
+
+    /// <summary>Offers the engine everything that rules and data files know only by name. It starts nothing.</summary>
+    public static void Register()
+    {
         SceneCatalog.Register();
-        Scenes.Load(Dust.Name);
-        Walker.Create(SceneCatalog.Get(Dust.Name).Start);
-        Platform.Host.KeepAwake = true;
     }
 }

@@ -96,14 +96,14 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         Runtime.Quit();
-        Runtime.Reset(seed);
+        StaticState.Reset(seed);
         Host.Dispose();
         CheckErrors();
     }
 
     private void ResetEngine()
     {
-        Runtime.Reset(seed);
+        StaticState.Reset(seed);
         Platform.Host = Host;
         Time.Calendar = Calendar;
         Log.ErrorLogged += Errors.Add;

@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+using QuickVolley.Rules;
+using QuickVolley.Tools;
+
+namespace QuickVolley.Tests;
+
+/// <summary>Gives a test the shipped game without a window, on a machine of its own. Any logged error fails it.</summary>
+public abstract class GameTest : IDisposable
+{
+    /// <summary>Not yet booted, so that a test can set up its host and calendar first.</summary>
+    protected HeadlessGame App { get; } = new();
+
+    protected static LocalData Save => Global.localData;
+
+    public virtual void Dispose() => App.Dispose();
+
+    /// <summary>Starts the game as on its very first launch.</summary>
+    protected void Boot() => App.Boot();
+
+    /// <summary>Starts the game on the save of an earlier launch, in which the given save operations ran.</summary>
+    protected void BootWith(Action<LocalData> prepare, TimeSpan away = default)
+    {
+        Boot();
+        prepare(Save);
+        App.Restart(away);
+    }
+
+    protected void Step(int frames = 1) => App.Step(frames);
+
+    protected void StepSeconds(float seconds) => App.StepSeconds(seconds);
+
+    protected void StepUntil(
+        Func<bool> condition,
+        float timeoutSeconds = 10f,
+        [CallerArgumentExpression(nameof(condition))] string description = "") =>
+        App.StepUntil(condition, timeoutSeconds, description);
+
+    /// <summary>Has the statics noted before any test, with or without a base class, can have changed one.</summary>
+    [ModuleInitializer]
+    internal static void NoteFreshStatics() => StaticState.Reset(seed: 1);
+}

@@ -78,11 +78,15 @@ public sealed class StartupTests : GameTest
         Boot();
         GameData.DefaultPlayerCountry = (CountryType)3;
         Global.initEnd = () => { };
+        BattleData.autoLockData.AutoLockDistanceMax = -1f;
+        MatchData.adTyrWeaponState.Add(FPSShooterWeaponType.AWP);
 
         StaticState.Reset(seed: 1);
 
         Assert.Equal((CountryType.UN, false), (GameData.DefaultPlayerCountry, GameData.IsControlGrounp));
         Assert.True(Global.initEnd == null && Global.localData == null && !Global.IsReady);
+        Assert.Equal(new AutoLockData().AutoLockDistanceMax, BattleData.autoLockData.AutoLockDistanceMax);
+        Assert.Empty(MatchData.adTyrWeaponState);
     }
 
     private void ShipWith(string file, byte[]? content)

@@ -38,7 +38,7 @@ public sealed class TableSources
 
             foreach (TableRow row in table.Rows.GroupBy(row => row.ID).SelectMany(same => same.Skip(1)))
             {
-                Report(row, nameof(row.ID), $"{row.ID} is used twice");
+                Report(row, nameof(row.ID), $"{row.ID} is used twice.");
             }
         }
     }
@@ -83,7 +83,7 @@ public sealed class TableSources
         {
             if (line.Cells.Length != header.Length)
             {
-                report(file, $"line {line.Number}", $"has {line.Cells.Length} cells for {header.Length} columns");
+                report(file, $"line {line.Number}", $"It has {line.Cells.Length} cells for {header.Length} columns.");
                 continue;
             }
 
@@ -102,9 +102,9 @@ public sealed class TableSources
         string[] known = [.. table.Columns.Select(column => column.Name)];
         (string Column, string Message)[] mistakes =
         [
-            .. header.Except(known).Select(name => (name, $"is not a column of {table.Name}")),
-            .. known.Except([nameof(TableRow.ID), .. header]).Select(name => (name, "the column is missing")),
-            .. header.CountBy(name => name).Where(uses => uses.Value > 1).Select(uses => (uses.Key, "is there twice")),
+            .. header.Except(known).Select(name => (name, $"{table.Name} has no such column.")),
+            .. known.Except([nameof(TableRow.ID), .. header]).Select(name => (name, "The column is missing.")),
+            .. header.CountBy(name => name).Where(uses => uses.Value > 1).Select(uses => (uses.Key, "It is repeated.")),
         ];
         foreach ((string column, string message) in mistakes)
         {
@@ -128,7 +128,7 @@ public sealed class TableSources
             TableValueKind.Float => "a number",
             _ => $"one of {string.Join(", ", Enum.GetNames(column.Type))}",
         };
-        Report(row, column.Name, $"\"{cell}\" is not {expected}");
+        Report(row, column.Name, $"\"{cell}\" is not {expected}.");
     }
 
     private void Report(TableRow row, string column, string message)

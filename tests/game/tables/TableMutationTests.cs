@@ -13,7 +13,7 @@ public sealed class TableMutationTests
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly int[] AwkwardNumbers = [0, -1, -4, -8, -12, 1 << 28, int.MaxValue, int.MinValue, 10 << 16];
 
-    private readonly byte[] shipped = File.ReadAllBytes(Path.Combine(Platform.DefaultShippedFolder, TableFile.Paths[0]));
+    private readonly byte[] shipped = File.ReadAllBytes(Path.Combine(TableWorkshop.Original, TableFile.Paths[0]));
     private readonly Random random = new(1);
 
     [Fact]

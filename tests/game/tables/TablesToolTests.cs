@@ -16,7 +16,7 @@ public sealed class TablesToolTests : IDisposable
         byte[] built = TableFile.Write(sources.Config);
 
         Assert.All(TableFile.Paths, file =>
-            Assert.True(built.SequenceEqual(File.ReadAllBytes(data.PathOf(file))), $"Run the tables tool: {file} is old."));
+            Assert.True(built.SequenceEqual(File.ReadAllBytes(data.PathOf(file))), "Run the tables tool."));
     }
 
     [Fact]
@@ -24,7 +24,8 @@ public sealed class TablesToolTests : IDisposable
     {
         File.WriteAllText(
             data.PathOf("tables/Language/zz.csv"),
-            "\uFEFFWordName,Spanish,English,Russian,Portuguese\r\n\r\n<Hi>,Hola,\"Hi, \"\"you\"\"\r\nthere\",Привет,Olá\r\n");
+            "\uFEFFWordName,Spanish,English,Russian,Portuguese\r\n\r\n" +
+            "<Hi>,Hola,\"Hi, \"\"you\"\"\r\nthere\",Привет,Olá\r\n");
 
         Assert.Equal(0, Tables("--data", data.Folder).ExitCode);
 
@@ -65,7 +66,8 @@ public sealed class TablesToolTests : IDisposable
         Assert.Contains("Weapons: 19", Tables("--read", file).Output);
 
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..^1]);
-        Assert.Equal(new Outcome(1, "", $"{file}: Wrong checksum: the file was cut or altered"), Tables("--read", file));
+        Outcome cut = Tables("--read", file);
+        Assert.Equal(new Outcome(1, "", $"{file}: Wrong checksum: the file was cut or altered"), cut);
 
         File.Delete(file);
         Assert.Equal(new Outcome(1, "", $"{file}: The file is missing"), Tables("--read", file));

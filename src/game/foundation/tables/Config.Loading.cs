@@ -13,7 +13,7 @@ public sealed partial class Config
         callback(Load(path));
     }
 
-    /// <exception cref="InvalidDataException">The file is unreadable or refused: the message says which and why.</exception>
+    /// <exception cref="InvalidDataException">Unreadable or refused: the message has the path and why.</exception>
     public static Config Load(string path)
     {
         try

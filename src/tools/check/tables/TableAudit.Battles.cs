@@ -14,17 +14,17 @@ internal sealed partial class TableAudit
         NeedRows(nameof(Config.Levels), Tables.Levels.Count, Math.Max(levels.Length, 1));
         foreach ((int index, LevelsDefine row) in Tables.Levels.Index())
         {
-            Need(row.ID == index + 1, row, nameof(row.ID), $"must be {index + 1}: levels find their row by position");
+            Need(row.ID == index + 1, row, nameof(row.ID), $"It must be {index + 1}: levels find their row by place.");
             NeedAboveZero(row, row.AIDamageScale);
             int[] headshots = [row.Star1Headshot, row.Star2Headshot, row.Star3Headshot, row.CrownHeadshot];
             Need(headshots.SequenceEqual(headshots.Order()), row, nameof(row.CrownHeadshot),
-                "the headshots must not fall from the first star to the crown");
+                "The headshots must not fall from the first star to the crown.");
         }
 
         foreach ((LevelsDefine row, LevelItem level) in Tables.Levels.Zip(levels))
         {
             int reach = HeadshotsWithinReach(level.data);
-            Need(row.CrownHeadshot <= reach, row, nameof(row.CrownHeadshot), $"the level allows only {reach}");
+            Need(row.CrownHeadshot <= reach, row, nameof(row.CrownHeadshot), $"The level allows only {reach}.");
         }
     }
 
@@ -48,7 +48,7 @@ internal sealed partial class TableAudit
             if (Tables.Chapters.Find(row => row.Type == chapter.chapterType) is { } row)
             {
                 Need(row.UnlockStarNum == earlierLevels, row, nameof(row.UnlockStarNum),
-                    $"must be {earlierLevels}: one star for each earlier level");
+                    $"It must be {earlierLevels}: one star for each earlier level.");
             }
 
             earlierLevels += chapter.items.Count;
@@ -60,15 +60,15 @@ internal sealed partial class TableAudit
         NeedKeys(nameof(Config.Match), nameof(MatchDefine.Type), Enum.GetValues<PVPMapType>());
         foreach (MatchDefine row in Tables.Match.Where(row => row.Type == PVPMapType.Blood))
         {
-            Need(row.UnlockLevel <= GameData.DefaultLevel, row, nameof(row.UnlockLevel), "Blood must be open at once");
+            Need(row.UnlockLevel <= GameData.DefaultLevel, row, nameof(row.UnlockLevel), "Blood must start open.");
         }
 
         NeedRows(nameof(Config.Bots), Tables.Bots.Count, LeastBots);
         NeedKeys<string>(nameof(Config.Bots), nameof(BotsDefine.RobotName), required: []);
         foreach (BotsDefine row in Tables.Bots)
         {
-            Need(!string.IsNullOrWhiteSpace(row.RobotName), row, nameof(row.RobotName), "is empty");
-            Need(row.RobotName != GameData.DefaultPlayerName, row, nameof(row.RobotName), "is the player's name");
+            Need(!string.IsNullOrWhiteSpace(row.RobotName), row, nameof(row.RobotName), "It is empty.");
+            Need(row.RobotName != GameData.DefaultPlayerName, row, nameof(row.RobotName), "It is the player's.");
         }
     }
 
@@ -84,8 +84,8 @@ internal sealed partial class TableAudit
 
             // Without a pause a burst never ends.
             NeedAboveZero(row, row.ShotWait);
-            Need(row.HeadshotRate <= 100, row, nameof(row.HeadshotRate), "is above 100 percent");
-            Need(row.Proficiency < 100, row, nameof(row.Proficiency), "is the chance to miss, and must be below 100");
+            Need(row.HeadshotRate <= 100, row, nameof(row.HeadshotRate), "It is above 100 percent.");
+            Need(row.Proficiency < 100, row, nameof(row.Proficiency), "The chance to miss must be below 100.");
         }
     }
 }

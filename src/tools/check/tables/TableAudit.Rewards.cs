@@ -13,19 +13,19 @@ internal sealed partial class TableAudit
             [GameData.DefaultShotWeapon, GameData.DefaultHandGunWeapon, GameData.DefaultSniperWeapon];
         foreach (WeaponsDefine row in Tables.Weapons)
         {
-            Need(row.Type != FPSShooterWeaponType.None, row, nameof(row.Type), "must be a firearm");
+            Need(row.Type != FPSShooterWeaponType.None, row, nameof(row.Type), "It must be a firearm.");
             if (row.UnlockType is WeaponUnlockType.Default or WeaponUnlockType.Ammo)
             {
                 continue;
             }
 
-            Need(!starters.Contains(row.Type), row, nameof(row.UnlockType), "a new player must own this firearm");
+            Need(!starters.Contains(row.Type), row, nameof(row.UnlockType), "A new player must own this firearm.");
             NeedAboveZero(row, row.UnlockCost);
             NeedAboveZero(row, row.UnlockCostGold);
             NeedAboveZero(row, row.AdReward);
             bool isOffered = row.UnlockSort >= 1 && row.UnlockSort < Tables.Weapons.Count;
             Need(isOffered || row.UnlockType != WeaponUnlockType.Energy, row, nameof(row.UnlockSort),
-                $"must be from 1 to {Tables.Weapons.Count - 1}, or the firearm is never offered");
+                $"It must be from 1 to {Tables.Weapons.Count - 1}, or the firearm is never offered.");
         }
     }
 
@@ -37,7 +37,7 @@ internal sealed partial class TableAudit
         foreach (PropsDefine row in Tables.Props)
         {
             bool passive = row.Type is FPSPropType.Boots or FPSPropType.Armor;
-            Need(passive == row.IsActive <= 0, row, nameof(row.IsActive), "Boots and Armor, and only they, are passive");
+            Need(passive == (row.IsActive <= 0), row, nameof(row.IsActive), "Exactly Boots and Armor are passive.");
             NeedAboveZero(row, row.AdRewardCount);
         }
     }
@@ -55,7 +55,8 @@ internal sealed partial class TableAudit
             NeedAboveZero(row, row.Weight);
         }
 
-        NeedKeys(nameof(Config.SignInRewards), nameof(SignInRewardsDefine.RewardType), Enum.GetValues<SignInRewardType>());
+        NeedKeys(nameof(Config.SignInRewards), nameof(SignInRewardsDefine.RewardType),
+            Enum.GetValues<SignInRewardType>());
         foreach ((int index, SignInRewardsDefine row) in Tables.SignInRewards.Index())
         {
             CheckSignInDay(row, index + 1);
@@ -64,12 +65,12 @@ internal sealed partial class TableAudit
 
     private void CheckSignInDay(SignInRewardsDefine row, int day)
     {
-        Need(row.ID == day, row, nameof(row.ID), $"must be {day}: the days stand in order");
-        Need((int)row.RewardType == day - 1, row, nameof(row.RewardType), $"must be that of day {day}");
+        Need(row.ID == day, row, nameof(row.ID), $"It must be {day}: the days stand in order.");
+        Need((int)row.RewardType == day - 1, row, nameof(row.RewardType), $"It must be that of day {day}.");
         if (day is 2 or 4 or 6)
         {
             bool isFirearm = Tables.Weapons.Exists(weapon => (int)weapon.Type == row.RewardValue);
-            Need(isFirearm, row, nameof(row.RewardValue), "must be the value of a firearm");
+            Need(isFirearm, row, nameof(row.RewardValue), "It must be the value of a firearm.");
         }
         else
         {

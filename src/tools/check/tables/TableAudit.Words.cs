@@ -11,10 +11,11 @@ internal sealed partial class TableAudit
         Table language = Tables.Tables.Single(table => table.Name == nameof(Config.Language));
         foreach (LanguageDefine row in Tables.Language)
         {
-            Need(row.WordName is ['<', _, .., '>'], row, nameof(row.WordName), "must stand in angle brackets");
+            Need(row.WordName is ['<', _, .., '>'], row, nameof(row.WordName), "It must stand in angle brackets.");
             foreach (TableColumn column in language.Columns)
             {
-                Need(column.Get(row) is not string text || !string.IsNullOrWhiteSpace(text), row, column.Name, "is empty");
+                bool isEmpty = column.Get(row) is string text && string.IsNullOrWhiteSpace(text);
+                Need(!isEmpty, row, column.Name, "It is empty.");
             }
         }
 
@@ -22,7 +23,7 @@ internal sealed partial class TableAudit
         {
             if (!Tables.Language.Exists(row => row.WordName == $"<{name}>"))
             {
-                problems.Add("tables/Language", nameof(LanguageDefine.WordName), $"<{name}>, {use}, has no row");
+                problems.Add("tables/Language", nameof(LanguageDefine.WordName), $"<{name}>, {use}, has no row.");
             }
         }
     }

@@ -32,7 +32,7 @@ internal sealed partial class TableAudit(TableSources sources, Catalogues catalo
             {
                 foreach (TableRow row in table.Rows.Where(row => column.Get(row) is < 0 or < 0f))
                 {
-                    Report(row, column.Name, "is negative");
+                    Report(row, column.Name, "It is negative.");
                 }
             }
         }
@@ -53,17 +53,17 @@ internal sealed partial class TableAudit(TableSources sources, Catalogues catalo
     }
 
     private void NeedAboveZero(TableRow row, float value, [CallerArgumentExpression(nameof(value))] string cell = "") =>
-        Need(value > 0, row, cell.Split('.')[^1], "must be above 0");
+        Need(value > 0, row, cell.Split('.')[^1], "It must be above 0.");
 
     private void NeedRows(string table, int count, int least)
     {
         if (count < least)
         {
-            problems.Add($"tables/{table}.csv", "rows", $"there are {count}, but the game needs {least}");
+            problems.Add($"tables/{table}.csv", "rows", $"There are {count}, but the game needs {least}.");
         }
     }
 
-    /// <summary>No two rows share a key, as only the first would be found, and every required key has its row.</summary>
+    /// <summary>Every required key has a row, and no key has two: only the first would be found.</summary>
     private void NeedKeys<TKey>(string tableName, string columnName, IEnumerable<TKey> required)
         where TKey : notnull
     {
@@ -73,12 +73,12 @@ internal sealed partial class TableAudit(TableSources sources, Catalogues catalo
         foreach (TableRow row in table.Rows)
         {
             var key = (TKey)column.Get(row);
-            Need(present.Add(key), row, columnName, $"{key} is used twice");
+            Need(present.Add(key), row, columnName, $"{key} is used twice.");
         }
 
         foreach (TKey key in required.Except(present))
         {
-            problems.Add($"tables/{tableName}.csv", columnName, $"{key} has no row");
+            problems.Add($"tables/{tableName}.csv", columnName, $"{key} has no row.");
         }
     }
 }

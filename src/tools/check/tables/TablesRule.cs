@@ -25,7 +25,7 @@ internal sealed class TablesRule : ICheckRule
             string path = Path.Combine(folder, file);
             if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(expected))
             {
-                problems.Add(file, "file", "is not what the CSV files hold: run the tables tool");
+                problems.Add(file, "file", "It is not what the CSV files hold. Run the tables tool.");
             }
         }
     }

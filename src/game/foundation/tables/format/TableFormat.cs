@@ -24,7 +24,7 @@ public static class TableFormat
 
     public static int Tag(TableValueKind kind, int number) => ((int)kind << 16) | number;
 
-    /// <summary>The checksum of the rest of a stream. It shows up damage, and is no defence against tampering.</summary>
+    /// <summary>The checksum of the rest of a stream. It shows up damage, not tampering.</summary>
     public static string Checksum(Stream body)
     {
         long start = body.Position;

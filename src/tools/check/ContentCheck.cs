@@ -7,6 +7,7 @@ public static class ContentCheck
 {
     private static readonly ICheckRule[] Rules =
     [
+        new TablesRule(),
     ];
 
     /// <summary>Every problem, by file. It takes the engine over, so no game may be running.</summary>

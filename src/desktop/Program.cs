@@ -1,9 +1,22 @@
+using SDL;
+
 namespace QuickVolley.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private const string AlreadyRunning = "Quick Volley is already running.";
+
+    private static unsafe int Main()
     {
+        using SaveLock? saveLock = SaveLock.TryTake(DesktopHost.UserFolder);
+        if (saveLock == null)
+        {
+            Console.Error.WriteLine(AlreadyRunning);
+            SDL3.SDL_ShowSimpleMessageBox(
+                SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, GameWindow.Title, AlreadyRunning, null);
+            return 1;
+        }
+
         var errors = new ErrorLog(DesktopHost.UserFolder);
         try
         {

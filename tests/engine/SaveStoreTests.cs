@@ -85,7 +85,8 @@ public sealed class SaveStoreTests : EngineTest
         SaveStore.Save(Gold, 1);
         SaveStore.Save(Gold, 2);
 
-        Assert.Equal(["first", "second"], Directory.GetFiles(host.DataFolder, "*damaged*").Select(File.ReadAllText).Order());
+        string[] setAside = Directory.GetFiles(host.DataFolder, "*damaged*");
+        Assert.Equal(["first", "second"], setAside.Select(File.ReadAllText).Order());
     }
 
     [Theory]
@@ -130,9 +131,9 @@ public sealed class SaveStoreTests : EngineTest
         {
             using Process writer = Process.Start(
                 OtherProcess.Ours("Tests", GetType().FullName!, nameof(SaveUntilKilled), host.DataFolder))!;
-            string? confirmed = Enumerable.Range(0, 5 * round).Select(_ => writer.StandardOutput.ReadLine()).ToList()[^1];
+            int confirmed = int.Parse(writer.StandardOutput.ReadLine()!);
             using SaveLock? whileRunning = SaveLock.TryTake(host.DataFolder);
-            Thread.Sleep(round);
+            Thread.Sleep(7 * round);
             writer.Kill();
             writer.WaitForExit();
             using SaveLock? afterwards = SaveLock.TryTake(host.DataFolder);
@@ -141,7 +142,7 @@ public sealed class SaveStoreTests : EngineTest
             Assert.Null(whileRunning);
             Assert.NotNull(afterwards);
             Assert.False(SaveStore.IsRecovered);
-            Assert.True(SaveStore.Load<int>(Gold) >= int.Parse(confirmed!));
+            Assert.True(SaveStore.Load<int>(Gold) >= confirmed);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class SaveFile
 
     private readonly string folder;
 
-    /// <summary>Files that could not be used. They are set aside by the first write, so reading changes nothing.</summary>
+    /// <summary>Files that could not be used. The first write sets them aside, so reading changes nothing.</summary>
     private readonly Queue<string> damaged = [];
 
     internal SaveFile(string folder, Func<string, Type?> typeOfKey)

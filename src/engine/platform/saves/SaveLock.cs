@@ -15,7 +15,7 @@ public sealed class SaveLock : IDisposable
 
     private SaveLock(FileStream? file) => this.file = file;
 
-    /// <summary>Null when another copy has the folder. A folder that cannot be written is no reason not to play.</summary>
+    /// <summary>Null when another copy has the folder. An unwritable folder is no reason not to play.</summary>
     public static SaveLock? TryTake(string folder)
     {
         try

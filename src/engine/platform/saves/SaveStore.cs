@@ -1,6 +1,6 @@
 namespace QuickVolley.Engine;
 
-/// <summary>Typed values under text keys, kept between runs. Every change is on the disk when its call returns.</summary>
+/// <summary>Typed values under text keys, kept between runs. A change is on the disk when its call returns.</summary>
 public static class SaveStore
 {
     private static SaveFile? file;
@@ -13,7 +13,7 @@ public static class SaveStore
 
     private static SaveFile File => file ??= new SaveFile(Platform.Host.DataFolder, _ => null);
 
-    /// <summary>Reads the save and changes nothing on the disk. Without this call the first use reads it unchecked.</summary>
+    /// <summary>Reads and checks the save. Without this call the first use reads it, whatever its types.</summary>
     /// <param name="typeOfKey">The type a key must hold, or null for any. A save that differs is damaged.</param>
     public static void Open(Func<string, Type?> typeOfKey)
     {
@@ -36,7 +36,7 @@ public static class SaveStore
         WriteIfDue();
     }
 
-    /// <summary>Keeps changes in memory until <see cref="Release"/>, so that they are stored all or not at all.</summary>
+    /// <summary>Keeps changes in memory until <see cref="Release"/>, to store all of them or none.</summary>
     public static void Hold() => isHeld = true;
 
     public static void Release()

@@ -13,7 +13,7 @@ internal sealed class SaveValues
         Converters = { new JsonStringEnumConverter() },
     };
 
-    /// <summary>Held as JSON text, so that a caller's later change to a map does not reach the save by itself.</summary>
+    /// <summary>Held as JSON text, so that a later change to a map does not reach the save by itself.</summary>
     private readonly SortedDictionary<string, string> texts = new(StringComparer.Ordinal);
 
     /// <exception cref="JsonException">The text is not a save, or a value is not of its key's type.</exception>

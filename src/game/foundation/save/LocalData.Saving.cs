@@ -68,8 +68,8 @@ public sealed partial class LocalData
     }
 
     /// <summary>Replaces an entry and writes its whole map. An entry that the map lacks is ignored.</summary>
-    private static void SaveEntry<TEntry, TValue>(string key, Dictionary<TEntry, TValue> map, TEntry entry, TValue value)
-        where TEntry : notnull
+    private static void SaveEntry<TId, TValue>(string key, Dictionary<TId, TValue> map, TId entry, TValue value)
+        where TId : notnull
     {
         if (map.ContainsKey(entry))
         {

@@ -64,7 +64,7 @@ public sealed partial class LocalData
         }
     }
 
-    /// <summary>Ends trials, unlocks the props of the level reached, and saves the counts that a battle changed.</summary>
+    /// <summary>Ends trials, unlocks the props of the level reached, and saves what a battle used up.</summary>
     public void CheckWeaponAndPropState()
     {
         foreach (ShooterWeaponItem firearm in Firearms)

@@ -54,6 +54,7 @@ public sealed class SavedDataTests : SmallSaveTest
     [Theory]
     [InlineData("QV_Mission10013", "0")]
     [InlineData("QV_CurrentLevel", "null")]
+    [InlineData("QV_SoundVolume", "1e99")]
     [InlineData("QV_PlayerCountry", "\"Atlantis\"")]
     [InlineData("QV_PropState", """{"Grenade": {"count": 1}}""")]
     [InlineData("QVMission_PICKED_ID_1.0.0", "true")]

@@ -28,9 +28,9 @@ internal sealed class SaveValues
         var values = new SaveValues();
         foreach ((string key, JsonElement value) in entries)
         {
-            if (HoldsNull(value) || (typeOfKey(key) is { } type && value.Deserialize(type, Format) == null))
+            if (HoldsNull(value) || (typeOfKey(key) is { } type && !IsOfType(value, type)))
             {
-                throw new JsonException($"A value is missing under {key}.");
+                throw new JsonException($"The value under {key} is not of its type.");
             }
 
             values.texts[key] = value.GetRawText();
@@ -64,6 +64,10 @@ internal sealed class SaveValues
 
         writer.WriteEndObject();
     }
+
+    // A number too large for a float is read as infinity, which could not be saved again.
+    private static bool IsOfType(JsonElement value, Type type) =>
+        value.Deserialize(type, Format) is not (float.PositiveInfinity or float.NegativeInfinity);
 
     private static bool HoldsNull(JsonElement value) => value.ValueKind switch
     {

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using QuickVolley.Rules;
 using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;

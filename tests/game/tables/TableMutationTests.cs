@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using QuickVolley.Rules;
 using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;

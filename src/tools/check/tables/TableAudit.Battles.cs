@@ -47,8 +47,12 @@ internal sealed partial class TableAudit
         {
             if (Tables.Chapters.Find(row => row.Type == chapter.chapterType) is { } row)
             {
-                Need(row.UnlockStarNum == earlierLevels, row, nameof(row.UnlockStarNum),
+                // The game starts in the last open chapter, so an empty one has to stay shut.
+                bool isEmpty = chapter.items.Count == 0;
+                Need(isEmpty || row.UnlockStarNum == earlierLevels, row, nameof(row.UnlockStarNum),
                     $"It must be {earlierLevels}: one star for each earlier level.");
+                Need(!isEmpty || row.UnlockStarNum > earlierLevels, row, nameof(row.UnlockStarNum),
+                    "The chapter can be opened, but has no levels.");
             }
 
             earlierLevels += chapter.items.Count;

@@ -9,6 +9,7 @@ public static class EntryPoint
     public static void Start()
     {
         Register();
+        StandInSdk.Install();
         StartupFailure.Try(() =>
         {
             string folder = Platform.Host.ShippedFolder;

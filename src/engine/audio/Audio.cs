@@ -33,6 +33,11 @@ public static class Audio
     public static void Mix(Span<float> stereo)
     {
         stereo.Clear();
+        if (Runtime.Overlay != null)
+        {
+            return;
+        }
+
         foreach (Voice voice in Voices)
         {
             voice.AddTo(stereo);

@@ -50,14 +50,17 @@ internal static class FrameHooks
         }
     }
 
-    public static void Run(Hook hook)
+    public static void Run(Hook hook, Node? onlyWithin = null)
     {
         StartNewcomers();
         List<Component?> members = Members[(int)hook];
         CloseGaps(members, (int)hook);
         for (int i = 0, count = members.Count; i < count; i++)
         {
-            members[i]?.Call(hook);
+            if (members[i] is { } member && (onlyWithin == null || member.Node.IsWithin(onlyWithin)))
+            {
+                member.Call(hook);
+            }
         }
     }
 

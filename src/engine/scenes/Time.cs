@@ -29,9 +29,9 @@ public static class Time
 
     internal static double RealExact => (double)Frame / FramesPerSecond;
 
-    internal static void Advance()
+    internal static void Advance(float scale)
     {
-        float scale = MathF.Max(Scale, 0f);
+        scale = MathF.Max(scale, 0f);
         Frame++;
         Delta = RealDelta * scale;
         Exact += (double)scale / FramesPerSecond;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using QuickVolley.Rules;
 using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;

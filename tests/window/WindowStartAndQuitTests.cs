@@ -30,7 +30,12 @@ public sealed class WindowStartAndQuitTests : IDisposable
     public void WithOrWithoutSoundTheGameRunsUntilASignalEndsItCleanly(string signal, string soundDriver)
     {
         using var game = new RunningGame(display, ("SDL_AUDIO_DRIVER", soundDriver));
+        string savePath = Path.Combine(game.DataFolder, "save.json");
+        string whilePlaying = File.ReadAllText(savePath);
 
         Assert.Equal(0, game.EndBy(signal));
+
+        // Only the time of closing can have changed.
+        Assert.NotEqual(whilePlaying, File.ReadAllText(savePath));
     }
 }

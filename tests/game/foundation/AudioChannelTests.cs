@@ -1,5 +1,3 @@
-using QuickVolley.Rules;
-
 namespace QuickVolley.Tests;
 
 /// <summary>Which channel a sound gets, and what the volumes do.</summary>
@@ -7,11 +5,12 @@ public sealed class AudioChannelTests : EngineTest
 {
     private const int Effects = AudioManager.AUDIO_FX_MUSK;
 
-    private readonly AudioManager audio = AudioManager.Instance;
+    private readonly AudioManager audio;
     private readonly AudioClip beep = new("Beep", 0.5f, samples => Array.Fill(samples, 0.1f));
 
     public AudioChannelTests()
     {
+        audio = AudioManager.Instance;
         audio.InitAudioSound();
         audio.SetSoundVolume(1f);
     }

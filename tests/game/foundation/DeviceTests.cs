@@ -1,5 +1,3 @@
-using QuickVolley.Rules;
-
 namespace QuickVolley.Tests;
 
 /// <summary>The machine's rating, and the links that lead out of the game.</summary>

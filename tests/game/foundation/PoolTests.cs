@@ -1,5 +1,3 @@
-using QuickVolley.Rules;
-
 namespace QuickVolley.Tests;
 
 /// <summary>Pools, their delayed release, and the services they live in.</summary>

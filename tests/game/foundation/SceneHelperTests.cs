@@ -1,5 +1,3 @@
-using QuickVolley.Rules;
-
 namespace QuickVolley.Tests;
 
 /// <summary>Clips played in real time, and the order of overlay cameras.</summary>

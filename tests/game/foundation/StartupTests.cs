@@ -1,4 +1,3 @@
-using QuickVolley.Rules;
 using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;

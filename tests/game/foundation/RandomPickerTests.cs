@@ -1,3 +1,5 @@
+using QuickVolley.Rules;
+
 namespace QuickVolley.Tests;
 
 public sealed class RandomPickerTests : EngineTest

@@ -1,4 +1,5 @@
 using System.Text;
+using QuickVolley.Rules;
 
 namespace QuickVolley.Tests;
 
@@ -21,7 +22,8 @@ public sealed class TextFormatTests
     [Fact]
     public void TextsAndNumbersMix()
     {
-        Assert.Equal("3/-7 4294967295 -1.26", StrExt.Format("{0}{1}{2} {3} {4:.00}", 3, "/", -7, uint.MaxValue, -1.256f));
+        string mixed = StrExt.Format("{0}{1}{2} {3} {4:.00}", 3, "/", -7, uint.MaxValue, -1.256f);
+        Assert.Equal("3/-7 4294967295 -1.26", mixed);
         Assert.Equal("..7101", new StringBuilder().Concat(7, 3, '.').Concat(5u, 0, '0', 2).ToString());
     }
 

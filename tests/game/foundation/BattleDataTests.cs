@@ -135,7 +135,8 @@ public sealed class BattleDataTests : GameTest
 
     private static int Owned(FPSPropType prop) => Save.GetPropState(prop).count;
 
-    private static void Own(FPSPropType prop, int count) => Save.SavePropState(prop, new FPSPropState { count = count });
+    private static void Own(FPSPropType prop, int count) =>
+        Save.SavePropState(prop, new FPSPropState { count = count });
 
     private static void EquipOnly(params FPSShooterWeaponType[] inTableOrder)
     {

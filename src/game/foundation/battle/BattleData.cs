@@ -55,7 +55,7 @@ public static partial class BattleData
     /// <summary>Sets up the map of a team match.</summary>
     public static void InitData(LevelSingleData data) => InitData(data, Global.localData.currLevel);
 
-    /// <summary>Rebuilds the loadout, as for a retry. With the mode data the level starts over and uses props.</summary>
+    /// <summary>Rebuilds the loadout, as for a retry. With the mode data the level starts over.</summary>
     public static void ResetData(bool resetModeData)
     {
         autoLockData.AutoLockDistanceMax = AutoLockData.BattleDistanceMax;

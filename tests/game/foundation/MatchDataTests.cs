@@ -52,8 +52,10 @@ public sealed class MatchDataTests : GameTest
         Assert.Equal(
             Enumerable.Repeat((allyRank, 190f), 2),
             MatchData.matchCTDatas.Values.Select(bot => (bot.mouldData.moudleRank, bot.rotateY)));
-        Assert.Distinct(MatchData.matchTDatas.Values.Select(bot => bot.mouldData)
-            .Concat(catalogue.pvpTMoudles.Select(template => template.data)));
+
+        MatchData.matchTDatas.Values.First().mouldData.moudleName = "Renamed";
+        Assert.Single(MatchData.matchTDatas.Values, bot => bot.mouldData.moudleName == "Renamed");
+        Assert.DoesNotContain(catalogue.pvpTMoudles, template => template.data.moudleName == "Renamed");
     }
 
     [Fact]

@@ -33,8 +33,9 @@ internal static class AdCardLook
             LetterSpacing = 0.15f,
             Color = Amber,
         });
+        string tip = Word(Tips[number % Tips.Length]);
         Centred(root, "Tip", 40f, new Vector2(840f, 160f))
-            .Add(new UiText { Text = Word(Tips[number % Tips.Length]), FontSize = 36f, MinFontSize = 22f, Wraps = true });
+            .Add(new UiText { Text = tip, FontSize = 36f, MinFontSize = 22f, Wraps = true });
 
         Node track = Centred(root, "Track", -90f, new Vector2(560f, 12f));
         track.Add(new UiImage { Sprite = Rounded, Color = Raised });

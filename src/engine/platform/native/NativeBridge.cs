@@ -23,7 +23,8 @@ public static class NativeBridge
     public static void Offer(string className, INativeService service) => Services[className] = service;
 
     internal static INativeService Find(string className) =>
-        Services.GetValueOrDefault(className) ?? throw new TypeLoadException($"There is no native class '{className}'.");
+        Services.GetValueOrDefault(className)
+        ?? throw new TypeLoadException($"There is no native class '{className}'.");
 
     internal static void Reset() => Services.Clear();
 }

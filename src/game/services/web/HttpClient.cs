@@ -6,6 +6,11 @@ public sealed class HttpClient : PersistentSingleton<HttpClient>
     /// <summary>The code of a typed request that failed, or whose reply was no envelope.</summary>
     public const int UnreadableReply = -1;
 
+    private int openRequests;
+
+    /// <summary>Whether any request is still waiting for its answer.</summary>
+    public bool IsBusy => openRequests > 0;
+
     /// <summary>Calls back with the reply or with the error text. A GET carries no data.</summary>
     public void Get(string url, object? data, Action<string> onRespond) =>
         Request(HttpMethod.Get, url, data, onRespond, onRespond);
@@ -33,11 +38,13 @@ public sealed class HttpClient : PersistentSingleton<HttpClient>
         Run(Await(call, onReply, onError));
     }
 
-    private static IEnumerator<Wait> Await(WebCall call, Action<string> onReply, Action<string>? onError)
+    private IEnumerator<Wait> Await(WebCall call, Action<string> onReply, Action<string>? onError)
     {
         using (call)
         {
+            openRequests++;
             yield return Wait.Until(() => call.IsDone);
+            openRequests--;
             (call.Failed ? onError : onReply)?.Invoke(call.Text);
         }
     }

@@ -47,7 +47,7 @@ public sealed class LanguageTests : GameTest
     public void TheTypefaceHasEveryLetterOfEveryLanguage()
     {
         Boot();
-        Typeface typeface = Typeface.Of(default);
+        Typeface typeface = Typeface.Of(FontWeight.Regular);
 
         IEnumerable<char> letters = Global.tableData.Language
             .SelectMany(row => row.English + row.Russian + row.Portuguese + row.Spanish);

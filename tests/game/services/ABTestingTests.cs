@@ -42,7 +42,6 @@ public sealed class ABTestingTests : GameTest
     [Fact]
     public void TheOverlaySavesTheClickedGroupAndQuits()
     {
-        Boot();
         ABTestingConf.Groups.Add(new() { id = 7, name = "Trial" });
         DebugABTest overlay = DebugABTest.Instance;
         overlay.Init();

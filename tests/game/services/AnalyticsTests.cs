@@ -9,7 +9,6 @@ public sealed class AnalyticsTests : GameTest
     public AnalyticsTests()
     {
         Boot();
-        StepUntil(() => Global.localData != null);
         NativeBridge.Offer(Invoker.SdkClass, sdk);
     }
 

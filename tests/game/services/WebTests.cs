@@ -14,11 +14,7 @@ public sealed class WebTests : GameTest
     private readonly LoopbackServer server = new();
     private readonly List<string> replies = [];
 
-    public WebTests()
-    {
-        Boot();
-        StepUntil(() => Global.tableData != null);
-    }
+    public WebTests() => Boot();
 
     private static HttpClient Web => HttpClient.Instance;
 

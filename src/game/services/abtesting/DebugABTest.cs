@@ -1,6 +1,6 @@
 namespace QuickVolley.Rules;
 
-/// <summary>A developer's overlay that moves this installation to another AB-test group. The game never opens it.</summary>
+/// <summary>A developer's overlay that switches the installation's AB-test group. The game never opens it.</summary>
 public sealed class DebugABTest : PersistentSingleton<DebugABTest>
 {
     private const int AboveEveryScreen = 30000;

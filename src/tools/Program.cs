@@ -11,6 +11,7 @@ internal static class Program
         {
             ShotsCommand.Create(),
             BenchCommand.Create(),
+            CheckCommand.Create(),
             TablesCommand.Create(),
         };
 

@@ -9,7 +9,7 @@ internal static class CheckCommand
     private static readonly Option<string> Folder = new("--data")
     {
         Description = "The data folder; by default the repository's.",
-        DefaultValueFactory = _ => RepositoryData(),
+        DefaultValueFactory = _ => "data",
     };
 
     public static Command Create()
@@ -26,6 +26,4 @@ internal static class CheckCommand
         Console.WriteLine($"Problems in {folder}: {problems.Count}");
         return problems.Count == 0 ? 0 : 1;
     }
-
-    private static string RepositoryData() => Path.GetFullPath("data");
 }

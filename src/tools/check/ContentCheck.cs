@@ -7,6 +7,18 @@ public static class ContentCheck
 {
     private static readonly ICheckRule[] Rules =
     [
+        new CampaignRule(),
+        new TeamMatchRule(),
+        new DefinitionRule(),
+        new UnusedFileRule(),
+        new MarkerRule(),
+        new AreaFloorRule(),
+        new SidesRule(),
+        new ObstacleRule(),
+        new RoundRule(),
+        new KillCountRule(),
+        new ModeRule(),
+        new HelicopterRule(),
         new TablesRule(),
     ];
 

@@ -11,9 +11,11 @@ public sealed partial class DataReader
 
     private static bool IsAsset(Type type) => type == typeof(Sprite) || type == typeof(Template);
 
-    private static bool IsKindOf(Type type, Type generic) => type.IsGenericType && type.GetGenericTypeDefinition() == generic;
+    private static bool IsKindOf(Type type, Type generic) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == generic;
 
-    private static string? TextOf(JsonElement json) => json.ValueKind == JsonValueKind.String ? Decoded(json.GetString) : null;
+    private static string? TextOf(JsonElement json) =>
+        json.ValueKind == JsonValueKind.String ? Decoded(json.GetString) : null;
 
     // An escape that is half of a surrogate pair passes the parser, and fails only when it is read.
     private static string? Decoded(Func<string?> read)

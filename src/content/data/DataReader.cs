@@ -49,9 +49,11 @@ public sealed partial class DataReader(string folder)
         }
     }
 
-    private static bool IsRecord(Type type) => type.IsClass && !type.IsGenericType && type != typeof(string) && !IsAsset(type);
+    private static bool IsRecord(Type type) =>
+        type.IsClass && !type.IsGenericType && type != typeof(string) && !IsAsset(type);
 
-    private static FieldInfo[] FieldsOf(object record) => record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
+    private static FieldInfo[] FieldsOf(object record) =>
+        record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     private bool FillFromFile(object record, string file, DataPlace reference)
     {

@@ -15,7 +15,8 @@ public class DataFileTests : EngineTest
     }
 
     [Fact]
-    public void TheShippedDataPassesTheCheck() => Assert.Equal("", string.Join('\n', ContentCheck.Run(Platform.DefaultShippedFolder)));
+    public void TheShippedDataPassesTheCheck() =>
+        Assert.Equal("", string.Join('\n', ContentCheck.Run(Platform.DefaultShippedFolder)));
 
     [Fact]
     public void PresetsAreOverriddenWithoutChangingThem()
@@ -87,7 +88,8 @@ public class DataFileTests : EngineTest
             "t[0].area", "t[0].waypoint", "t[0].mouldData.damageTargets", "ct[0].mouldData.model",
         ];
 
-        ILookup<string, string> fields = ContentCheck.Run(folder).ToLookup(found => found.Place.File, found => found.Place.Field);
+        ILookup<string, string> fields =
+            ContentCheck.Run(folder).ToLookup(found => found.Place.File, found => found.Place.Field);
         Assert.Equal(traps.Select(field => "data." + field).Order(), fields["levels/a.json"].Order());
         Assert.Contains("", fields["levels/forgotten.json"]);
         Assert.Contains("", fields["weapons.json"]);

@@ -64,7 +64,8 @@ public class LevelDataTests : EngineTest
         Assert.Equal(other, LevelSingleData.GetPlayerOtherHitLayer(targets).Bits);
     }
 
-    private static IEnumerable<int> Draws(Func<int> draw) => Enumerable.Range(0, 500).Select(_ => draw()).Distinct().Order();
+    private static IEnumerable<int> Draws(Func<int> draw) =>
+        Enumerable.Range(0, 500).Select(_ => draw()).Distinct().Order();
 
     // One entry in every list, so that a list added later cannot be forgotten by the copy.
     private static object Filled(Type type)

@@ -8,7 +8,8 @@ internal sealed class CampaignRule : ICheckRule
     public void Check(CheckedContent content, Problems problems)
     {
         LevelInfo campaign = content.Catalogues.Campaign;
-        problems.Require(campaign.chapterMax == campaign.chapters.Count, campaign, "chapterMax", "Not the chapter count.");
+        problems.Require(
+            campaign.chapterMax == campaign.chapters.Count, campaign, "chapterMax", "Not the chapter count.");
         problems.RequireDistinct(campaign.mapIcons, "type", icon => icon.type);
         foreach ((int position, LevelChapter chapter) in campaign.chapters.Index())
         {

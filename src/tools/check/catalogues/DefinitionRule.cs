@@ -37,7 +37,8 @@ internal sealed class DefinitionRule : ICheckRule
         {
             problems.Require(!gun.autoFire, gun, "autoFire", "Auto-fire works only with the fire mode Touch.");
             problems.Require(
-                gun.weaponClassType != FPSLevelWeaponType.Sinper, gun, "fireMode", "The scope button shows only with Touch.");
+                gun.weaponClassType != FPSLevelWeaponType.Sinper, gun, "fireMode",
+                "The scope button shows only with Touch.");
         }
     }
 }

@@ -14,7 +14,7 @@ internal sealed class AreaFloorRule : ICheckRule
 
     public void Check(CheckedContent content, Problems problems)
     {
-        foreach (IGrouping<SceneType, LevelSingleData> levels in content.Catalogues.AllLevels.GroupBy(level => level.scene))
+        foreach (var levels in content.Catalogues.AllLevels.GroupBy(level => level.scene))
         {
             string? scene = content.Catalogues.Scenes.GetSceneData(levels.Key)?.sceneName;
             if (scene == null || !Scenes.Names.Contains(scene))
@@ -27,7 +27,8 @@ internal sealed class AreaFloorRule : ICheckRule
             {
                 Vector3 half = new Vector3(area.areaLength, 0f, area.areaWidth) * CellSize / 2f;
                 bool isClear = Spots.All(spot => CanStandAt(area.position + spot * half));
-                problems.Require(isClear, area, "position", $"Part of the area is off the floor or in a wall of {scene}.");
+                problems.Require(
+                    isClear, area, "position", $"Part of the area is off the floor or in a wall of {scene}.");
             }
         }
     }

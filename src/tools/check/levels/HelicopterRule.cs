@@ -21,7 +21,8 @@ internal sealed class HelicopterRule : LevelRule
         List<LevelAreaData> spawns = level.areas.FindAll(area => level.playerArea.Contains(area.area));
         foreach (CustomWaypointData point in level.apacheWays.SelectMany(way => way.apachepoint))
         {
-            bool inReach = spawns.All(area => Vector3.Distance(area.position, point.position) is >= Nearest and <= Farthest);
+            bool inReach =
+                spawns.All(area => Vector3.Distance(area.position, point.position) is >= Nearest and <= Farthest);
             problems.Require(inReach, point, "position", $"Keep it {Nearest} to {Farthest} m from the player's spawn.");
         }
     }

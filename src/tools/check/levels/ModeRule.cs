@@ -33,7 +33,8 @@ internal sealed class ModeRule : LevelRule
                 break;
             case LevelType.WoodenMan:
                 int standing = level.woodenManDatas.Count(target => target.round >= 0);
-                Require(standing >= level.killCount, "woodenManDatas", "Fewer targets stand up than killCount asks for.");
+                Require(standing >= level.killCount, "woodenManDatas",
+                "Fewer targets stand up than killCount asks for.");
                 problems.RequireDistinct(level.woodenManDatas, "area", target => target.area);
                 level.woodenManDatas.ForEach(target =>
                     problems.Require(target.area.Members.Length == 1, target, "area", "A target has one area."));

@@ -13,7 +13,8 @@ internal sealed class ObstacleRule : LevelRule
             problems.Require(Assets.Load<Template>(path) != null, obstacle, "obstacleName", $"There is no '{path}'.");
             problems.Require(HasSize(obstacle.scale), obstacle, "scale", "Give a scale above 0, such as [1, 1, 1].");
             problems.Require(
-                obstacle.type != ObstacleType.Bomb || obstacle.damage > 0, obstacle, "damage", "The barrel hurts nobody.");
+                obstacle.type != ObstacleType.Bomb || obstacle.damage > 0, obstacle, "damage",
+                "The barrel hurts nobody.");
         }
 
         foreach (LevelTriggerData trigger in level.triggers)

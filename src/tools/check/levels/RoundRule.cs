@@ -7,7 +7,8 @@ internal sealed class RoundRule : LevelRule
 {
     protected override void Check(LevelSingleData level, Problems problems)
     {
-        List<LevelObstacleData> doors = level.obstacles.FindAll(door => door is { type: ObstacleType.Animator, round: >= 0 });
+        List<LevelObstacleData> doors =
+            level.obstacles.FindAll(door => door is { type: ObstacleType.Animator, round: >= 0 });
         problems.RequireDistinct(doors, "round", door => door.round);
         foreach (LevelObstacleData door in doors)
         {
@@ -19,7 +20,8 @@ internal sealed class RoundRule : LevelRule
         {
             problems.Require(!level.isApplyWeightRandom, level, "isApplyWeightRandom", "Rounds need picks in turn.");
             problems.Require(
-                level.tCount < 0 || level.tCount >= level.t.Count, level, "tCount", "Some round's soldiers never spawn.");
+                level.tCount < 0 || level.tCount >= level.t.Count, level, "tCount",
+                "Some round's soldiers never spawn.");
         }
     }
 }

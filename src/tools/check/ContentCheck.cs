@@ -10,6 +10,7 @@ public static class ContentCheck
         new CampaignRule(),
         new TeamMatchRule(),
         new DefinitionRule(),
+        new LinksRule(),
         new UnusedFileRule(),
         new MarkerRule(),
         new AreaFloorRule(),

@@ -5,7 +5,7 @@ namespace QuickVolley.Content;
 /// <summary>Where every host starts the game: the executable, the tools and the tests alike.</summary>
 public static class EntryPoint
 {
-    /// <summary>Expects a freshly reset engine with a host installed. If the data is bad, it asks the host to quit.</summary>
+    /// <summary>Expects a freshly reset engine with a host installed. On bad data it asks the host to quit.</summary>
     public static void Start()
     {
         Register();

@@ -25,7 +25,7 @@ public sealed partial class Global : Component
     public Template WeaponModeLight = null!;
     public Links links = new();
 
-    /// <summary>The tables and the save are loaded, so the game may be entered. Never true after a failed start.</summary>
+    /// <summary>Tables and save are loaded, so the game may be entered. Never true after a failed start.</summary>
     public static bool IsReady { get; private set; }
 
     /// <summary>Loads a table file over the next frame. A file that is refused ends the game.</summary>

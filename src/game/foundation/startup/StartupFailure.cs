@@ -1,6 +1,6 @@
 namespace QuickVolley.Rules;
 
-/// <summary>Tells the player why the game cannot start, and ends it, instead of leaving them at an empty window.</summary>
+/// <summary>Tells the player why the game cannot start, and ends it.</summary>
 public static class StartupFailure
 {
     public const int ExitCode = 1;

@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Content;
+
+/// <summary>Every weapon's model, built when it is first asked for.</summary>
+public static class WeaponModels
+{
+    private static readonly ConcurrentDictionary<Enum, WeaponModel> Built = [];
+
+    public static WeaponModel Dagger => Of(FPSMeleeWeaponType.Dagger);
+
+    public static WeaponModel M67 => Of(FPSThrowWeaponType.M67);
+
+    /// <summary>Every firearm, then the knife and the grenade.</summary>
+    public static IEnumerable<Enum> Types =>
+    [
+        .. Enum.GetValues<FPSShooterWeaponType>().Where(type => type != FPSShooterWeaponType.None).Cast<Enum>(),
+        FPSMeleeWeaponType.Dagger,
+        FPSThrowWeaponType.M67,
+    ];
+
+    /// <param name="type">A firearm, knife or throwable type. The dual pistols' model is one of the pair.</param>
+    public static WeaponModel Of(Enum type) => Built.GetOrAdd(type, Build);
+
+    private static WeaponModel Build(Enum type) => type switch
+    {
+        // Long guns.
+
+        // Handguns, heavy weapons, knife and grenade.
+
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This weapon has no model."),
+    };
+}

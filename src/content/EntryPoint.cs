@@ -21,5 +21,6 @@ public static class EntryPoint
     public static void Register()
     {
         SceneCatalog.Register();
+        WeaponDisplays.Register();
     }
 }

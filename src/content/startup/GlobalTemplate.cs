@@ -5,14 +5,11 @@ namespace QuickVolley.Content;
 /// <summary>The global object, with its data and the camera that overlays stack on.</summary>
 public static class GlobalTemplate
 {
-    /// <summary>The layer of the weapon in the player's hands.</summary>
-    public const int HeldWeaponLayer = 11;
-
     /// <summary>Above every camera that looks at the world.</summary>
     private const float RenderCameraDepth = 100f;
 
     private static readonly Template WeaponLight = new(
-        "WeaponModeLight", root => root.Add(new Light { Layers = LayerMask.Of(HeldWeaponLayer) }));
+        "WeaponModeLight", root => root.Add(new Light { Layers = LayerMask.Of(Layers.FirstPerson) }));
 
     public static Template For(Catalogues data, Links links) => new("Global", root => root.Add(new Global
     {

@@ -10,6 +10,9 @@ public static class Layers
     public const int T = 9;
     public const int CT = 10;
 
+    /// <summary>The arms and the weapon in hand, which only the weapon camera sees.</summary>
+    public const int FirstPerson = 11;
+
     /// <summary>Limbs and whatever else the player's weapons can hurt.</summary>
     public const int HitBox = 15;
 }

@@ -1,0 +1,96 @@
+using Halvex;
+
+namespace QuickVolley.Rules;
+
+/// <summary>The aim assist: an enemy in plain view draws the player's idle aim onto itself.</summary>
+public sealed class AutoLockTarget : Component
+{
+    /// <summary>Where the view is drawn to.</summary>
+    public required Node checkPoint;
+
+    /// <summary>What blocks the line of sight.</summary>
+    public LayerMask obstaclelayer;
+
+    public bool isActive;
+
+    private Node? mainTrans;
+
+    /// <summary>Whatever carries the player, such as a helicopter.</summary>
+    private Node? parentTrans;
+
+    // Seconds since the last check, and since the player last turned or aimed at a target.
+    private float updateDt;
+    private float delayDt;
+
+    private bool selfIsLocked;
+
+    private static AutoLockData Lock => BattleData.autoLockData;
+
+    private bool IsAlly => Node.Layer == Layers.CT;
+
+    /// <summary>Finds the player's camera, gives up the lock and stops taking part.</summary>
+    public void ResetData()
+    {
+        mainTrans = FPSGameControl.Instance?.GetMainCameraTrans();
+        parentTrans = mainTrans?.GetInParents<vHealthController>()?.Node.Parent;
+        isActive = false;
+        updateDt = delayDt = 0f;
+        Lock.AutoLockDistanceMax = AutoLockData.BattleDistanceMax;
+        Release();
+    }
+
+    public void SetActive(bool active) => isActive = active;
+
+    protected override void OnUpdate()
+    {
+        if (!FPSInputData.GetButtonDown(ButtonInputType.AutoLock))
+        {
+            Release();
+            return;
+        }
+
+        if (!isActive || IsAlly || mainTrans == null || (Lock.AutoLockActive && !selfIsLocked))
+        {
+            return;
+        }
+
+        if (BattleData.IsRotateing || BattleData.IsAimTarget)
+        {
+            Lock.AutoLockActive = false;
+            delayDt = 0f;
+        }
+
+        delayDt += Time.Delta;
+        updateDt += Time.Delta;
+        if (updateDt > Lock.AutoLockduration && delayDt > Lock.AutoLockdelay)
+        {
+            updateDt = 0f;
+            Check(mainTrans);
+        }
+    }
+
+    private void Check(Node camera)
+    {
+        Lock.AutoLockActive = selfIsLocked = IsInView(camera);
+        if (selfIsLocked)
+        {
+            Vector3 carried = parentTrans?.Angles ?? Vector3.Zero;
+            Vector3 towards = Quaternion.Facing(checkPoint.Position - camera.Position).Angles;
+            Lock.AutoLockRotateAngles = towards - (carried with { Z = 0f });
+        }
+    }
+
+    private bool IsInView(Node camera) =>
+        Utils.InFOVAngle(
+            checkPoint.Position, camera.Position, camera.Angles,
+            Lock.AutoLockFOV, Lock.AutoLockDistanceMin, Lock.AutoLockDistanceMax)
+        && !Physics.Linecast(checkPoint.Position, camera.Position, out _, obstaclelayer, triggers: false);
+
+    private void Release()
+    {
+        if (selfIsLocked)
+        {
+            Lock.AutoLockActive = selfIsLocked = false;
+        }
+    }
+}

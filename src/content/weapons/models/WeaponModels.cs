@@ -28,6 +28,16 @@ public static class WeaponModels
         // Long guns.
 
         // Handguns, heavy weapons, knife and grenade.
+        FPSShooterWeaponType.P2000 => P2000Model.Build(),
+        FPSShooterWeaponType.USP => UspModel.Build(),
+        FPSShooterWeaponType.DesertEagle => DesertEagleModel.Build(),
+        FPSShooterWeaponType.DesertEagle_G => DesertEagleModel.BuildGolden(),
+        FPSShooterWeaponType.BerettaElite => BerettaEliteModel.Build(),
+        FPSShooterWeaponType.S1897 => S1897Model.Build(),
+        FPSShooterWeaponType.RPG => RpgModel.Build(),
+        FPSShooterWeaponType.Gatlin => GatlinModel.Build(),
+        FPSMeleeWeaponType.Dagger => DaggerModel.Build(),
+        FPSThrowWeaponType.M67 => M67Model.Build(),
 
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This weapon has no model."),
     };

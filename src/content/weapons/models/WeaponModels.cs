@@ -26,6 +26,17 @@ public static class WeaponModels
     private static WeaponModel Build(Enum type) => type switch
     {
         // Long guns.
+        FPSShooterWeaponType.AK47 => AK47Model.Build(),
+        FPSShooterWeaponType.M4A1 => M4A1Model.Build(),
+        FPSShooterWeaponType.M4A1_F => M4A1Model.BuildCustom(),
+        FPSShooterWeaponType.MP5 => MP5Model.Build(),
+        FPSShooterWeaponType.P90 => P90Model.Build(),
+        FPSShooterWeaponType.P90_G => P90Model.BuildGolden(),
+        FPSShooterWeaponType.M249 => M249Model.Build(),
+        FPSShooterWeaponType.SG550 => SG550Model.Build(),
+        FPSShooterWeaponType.Scout => ScoutModel.Build(),
+        FPSShooterWeaponType.AWP => AWPModel.Build(),
+        FPSShooterWeaponType.Barrett => BarrettModel.Build(),
 
         // Handguns, heavy weapons, knife and grenade.
         FPSShooterWeaponType.P2000 => P2000Model.Build(),

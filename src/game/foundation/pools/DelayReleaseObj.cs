@@ -10,6 +10,7 @@ public sealed class DelayReleaseObj : Component
     public bool reset;
 
     private bool resetParent;
+    private bool isStranded;
     private Routine? releaseCor;
     private Wait waitDelay;
     private Wait pauseWaitDelay;
@@ -42,6 +43,18 @@ public sealed class DelayReleaseObj : Component
     {
         waitDelay = Wait.Seconds(delay);
         pauseWaitDelay = Wait.RealSeconds(delay);
+    }
+
+    // Switched off with the object it rides on, it loses its timer, and would stay on that object for good.
+    protected override void OnDisable() => isStranded = resetParent && Node.IsActiveSelf;
+
+    protected override void OnEnable()
+    {
+        if (isStranded)
+        {
+            isStranded = false;
+            Release(true);
+        }
     }
 
     private IEnumerator<Wait> ReleaseLater()

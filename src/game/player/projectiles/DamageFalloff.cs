@@ -1,0 +1,18 @@
+namespace QuickVolley.Rules;
+
+/// <summary>How a projectile weakens on its way.</summary>
+public static class DamageFalloff
+{
+    /// <summary>Full damage up to <paramref name="start"/> metres, then less in whole percent steps.</summary>
+    public static int At(float flown, float start, float end, int maxDamage, int minDamage)
+    {
+        float beyond = flown - start;
+        if (beyond <= 0f)
+        {
+            return maxDamage;
+        }
+
+        int percent = (int)Math.Clamp(Math.Round(beyond * 100.0 / (end - start), MidpointRounding.ToEven), 0, 100);
+        return maxDamage - percent * (maxDamage - minDamage) / 100;
+    }
+}

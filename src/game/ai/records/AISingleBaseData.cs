@@ -1,3 +1,5 @@
+using Halvex;
+
 namespace QuickVolley.Rules;
 
 /// <summary>A soldier's template: its look, gun, senses and temper.</summary>
@@ -45,6 +47,26 @@ public sealed record AISingleBaseData
     public float minTimeToChangeStrafeSide = 1f;
     public float maxTimeToChangeStrafeSide = 2f;
 
+    /// <summary>The tags of what an attacker with these targets may hurt.</summary>
+    public static vTagMask GetDamageTags(Mask<AIDamageTarget> mask)
+    {
+        var tags = new vTagMask();
+        foreach (AIDamageTarget side in Enum.GetValues<AIDamageTarget>().Where(mask.Contains))
+        {
+            tags.Add(TagOf(side));
+            if (side == AIDamageTarget.T && mask != Mask<AIDamageTarget>.Any)
+            {
+                tags.Add(Tags.EnemyAndMetal);
+            }
+        }
+
+        return tags;
+    }
+
+    /// <summary>The tags of the sides that such an attacker's bullets pass through.</summary>
+    public static List<string> GetDamageIgnoreTags(Mask<AIDamageTarget> mask) =>
+        [.. Enum.GetValues<AIDamageTarget>().Where(side => !mask.Contains(side)).Select(TagOf)];
+
     /// <summary>Brings the template into bounds, in place; a random gun is drawn once for all its soldiers.</summary>
     public void ClampData()
     {
@@ -74,4 +96,11 @@ public sealed record AISingleBaseData
         weaponProficiency = Maths.Clamp(weaponProficiency, 0, 100);
         weaponHeadshotRate = Maths.Clamp(weaponHeadshotRate, 0, 100);
     }
+
+    private static string TagOf(AIDamageTarget side) => side switch
+    {
+        AIDamageTarget.T => Tags.Enemy,
+        AIDamageTarget.CT => Tags.CompanionAI,
+        _ => Tags.Player,
+    };
 }

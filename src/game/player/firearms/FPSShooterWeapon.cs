@@ -3,7 +3,7 @@ using Halvex;
 namespace QuickVolley.Rules;
 
 /// <summary>A firearm in the player's hands: its tuning, its cartridges, and what a pull of the trigger does.</summary>
-public partial class FPSShooterWeapon : vBaseBehaviour
+public partial class FPSShooterWeapon : vBaseBehaviour, IHeldWeapon
 {
     // Set by the template.
     public FPSShooterWeaponType weaponType;

@@ -188,7 +188,7 @@ public partial class FPSThrowWeapon : vBaseBehaviour, IHeldWeapon
         ShowInHand(false);
     }
 
-    protected override void OnStart() => playerCamera = FPSGameControl.Instance!.GetMainCameraTrans()!;
+    protected override void OnStart() => playerCamera = FPSGameControl.Instance.GetMainCameraTrans();
 
     private static void Play(AudioClip? clip) =>
         AudioManager.Instance.PlayClip(clip, AudioManager.AUDIO_FX_MUSK, false, 1f);

@@ -1,4 +1,5 @@
 using QuickVolley.Content;
+using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
@@ -13,7 +14,9 @@ internal sealed class WeaponModelShots : IShotSet
         (new(0.62f, -0.33f), new(-18f, -28f, 0f)),
     ];
 
-    public IEnumerable<Shot> Shots(ShotFilter wanted) => WeaponModels.Types.Select(type =>
+    private static IEnumerable<Enum> Props => Enum.GetValues<FPSPropType>().Cast<Enum>();
+
+    public IEnumerable<Shot> Shots(ShotFilter wanted) => WeaponModels.Types.Concat(Props).Select(type =>
         new Shot($"weapon-model-{type.ToString().ToLowerInvariant()}", _ => Stage(WeaponModels.Of(type))));
 
     private static void Stage(WeaponModel model)

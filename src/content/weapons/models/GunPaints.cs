@@ -13,9 +13,11 @@ public static class GunPaints
     public static GunPaint Rubber { get; } = new(Color.Hex(0x2A2B2D), 0f);
     public static GunPaint Hole { get; } = new(Color.Hex(0x0E0F11), 0f);
     public static GunPaint Wood { get; } = new(Color.Hex(0x96552B), 0.25f);
+    public static GunPaint Walnut { get; } = new(Color.Hex(0x74492C), 0.3f);
     public static GunPaint Tan { get; } = new(Color.Hex(0xB89E70), 0.12f);
     public static GunPaint Olive { get; } = new(Color.Hex(0x62703F), 0.12f);
     public static GunPaint Brass { get; } = new(Color.Hex(0xCFA24A), 0.8f);
+    public static GunPaint Copper { get; } = new(Color.Hex(0xB4653A), 0.8f);
     public static GunPaint Gold { get; } = new(Color.Hex(0xEDB93C), 0.95f);
     public static GunPaint Lens { get; } = new(Color.Hex(0x2E6F96), 1f);
 

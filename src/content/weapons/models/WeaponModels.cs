@@ -20,7 +20,7 @@ public static class WeaponModels
         FPSThrowWeaponType.M67,
     ];
 
-    /// <param name="type">A firearm, knife or throwable type. The dual pistols' model is one of the pair.</param>
+    /// <param name="type">A firearm, knife, throwable or prop type. The dual pistols' model is one of the pair.</param>
     public static WeaponModel Of(Enum type) => Built.GetOrAdd(type, Build);
 
     private static WeaponModel Build(Enum type) => type switch
@@ -49,6 +49,8 @@ public static class WeaponModels
         FPSShooterWeaponType.Gatlin => GatlinModel.Build(),
         FPSMeleeWeaponType.Dagger => DaggerModel.Build(),
         FPSThrowWeaponType.M67 => M67Model.Build(),
+
+        FPSPropType prop => PropModels.Build(prop),
 
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This weapon has no model."),
     };

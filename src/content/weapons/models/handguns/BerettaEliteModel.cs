@@ -12,19 +12,21 @@ internal static class BerettaEliteModel
     private const float Muzzle = Front + 12f;
     private const float Width = 28f;
 
-    private static readonly GunPaint DarkWood = new(Color.Hex(0x63341A), 0.2f);
+    private static readonly GunPaint DarkWood = new(Color.Hex(0x452815), 0.2f);
 
     public static WeaponModel Build()
     {
         WeaponModelBuilder model = Begin(Bore, Muzzle, Top);
         var body = new SideSketch(model.Body);
         Frame(body, Gunmetal, Width, Front - 32f);
-        GripPanels(body, Wood, DarkWood, Width + 7f);
+        GripPanels(body, Walnut, DarkWood, Width + 7f);
         body.Stud(Brass, Width + 9f, new(2f, 21f), 3f);
         body.Stud(Brass, Width + 9f, new(-15f, -39f), 3f);
         Controls(body, Steel, Width);
         Hammer(body, Steel, -43f);
-        body.Band(Gunmetal, 12f, 4.5f, new(24f, 13f), new(40f, 6f), new(62f, 6f), new(76f, 12f), new(82f, 24f), new(81f, 38f));
+        body.Band(
+            Gunmetal, 12f, 4.5f,
+            new(24f, 13f), new(40f, 6f), new(62f, 6f), new(76f, 12f), new(82f, 24f), new(81f, 38f));
         body.Barrel(Steel, Bore, 22f, Muzzle, 9f);
         body.Rod(Steel, 57f, Front - 40f, Front + 2f, 3.5f, 8);
 

@@ -12,10 +12,14 @@ internal static class DesertEagleModel
     private const float Front = 200f;
     private const float Width = 35f;
 
-    public static WeaponModel Build() => Build(Steel, Gunmetal, Rubber);
+    private static readonly GunPaint Nickel = new(Color.Hex(0x858E9B), 0.85f);
+    private static readonly GunPaint OldGold = new(Color.Hex(0xC48F26), 0.95f);
+    private static readonly GunPaint Bronze = new(Color.Hex(0x74491A), 0.8f);
+    private static readonly GunPaint Rosewood = new(Color.Hex(0x54231A), 0.35f);
 
-    public static WeaponModel BuildGolden() =>
-        Build(Gold, new GunPaint(Color.Hex(0x9C6A1C), 0.8f), new GunPaint(Color.Hex(0x54231A), 0.35f));
+    public static WeaponModel Build() => Build(Nickel, Blued, Rubber);
+
+    public static WeaponModel BuildGolden() => Build(OldGold, Bronze, Rosewood);
 
     private static WeaponModel Build(GunPaint metal, GunPaint trim, GunPaint grip)
     {

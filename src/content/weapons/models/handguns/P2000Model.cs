@@ -17,10 +17,10 @@ internal static class P2000Model
         var body = new SideSketch(model.Body);
         Frame(body, Tan, Width + 1f, Front - 4f);
         GripPanels(body, Polymer, Rubber, Width + 3f);
-        Controls(body, Blued, Width);
+        Controls(body, Blued, Width + 2f);
         Hammer(body, Gunmetal, -40f);
         body.Band(Tan, 14f, 5f, new(24f, 12f), new(38f, 7f), new(66f, 7f), new(77f, 14f), new(80f, 38f));
-        body.Row(Polymer, Width - 0.4f, new(90f, 39f), new(94f, 46f), 3, new(9f, 0f));
+        body.Row(Polymer, Width + 2.4f, new(90f, 39f), new(94f, 46f), 3, new(9f, 0f));
         body.Barrel(Steel, Bore, 30f, Front + 3f, 7.5f);
 
         SideSketch slide = Slide(model, Bore);

@@ -30,15 +30,18 @@ internal static class PistolParts
         body.BevelSlab(
             paint, width, 5f,
             new(-40f, -52f), new(10f, -52f), new(14f, -46f), new(13f, -36f), new(25f, 12f), new(34f, 22f),
-            new(34f, 44f), new(-44f, 50f), new(-50f, 43f), new(-30f, 35f), new(-24f, 22f), new(-36f, -16f), new(-42f, -42f));
+            new(34f, 44f), new(-44f, 50f), new(-50f, 43f), new(-30f, 35f),
+            new(-24f, 22f), new(-36f, -16f), new(-42f, -42f));
         body.BevelSlab(
-            paint, width - 1f, 2.5f,
+            paint, width + 0.8f, 2.5f,
             new(-42f, 42f), new(30f, 36f), new(front - 6f, 37f), new(front, 43f), new(front, Rails), new(-42f, Rails));
     }
 
     public static void GripPanels(SideSketch body, GunPaint paint, GunPaint grooves, float width)
     {
-        body.BevelSlab(paint, width, 2f, new(-34f, -44f), new(4f, -44f), new(20f, 22f), new(14f, 31f), new(-14f, 31f), new(-30f, -16f));
+        body.BevelSlab(
+            paint, width, 2f,
+            new(-34f, -44f), new(4f, -44f), new(20f, 22f), new(14f, 31f), new(-14f, 31f), new(-30f, -16f));
         body.Row(grooves, width + 0.6f, new(-27f, -36f), new(-1f, -34f), 7, new(1.9f, 7.5f));
     }
 
@@ -47,7 +50,7 @@ internal static class PistolParts
     {
         body.Band(paint, 8f, 5f, new(46f, 38f), new(44f, 28f), new(46f, 20f), new(52f, 15f));
         body.Stud(paint, width + 2f, new(62f, 46f), 3f);
-        body.Stud(paint, width + 1f, new(-28f, 45f), 2f);
+        body.Stud(paint, width + 2f, new(-28f, 45f), 2f);
         using (body.Aside(width * -0.5f))
         {
             body.BevelSlab(paint, 4f, 1f, new(12f, 46f), new(44f, 44f), new(48f, 47f), new(44f, 51f), new(12f, 52f));
@@ -92,14 +95,18 @@ internal static class PistolParts
         var magazine = new SideSketch(model, WeaponPart.Magazine, Point(-15f, -56f));
         magazine.Slab(Gunmetal, 20f, new(-32f, -52f), new(3f, -52f), new(21f, 32f), new(-11f, 32f));
         magazine.Row(Hole, 20.6f, new(-16f, -38f), new(-12f, -34f), 5, new(2.8f, 13f));
-        magazine.BevelSlab(floorPlate, width, 2f, new(-39f, -61f), new(14f, -63f), new(17f, -58f), new(11f, -52.5f), new(-39f, -52.5f));
+        magazine.BevelSlab(
+            floorPlate, width, 2f,
+            new(-39f, -61f), new(14f, -63f), new(17f, -58f), new(11f, -52.5f), new(-39f, -52.5f));
         magazine.Rod(Brass, 35f, -9f, 10f, 5f, 8);
-        magazine.Turned(Wood with { Gloss = 0.8f }, 35f, 8, new(10f, 4.6f), new(16f, 3.6f), new(20f, 0f));
+        magazine.Turned(Copper, 35f, 8, new(10f, 4.6f), new(16f, 3.6f), new(20f, 0f));
     }
 
     private static void SightPost(SideSketch sketch, float top, float z, float width)
     {
-        sketch.BevelSlab(Rubber, width, 0.5f, new(z, top - 1f), new(z + 12f, top - 1f), new(z + 6f, top + 7f), new(z, top + 7f));
+        sketch.BevelSlab(
+            Rubber, width, 0.5f,
+            new(z, top - 1f), new(z + 12f, top - 1f), new(z + 6f, top + 7f), new(z, top + 7f));
         sketch.Rod(SightDot, top + 4.2f, z - 0.4f, z + 1f, 1.5f, 6);
     }
 }

@@ -14,7 +14,7 @@ internal static class UspModel
     private const float SilencerEnd = Front + 150f;
     private const float Width = 31f;
 
-    private static readonly GunPaint Satin = new(Color.Hex(0x8C939C), 0.6f);
+    private static readonly GunPaint Satin = new(Color.Hex(0x717882), 0.6f);
 
     public static WeaponModel Build()
     {
@@ -23,7 +23,9 @@ internal static class UspModel
         DrawBody(new SideSketch(model.Body));
 
         SideSketch slide = Slide(model, Bore);
-        slide.BevelSlab(Satin, Width, 4f, new(-43f, Rails), new(Front, Rails), new(Front, Top), new(-37f, Top), new(-43f, Top - 12f));
+        slide.BevelSlab(
+            Satin, Width, 4f,
+            new(-43f, Rails), new(Front, Rails), new(Front, Top), new(-37f, Top), new(-43f, Top - 12f));
         slide.Row(Blued, Width + 0.6f, new(-32f, 59f), new(-29f, 81f), 7, new(6f, 0f));
         slide.Block(Gunmetal, Width + 0.5f, new(20f, 59f), new(Front - 6f, 64f));
         slide.Block(Gunmetal, 9f, new(64f, Top - 1f), new(Front - 20f, Top + 0.5f));
@@ -40,10 +42,12 @@ internal static class UspModel
     {
         Frame(body, Polymer, Width + 1f, Front - 3f);
         GripPanels(body, Rubber, Gunmetal, Width + 3f);
-        Controls(body, Satin, Width);
+        Controls(body, Satin, Width + 2f);
         Hammer(body, Blued, -43f);
-        body.Band(Polymer, 15f, 5f, new(24f, 11f), new(36f, 5f), new(78f, 5f), new(86f, 6f), new(85f, 18f), new(88f, 38f));
-        body.Block(Hole, Width + 0.5f, new(94f, 43f), new(Front - 8f, 46f));
+        body.Band(
+            Polymer, 15f, 5f,
+            new(24f, 11f), new(36f, 5f), new(78f, 5f), new(86f, 6f), new(85f, 18f), new(88f, 38f));
+        body.Block(Hole, Width + 2.4f, new(94f, 43f), new(Front - 8f, 46f));
         body.Barrel(Blued, Bore, 30f, Thread, 7.5f);
         body.Rod(Steel, Bore, Front + 3f, Thread - 2f, 8.3f);
         using (body.Aside(Width * -0.5f - 1f))

@@ -13,9 +13,11 @@ internal static class DaggerModel
     private static readonly GunPaint Honed = new(Color.Hex(0xE2E7EC), 0.95f);
 
     /// <summary>Where the flat of the blade ends and the grind begins, from guard to tip.</summary>
-    private static readonly Vector2[] GrindLine = [new(Guard, -6f), new(170f, -6f), new(205f, -2f), new(228f, 4f), new(Tip, 10f)];
+    private static readonly Vector2[] GrindLine =
+        [new(Guard, -6f), new(170f, -6f), new(205f, -2f), new(228f, 4f), new(Tip, 10f)];
 
-    private static readonly Vector2[] Edge = [new(Guard, -19f), new(174f, -21f), new(212f, -15f), new(238f, -4f), new(Tip, 10f)];
+    private static readonly Vector2[] Edge =
+        [new(Guard, -19f), new(174f, -21f), new(212f, -15f), new(238f, -4f), new(Tip, 10f)];
 
     public static WeaponModel Build()
     {
@@ -51,7 +53,9 @@ internal static class DaggerModel
 
     private static void DrawHilt(SideSketch body)
     {
-        body.Band(Brass, 20f, 8f, new(Guard + 5f, 35f), new(Guard - 2f, 22f), new(Guard - 2f, -22f), new(Guard - 9f, -35f));
+        body.Band(
+            Brass, 20f, 8f,
+            new(Guard + 5f, 35f), new(Guard - 2f, 22f), new(Guard - 2f, -22f), new(Guard - 9f, -35f));
 
         // The handle is oval, so that the hand knows where the edge is.
         using (body.Mesh.At(Vector3.Zero, Quaternion.Identity, new Vector3(0.78f, 1f, 1f)))

@@ -62,7 +62,9 @@ internal static class GatlinModel
         body.Band(Hazard, 9f, 6f, new(46f, 32f), new(44f, 21f), new(51f, 11f));
         body.With(Rubber).Capsule(new Vector3(0f, 26f, FrontGrip), new Vector3(0f, -52f, FrontGrip), 17f, 18f, 10);
 
-        body.Band(Gunmetal, 18f, 10f, new(68f, Axis + 54f), new(82f, Axis + 82f), new(202f, Axis + 82f), new(216f, Axis + 54f));
+        body.Band(
+            Gunmetal, 18f, 10f,
+            new(68f, Axis + 54f), new(82f, Axis + 82f), new(202f, Axis + 82f), new(216f, Axis + 54f));
         body.Rod(Rubber, Axis + 82f, 96f, 188f, 11f, 10);
     }
 

@@ -24,7 +24,9 @@ internal static class M67Model
             Vector3.Zero, Vector3.Up, 12, new(14f, 29f), new(14f, 34f), new(10f, 36f), new(10f, 40f), new(0f, 40f));
         body.Block(Gunmetal, 16f, new(-11f, 38f), new(13f, 52f), 2f);
         body.Stud(Steel, 20f, new(12f, 50f), 3f);
-        body.Band(Steel, 14f, 3f, new(15f, 53f), new(-11f, 54f), new(-24f, 38f), new(-35f, 16f), new(-37f, -6f), new(-33f, -22f));
+        body.Band(
+            Steel, 14f, 3f,
+            new(15f, 53f), new(-11f, 54f), new(-24f, 38f), new(-35f, 16f), new(-37f, -6f), new(-33f, -22f));
 
         var pin = new SideSketch(model, WeaponPart.Pin, Point(8f, PinHeight, -22f));
         pin.Stud(Brass, 26f, new(0f, PinHeight), 1.6f, 6);

@@ -62,7 +62,7 @@ internal static class RpgModel
             new(Tail + 70f, 20f), new(Tail, 46f), new(Tail, 51f), new(Tail + 12f, 51f), new(Tail + 110f, 26f),
             new(Mouth - 24f, 25f), new(Mouth - 22f, 30f), new(Mouth, 30f), new(Mouth, 22f));
         body.Rod(Hole, Bore, Tail + 68f, Mouth - 6f, 22.5f, 14);
-        body.Turned(Wood, Bore, 14, new(-350f, 25f), new(-330f, 37f), new(-70f, 37f), new(-40f, 32f), new(-40f, 25f));
+        body.Turned(Walnut, Bore, 14, new(-350f, 25f), new(-330f, 37f), new(-70f, 37f), new(-40f, 32f), new(-40f, 25f));
         foreach (float z in (ReadOnlySpan<float>)[-326f, -210f, -90f])
         {
             body.Rod(Steel, Bore, z, z + 12f, 38.5f, 14);
@@ -76,14 +76,14 @@ internal static class RpgModel
     private static void DrawGrips(SideSketch body)
     {
         body.Block(Blued, 28f, new(-32f, 36f), new(96f, 68f), 4f);
-        body.BevelSlab(Wood, 32f, 6f, new(-36f, -54f), new(10f, -56f), new(28f, 38f), new(-20f, 38f), new(-22f, 14f));
+        body.BevelSlab(Walnut, 32f, 6f, new(-36f, -54f), new(10f, -56f), new(28f, 38f), new(-20f, 38f), new(-22f, 14f));
         body.Stud(Steel, 34f, new(-4f, 0f), 4f);
         body.Band(Blued, 13f, 5f, new(20f, 8f), new(62f, 4f), new(78f, 14f), new(82f, 38f));
         body.Band(Steel, 8f, 5f, new(46f, 38f), new(44f, 26f), new(51f, 15f));
         body.Band(Steel, 9f, 7f, new(-28f, 46f), new(-42f, 50f), new(-50f, 46f));
         body.Block(Blued, 26f, new(FrontGrip - 22f, 42f), new(FrontGrip + 22f, 68f), 4f);
         body.BevelSlab(
-            Wood, 32f, 7f,
+            Walnut, 32f, 7f,
             new(FrontGrip - 23f, -46f), new(FrontGrip + 17f, -46f), new(FrontGrip + 20f, 44f), new(FrontGrip - 18f, 44f));
     }
 

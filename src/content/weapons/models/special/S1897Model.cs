@@ -12,7 +12,7 @@ internal static class S1897Model
     private const float Muzzle = 670f;
     private const float PumpMiddle = 360f;
 
-    private static readonly GunPaint DarkWood = new(Color.Hex(0x5E3319), 0.2f);
+    private static readonly GunPaint DarkWood = new(Color.Hex(0x452815), 0.2f);
     private static readonly GunPaint Hull = new(Color.Hex(0xC2362A), 0.3f);
 
     public static WeaponModel Build()
@@ -36,7 +36,7 @@ internal static class S1897Model
     private static void DrawStock(SideSketch body)
     {
         body.BevelSlab(
-            Wood, 38f, 8f,
+            Walnut, 38f, 8f,
             new(40f, 66f), new(40f, 22f), new(24f, 8f), new(10f, -24f), new(4f, -48f), new(-36f, -44f), new(-48f, -20f),
             new(-270f, -84f), new(-270f, 30f), new(-84f, 38f), new(-56f, 24f), new(-28f, 28f), new(4f, 54f));
         body.Block(Rubber, 41f, new(-286f, -87f), new(-268f, 33f), 5f);
@@ -70,7 +70,9 @@ internal static class S1897Model
             var foot = new Vector3(-28f, 22f, 112f + i * 23f);
             Vector3 head = foot + Vector3.Up * 42f;
             body.With(Hull).Cylinder(foot, head, 9.5f, 8);
-            body.With(Brass).Lathe(head, Vector3.Up, 8, new(9.8f, 0f), new(9.8f, 9f), new(11f, 9f), new(11f, 12f), new(0f, 12f));
+            body.With(
+                Brass).Lathe(head, Vector3.Up, 8,
+                new(9.8f, 0f), new(9.8f, 9f), new(11f, 9f), new(11f, 12f), new(0f, 12f));
             body.With(Gunmetal).Cylinder(head, head + Vector3.Up * 12.5f, 3f, 6);
         }
 
@@ -104,10 +106,12 @@ internal static class S1897Model
         const float Axis = Tube - 4f;
         const float Back = PumpMiddle - 70f;
         const float Front = PumpMiddle + 80f;
-        pump.Turned(DarkWood, Axis, 12, new(Back, 0f), new(Back, 18f), new(Back + 6f, 22f), new(Front - 6f, 22f), new(Front, 16f), new(Front, 0f));
+        pump.Turned(
+            DarkWood, Axis, 12,
+            new(Back, 0f), new(Back, 18f), new(Back + 6f, 22f), new(Front - 6f, 22f), new(Front, 16f), new(Front, 0f));
         for (float z = Back + 6f; z < Front - 14f; z += 17.5f)
         {
-            pump.Turned(Wood, Axis, 12, new(z, 22f), new(z + 2f, 26f), new(z + 12f, 26f), new(z + 14f, 22f));
+            pump.Turned(Walnut, Axis, 12, new(z, 22f), new(z + 2f, 26f), new(z + 12f, 26f), new(z + 14f, 22f));
         }
 
         pump.Block(Steel, 28f, new(Breech - 10f, Tube - 2f), new(Back + 4f, Tube + 5f));

@@ -10,7 +10,8 @@ internal static class AK47Model
     private const float SightLine = 128f;
     private const float MuzzleEnd = 620f;
 
-    private static readonly GunPaint Resin = new(Color.Hex(0xB4602A), 0.35f);
+    private static readonly GunPaint Walnut = new(Color.Hex(0x6F452E), 0.25f);
+    private static readonly GunPaint Resin = new(Color.Hex(0x5E3626), 0.35f);
 
     public static WeaponModel Build()
     {
@@ -50,13 +51,13 @@ internal static class AK47Model
 
     private static void Furniture(MeshBuilder body)
     {
-        body.PistolGrip(Wood.Shaded(0.85f));
-        body.Slab(Wood, 38, 8, [(-40, 86), (-40, 50), (-95, 36), (-258, -28), (-264, 70), (-130, 76), (-100, 70)]);
+        body.PistolGrip(Walnut.Shaded(0.85f));
+        body.Slab(Walnut, 38, 8, [(-40, 86), (-40, 50), (-95, 36), (-258, -28), (-264, 70), (-130, 76), (-100, 70)]);
         body.Strip(Blued, 38, 7, (-260, -26), (-266, 68));
 
-        body.Slab(Wood, 50, 10, [(232, 88), (232, 42), (258, 40), (276, 48), (372, 52), (372, 88)]);
-        body.Plate(Wood.Shaded(0.6f), 51, (262, 350), (66, 72));
-        body.Turned(Wood, 100, (244, 0), (244, 16), (262, 19), (340, 18), (358, 15), (358, 0));
+        body.Slab(Walnut, 50, 10, [(232, 88), (232, 42), (258, 40), (276, 48), (372, 52), (372, 88)]);
+        body.Plate(Walnut.Shaded(0.6f), 51, (262, 350), (66, 72));
+        body.Turned(Walnut, 100, (244, 0), (244, 16), (262, 19), (340, 18), (358, 15), (358, 0));
         body.Row(Hole, 41, (272, 338), (86, 92), 3);
         body.Block(Blued, 46, (370, 382), (52, 90));
         body.Rod(Blued, 17, (356, 368), 100);

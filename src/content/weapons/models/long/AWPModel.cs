@@ -10,6 +10,8 @@ internal static class AWPModel
     private const float SightLine = 146f;
     private const float MuzzleEnd = 830f;
 
+    private static readonly GunPaint Moss = new(Color.Hex(0x526140), 0.12f);
+
     public static WeaponModel Build()
     {
         var gun = new WeaponModelBuilder
@@ -29,13 +31,16 @@ internal static class AWPModel
 
     private static void Stock(MeshBuilder body)
     {
-        body.Slab(Olive, 54, 8, [(-30, 76), (430, 78), (440, 52), (416, 32), (196, 24), (96, 24), (88, 42), (-30, 42)]);
-        body.Slab(Olive, 34, 8, [(-18, 48), (36, 48), (20, 6), (6, -56), (-38, -56), (-14, 10)]);
-        body.Slab(Olive, 42, 7, [(-24, 76), (-24, 42), (-76, 34), (-110, 74)]);
-        body.Slab(Olive, 34, 6, [(-100, -10), (-68, -32), (-20, -32), (-8, -58), (-110, -48)]);
+        body.Slab(Moss, 54, 8, [(-30, 76), (430, 78), (440, 52), (416, 32), (196, 24), (96, 24), (88, 42), (-30, 42)]);
+        body.Slab(Moss, 34, 8, [(-18, 48), (36, 48), (20, 6), (6, -56), (-38, -56), (-14, 10)]);
+        body.Slab(Moss, 42, 7, [(-24, 76), (-24, 42), (-76, 34), (-110, 70), (-72, 74)]);
+        body.Slab(Moss, 34, 6, [(-100, -10), (-68, -32), (-20, -32), (-8, -58), (-110, -48)]);
         body.Slab(
-            Olive, 44, 8,
-            [(-70, 74), (-72, 36), (-88, 10), (-84, -48), (-150, -22), (-200, -22), (-220, -50), (-276, -50), (-276, 74)]);
+            Moss, 44, 8,
+            [
+                (-70, 74), (-72, 36), (-88, 10), (-84, -48), (-150, -22), (-200, -22), (-220, -50), (-276, -50),
+                (-276, 74),
+            ]);
         body.Block(Polymer, 44, (-240, -116), (70, 98), bevel: 9);
         body.Block(Rubber, 46, (-296, -274), (-54, 82), bevel: 6);
         body.Row(Hole, 55, (290, 410), (60, 67), 4);

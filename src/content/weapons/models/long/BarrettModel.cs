@@ -10,6 +10,8 @@ internal static class BarrettModel
     private const float SightLine = 168f;
     private const float MuzzleEnd = 900f;
 
+    private static readonly GunPaint Sand = new(Color.Hex(0x8A795A), 0.2f);
+
     public static WeaponModel Build()
     {
         var gun = new WeaponModelBuilder
@@ -30,19 +32,22 @@ internal static class BarrettModel
 
     private static void Receiver(MeshBuilder body)
     {
-        body.Block(Tan, 56, (-270, 520), (68, 122), bevel: 12);
-        body.Slab(Tan.Shaded(0.78f), 50, 3, [(-270, 72), (-270, 44), (94, 44), (98, 22), (224, 30), (250, 54), (400, 58), (420, 72)]);
+        body.Block(Sand, 56, (-270, 520), (68, 122), bevel: 12);
+        body.Slab(
+            Sand.Shaded(0.78f), 50, 3,
+            [(-270, 72), (-270, 44), (94, 44), (98, 22), (224, 30), (250, 54), (400, 58), (420, 72)]);
         body.Row(Hole, 57, (286, 500), (96, 107), 6);
         body.Row(Hole, 57, (304, 482), (83, 90), 5);
-        body.Plate(Tan.Shaded(0.55f), 57, (-60, 240), (92, 97));
-        body.Rail((20, 320), 122);
+        body.Plate(Sand.Shaded(0.55f), 57, (-60, 240), (92, 97));
+        body.Rail((-76, 400), 122);
+        body.Pins(Blued, 59, 3.5f, (-70, 104), (10, 104), (90, 104), (250, 104));
         body.NotchSight(500, (122, 146));
         body.Selector(14, 56, 50);
         body.Pins(Blued, 54, 4.5f, (-60, 56), (70, 56), (232, 60));
         body.PistolGrip(Polymer);
 
         body.Block(Polymer, 58, (-220, -90), (100, 128), bevel: 10);
-        body.Slab(Tan.Shaded(0.78f), 30, (-150, 46), (-200, -14), (-272, -22), (-272, 46));
+        body.Slab(Sand.Shaded(0.78f), 30, (-150, 46), (-200, -14), (-272, -22), (-272, 46));
         body.Block(Rubber, 52, (-294, -268), (-28, 122), bevel: 8);
     }
 

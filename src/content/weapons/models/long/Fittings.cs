@@ -69,13 +69,21 @@ internal static class Fittings
         const float Tube = 14f;
         const float Eyepiece = 21f;
         (float rear, float front) = (z.From, z.To);
-        mesh.Turned(Rubber, y, (rear + 5, Eyepiece - 3), (rear, Eyepiece - 1), (rear, Eyepiece + 2), (rear + 14, Eyepiece + 2));
+        mesh.Turned(
+            Rubber, y,
+            (rear + 5, Eyepiece - 3), (rear, Eyepiece - 1), (rear, Eyepiece + 2), (rear + 14, Eyepiece + 2),
+            (rear + 14, Eyepiece));
         mesh.Turned(
             paint, y,
             (rear + 12, Eyepiece), (rear + 48, Eyepiece), (rear + 62, Tube), (front - 78, Tube), (front - 44, bell),
             (front, bell), (front, bell - 3), (front - 8, bell - 3));
         mesh.Turned(Brass, y, (rear + 38, Eyepiece + 0.7f), (rear + 42, Eyepiece + 0.7f));
-        mesh.Turned(Lens, y, (rear + 1, 0), (rear + 2, Eyepiece * 0.5f), (rear + 5, Eyepiece - 3));
+        mesh.Turned(Lens.Shaded(0.55f), y, (rear + 4, 0), (rear + 5, Eyepiece - 3));
+
+        // A painted glint makes the eyepiece read as glass in any light.
+        mesh.Paint(Lens.Shaded(1.5f)).Polygon(
+            Vector3.Back,
+            Point(rear + 3, y + 2, -14), Point(rear + 3, y + 10, -10), Point(rear + 3, y + 14, -2));
         mesh.Turned(Lens, y, (front - 8, bell - 3), (front - 4, 0));
 
         float turrets = z.Middle - 8;

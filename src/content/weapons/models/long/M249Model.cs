@@ -36,7 +36,10 @@ internal static class M249Model
         body.PistolGrip(Polymer);
         body.Slab(
             Polymer, 44, 9,
-            [(-54, 104), (-54, 52), (-120, 44), (-190, 24), (-210, -16), (-268, -20), (-268, 100), (-170, 100), (-120, 88)]);
+            [
+                (-54, 104), (-54, 52), (-120, 44), (-190, 24), (-210, -16), (-268, -20), (-268, 100), (-170, 100),
+                (-120, 88),
+            ]);
         body.Block(Rubber, 46, (-280, -264), (-24, 104), bevel: 5);
     }
 
@@ -79,7 +82,8 @@ internal static class M249Model
             float y = 46 + 58 * Maths.SinDeg(turn);
             box.Rod(Brass, 5.5f, (124, 172), y, x);
             box.Rod(Blued, 6.2f, (140, 152), y, x);
-            box.Paint(Brass.Shaded(0.75f)).Cone(Point(172, y, x), Point(196, y, x), 0.0045f, 0.001f, 6, caps: false);
+            box.Paint(Brass.Shaded(0.75f));
+            box.Cone(Point(172, y, x), Point(196, y, x), 0.0045f, 0.001f, 6, caps: false);
         }
     }
 }

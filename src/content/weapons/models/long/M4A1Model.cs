@@ -3,7 +3,7 @@ using static QuickVolley.Content.SideView;
 
 namespace QuickVolley.Content;
 
-/// <summary>A carbine with a sliding stock and a silencer that screws off, in service trim or as a custom build.</summary>
+/// <summary>A carbine with a sliding stock and a silencer that screws off, plain or custom-built.</summary>
 internal static class M4A1Model
 {
     private const float Bore = 86f;

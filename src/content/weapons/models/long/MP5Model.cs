@@ -59,8 +59,8 @@ internal static class MP5Model
     private static void Stock(MeshBuilder body)
     {
         body.Block(Polymer, 46, (-64, -40), (56, 114), bevel: 9);
-        body.Rod(Steel, 5, (-210, 90), 82, x: -21);
-        body.Rod(Steel, 5, (-210, 90), 82, x: 21);
+        body.Rod(Gunmetal, 5, (-210, 90), 82, x: -21);
+        body.Rod(Gunmetal, 5, (-210, 90), 82, x: 21);
         body.Slab(Rubber, 52, 6, [(-200, 104), (-200, 62), (-212, -6), (-230, -6), (-222, 50), (-228, 104)]);
     }
 }

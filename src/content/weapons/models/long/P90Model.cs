@@ -7,15 +7,16 @@ namespace QuickVolley.Content;
 internal static class P90Model
 {
     private const float Bore = 66f;
-    private const float SightLine = 166f;
+    private const float SightLine = 154f;
     private const float MuzzleEnd = 250f;
 
-    private static readonly GunPaint Slate = new(Color.Hex(0x5D7078), 0.2f);
-    private static readonly GunPaint Amber = new(Color.Hex(0x9A6A2C), 0.9f);
+    private static readonly GunPaint Slate = new(Color.Hex(0x4C5C66), 0.2f);
+    private static readonly GunPaint OldGold = new(Color.Hex(0xC68F2E), 0.95f);
+    private static readonly GunPaint Amber = new(Color.Hex(0x6E4C26), 0.9f);
 
     public static WeaponModel Build() => Build(Slate, Blued, Amber);
 
-    public static WeaponModel BuildGolden() => Build(Gold, Gold.Shaded(0.75f), Polymer);
+    public static WeaponModel BuildGolden() => Build(OldGold, OldGold.Shaded(0.85f), Polymer);
 
     private static WeaponModel Build(GunPaint shell, GunPaint metal, GunPaint magazine)
     {
@@ -40,8 +41,11 @@ internal static class P90Model
         body.Slab(paint, 54, 7, [(-120, 86), (190, 86), (194, 56), (180, 38), (-120, 38)]);
         body.Slab(
             paint, 56, 9,
-            [(-262, 108), (-128, 112), (-112, 84), (-80, 44), (-92, 10), (-84, -24), (-104, -46), (-262, -40)]);
-        body.Block(Rubber, 56, (-276, -258), (-44, 110), bevel: 7);
+            [
+                (-232, 98), (-150, 106), (-126, 102), (-116, 82), (-80, 44), (-92, 10), (-84, -24), (-104, -46),
+                (-150, -30), (-232, -34),
+            ]);
+        body.Block(Rubber, 56, (-246, -228), (-38, 100), bevel: 7);
 
         // The grips are bars between the body and a keel, which leaves the thumbhole and the trigger hole open.
         body.Slab(paint, 34, 8, [(-22, 44), (38, 44), (24, 10), (12, -46), (-40, -46), (-20, 0)]);
@@ -52,8 +56,10 @@ internal static class P90Model
         body.Strip(Polymer, 14, 12, (46, 40), (44, 22), (52, 6));
 
         body.Plate(Hole, 55, (50, 156), (67, 73));
-        body.Block(Polymer, 58, (-240, -140), (30, 78), bevel: 4);
-        body.Pins(Steel, 57, 3.5f, (-100, 60), (-30, 56), (30, 56), (172, 56), (-230, -16), (-126, -16));
+        body.Slab(Polymer, 58, 2, [(-216, 78), (-146, 82), (-124, 50), (-216, 44)]);
+        body.Row(paint.Shaded(0.6f), 57, (-212, -128), (4, 28), 5);
+        body.Plate(Polymer, 26, (-150, -126), (98, 107));
+        body.Pins(Steel, 57, 3.5f, (-100, 60), (-30, 56), (30, 56), (172, 56), (-210, -16), (-112, -20));
     }
 
     private static void SightBridge(MeshBuilder body, GunPaint paint)
@@ -61,8 +67,8 @@ internal static class P90Model
         body.Slab(paint, 46, 4, [(150, 84), (138, 120), (36, 120), (36, 132), (166, 132), (190, 84)]);
         body.Block(paint, 5, (38, 62), (78, 128), x: -26, bevel: 2);
         body.Block(paint, 5, (38, 62), (78, 128), x: 26, bevel: 2);
-        body.Rail((40, 164), 132);
-        body.ReflexSight(92, 140, SightLine);
+        body.Rail((122, 164), 132);
+        body.ReflexSight(84, 131, SightLine);
     }
 
     private static void Magazine(MeshBuilder mesh, GunPaint paint)
@@ -71,5 +77,6 @@ internal static class P90Model
         mesh.Row(Brass, 46, (-70, 130), (95, 105), 16);
         mesh.Row(Brass, 28, (-70, 30), (110, 113.6f), 8);
         mesh.Bar(Polymer, 24, Point(-94, 86), Point(-94, 115));
+        mesh.Bar(Brass, 13, Point(-94, 114), Point(-94, 117));
     }
 }

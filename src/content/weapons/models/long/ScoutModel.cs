@@ -10,7 +10,7 @@ internal static class ScoutModel
     private const float SightLine = 126f;
     private const float MuzzleEnd = 700f;
 
-    private static readonly GunPaint Frost = new(Color.Hex(0x8497A8), 0.2f);
+    private static readonly GunPaint Frost = new(Color.Hex(0x4A5E74), 0.2f);
 
     public static WeaponModel Build()
     {
@@ -51,7 +51,7 @@ internal static class ScoutModel
     {
         body.Rod(Gunmetal, 17, (42, 210), Bore);
         body.Rail((60, 200), 87);
-        body.Turned(Steel, Bore, (208, 14), (260, 11), (670, 8));
+        body.Turned(Steel.Shaded(0.8f), Bore, (208, 14), (260, 11), (670, 8));
         body.FlashHider((664, MuzzleEnd), Bore, 11);
     }
 }

@@ -89,7 +89,8 @@ internal sealed class SideSketch
 
     /// <summary>A lengthwise shape turned from a profile of (z, radius), which runs from back to front.</summary>
     public void Turned(GunPaint paint, float y, int sides, params ReadOnlySpan<Vector2> profile) => With(paint).Lathe(
-        new Vector3(0f, y, 0f), Vector3.UnitZ, sides, [.. profile.ToArray().Select(point => new Vector2(point.Y, point.X))]);
+        new Vector3(0f, y, 0f), Vector3.UnitZ, sides,
+        [.. profile.ToArray().Select(point => new Vector2(point.Y, point.X))]);
 
     /// <summary>A barrel with a dark bore at its front.</summary>
     public void Barrel(GunPaint paint, float y, float fromZ, float toZ, float radius, int sides = 12)

@@ -24,13 +24,13 @@ internal static class PistolParts
 
     public static SideSketch Slide(WeaponModelBuilder model, float bore) => new(model, WeaponPart.Slide, Point(-20f, bore));
 
-    /// <summary>The grip, its tang and the frame under the slide, which reaches forward to <paramref name="front"/>.</summary>
+    /// <summary>The grip and the frame under the slide, which reaches forward to <paramref name="front"/>.</summary>
     public static void Frame(SideSketch body, GunPaint paint, float width, float front)
     {
         body.BevelSlab(
             paint, width, 5f,
             new(-40f, -52f), new(10f, -52f), new(14f, -46f), new(13f, -36f), new(25f, 12f), new(34f, 22f),
-            new(34f, 44f), new(-44f, 50f), new(-50f, 43f), new(-30f, 35f),
+            new(34f, 44f), new(-47f, 52f), new(-49f, 39f), new(-31f, 34f),
             new(-24f, 22f), new(-36f, -16f), new(-42f, -42f));
         body.BevelSlab(
             paint, width + 0.8f, 2.5f,

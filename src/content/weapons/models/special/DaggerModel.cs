@@ -44,7 +44,9 @@ internal static class DaggerModel
         {
             for (int i = 0; i < Edge.Length - 1; i++)
             {
-                grind.Quad(At(GrindLine[i], x), At(GrindLine[i + 1], x), At(Edge[i + 1], 0f), At(Edge[i], 0f), Vector3.UnitX * x);
+                grind.Quad(
+                    At(GrindLine[i], x), At(GrindLine[i + 1], x), At(Edge[i + 1], 0f), At(Edge[i], 0f),
+                    Vector3.UnitX * x);
             }
         }
 

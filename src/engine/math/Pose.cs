@@ -30,6 +30,9 @@ public struct Pose(Vector3 position, Quaternion rotation, Vector3 scale)
 
     public readonly Vector3 Apply(Vector3 point) => Position + Rotation * (point * Scale);
 
+    /// <summary>The pose that undoes this one, which must be scaled evenly.</summary>
+    public readonly Pose Inverse() => new(Rotation.Inverted * -Position / Scale, Rotation.Inverted, Vector3.One / Scale);
+
     /// <summary>Where a child with the given local pose ends up.</summary>
     public readonly Pose Then(in Pose child) => new(Apply(child.Position), Rotation * child.Rotation, Scale * child.Scale);
 }

@@ -13,6 +13,9 @@ public static class Layers
     /// <summary>The arms and the weapon in hand, which only the weapon camera sees.</summary>
     public const int FirstPerson = 11;
 
+    /// <summary>Live grenades, which bounce off everything but the player and stop no bullet.</summary>
+    public const int Grenade = 12;
+
     /// <summary>Limbs and whatever else the player's weapons can hurt.</summary>
     public const int HitBox = 15;
 }

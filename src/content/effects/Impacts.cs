@@ -48,7 +48,7 @@ public static class Impacts
         new() { tag = SurfaceTags.Dirt, hitEffect = Dirt, decal = BulletHoles.Dirt },
         new() { tag = SurfaceTags.Metal, hitEffect = Metal, decal = BulletHoles.Metal },
         new() { tag = SurfaceTags.Wood, hitEffect = Wood, decal = BulletHoles.Wood },
-        new() { tag = "MetalInSubset", hitEffect = Metal, decal = BulletHoles.Metal },
+        new() { tag = Tags.MetalInSubset, hitEffect = Metal, decal = BulletHoles.Metal },
         new() { tag = Tags.EnemyAndMetal, hitEffect = Metal, decal = BulletHoles.Metal },
     ];
 

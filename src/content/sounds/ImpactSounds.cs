@@ -54,6 +54,9 @@ public static class ImpactSounds
         synth.Saturate(1.2f);
     });
 
+    public static AudioClip GrenadeBounce { get; } =
+        Synth.Clip("GrenadeBounce", 0.2f, -23f, synth => synth.Clack(1f, 1100f, weight: 1.4f));
+
     public static AudioClip Explosion { get; } = Synth.Clip("Explosion", 2f, -8f, synth =>
     {
         synth.Noise(1.3f, 0.09f, (4200f, 1400f));

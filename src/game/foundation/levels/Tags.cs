@@ -9,4 +9,7 @@ public static class Tags
     /// <summary>An enemy that rings like metal and keeps its bullet holes: a helicopter, a target.</summary>
     public const string EnemyAndMetal = "EnemyAndMetal";
     public const string CompanionAI = "CompanionAI";
+
+    /// <summary>Metal scenery that moves and takes its bullet holes along: a door, a barrel.</summary>
+    public const string MetalInSubset = "MetalInSubset";
 }

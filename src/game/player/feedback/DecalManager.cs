@@ -45,7 +45,7 @@ public class DecalManager : vBaseBehaviour
         if (templates.decal != null)
         {
             Node decal = PoolManager.SpawnObject(templates.decal, hit.Point, rotation);
-            if (target.Tag is "MetalInSubset" or "EnemyAndMetal")
+            if (target.Tag is Tags.MetalInSubset or Tags.EnemyAndMetal)
             {
                 decal.SetParent(target);
             }

@@ -22,5 +22,6 @@ public static class EntryPoint
     {
         SceneCatalog.Register();
         WeaponDisplays.Register();
+        HandWeapons.Register();
     }
 }

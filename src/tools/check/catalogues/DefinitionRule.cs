@@ -33,6 +33,15 @@ internal sealed class DefinitionRule : ICheckRule
         bool fits = gun.state == slot || gun.state == FPSWeaponEquipState.Equip2SpecalSlot;
         problems.Require(fits, gun, "state", $"A firearm of class {gun.weaponClassType} goes into {slot}.");
         problems.Require(gun.damageMin <= gun.damageMax, gun, "damageMin", "It is above damageMax.");
+        problems.Require(gun.dropOffStart < gun.dropOffEnd, gun, "dropOffEnd", "It must lie beyond dropOffStart.");
+        problems.Require(gun.clipSize > 0, gun, "clipSize", "A firearm holds at least one cartridge.");
+        problems.Require(gun.velocity > 0f, gun, "velocity", "Its shots would never leave the muzzle.");
+        foreach ((string field, float seconds) in (ReadOnlySpan<(string, float)>)
+            [("fireTime", gun.fireTime), ("reloadTime", gun.reloadTime), ("readyTime", gun.readyTime)])
+        {
+            problems.Require(seconds > 0f, gun, field, "At 0 its animation would stand still and never end.");
+        }
+
         if (gun.fireMode != FPSFireInputMode.Touch)
         {
             problems.Require(!gun.autoFire, gun, "autoFire", "Auto-fire works only with the fire mode Touch.");

@@ -41,6 +41,7 @@ public class FPSBullet : vBaseBehaviour
     private DecalManager? decalMgr;
     private bool isApplyForce;
     private int templateReactionId;
+    private float templateMass;
 
     public Body selfRigidbody { get; private set; } = null!;
 
@@ -58,6 +59,9 @@ public class FPSBullet : vBaseBehaviour
 
         // The last limb it hit left its mark, which would make the next hit on a barrel or a dummy a headshot.
         damage.reaction_id = templateReactionId;
+
+        // A shotgun shares the mass out among its pellets.
+        selfRigidbody.Mass = templateMass;
         castDist = 0f;
         startPosition = Node.Position;
         previousPosition = Node.Position - Node.Forward * LookBack;
@@ -70,6 +74,7 @@ public class FPSBullet : vBaseBehaviour
         selfRigidbody = Node.Require<Body>();
         decalMgr = Node.Get<DecalManager>();
         templateReactionId = damage.reaction_id;
+        templateMass = selfRigidbody.Mass;
     }
 
     protected override void OnUpdate()

@@ -23,5 +23,6 @@ public static class EntryPoint
         SceneCatalog.Register();
         WeaponDisplays.Register();
         HandWeapons.Register();
+        Firearms.Register();
     }
 }

@@ -29,6 +29,7 @@ public sealed class RepeatabilityTests
         using var game = new HeadlessGame().Boot();
         game.StepSeconds(1f);
         Vector3 start = PlayerPosition;
+        float speed = FiringRange.Find().Player.walkSpeed;
         var pacer = new FramePacer();
         List<float> shown = [];
 
@@ -44,10 +45,10 @@ public sealed class RepeatabilityTests
             shown.Add((Camera.Main!.Node.WorldBetweenFrames(pacer.Fraction).Position - start).Flat.Length());
         }
 
-        Assert.Equal(Walker.Speed, (PlayerPosition - start).Flat.Length(), tolerance: 0.01f);
+        Assert.Equal(speed, (PlayerPosition - start).Flat.Length(), tolerance: 0.01f);
         for (int picture = hertz / 10; picture < hertz; picture++)
         {
-            Assert.Equal(Walker.Speed / hertz, shown[picture] - shown[picture - 1], tolerance: 0.002f);
+            Assert.Equal(speed / hertz, shown[picture] - shown[picture - 1], tolerance: 0.002f);
         }
     }
 

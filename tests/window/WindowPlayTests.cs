@@ -6,7 +6,7 @@ namespace QuickVolley.Tests;
 public sealed class WindowPlayTests : IDisposable
 {
     private const int TurnCounts = 100;
-    private const float TurnDegrees = TurnCounts * Walker.DegreesPerCount;
+    private const float TurnDegrees = TurnCounts * RangeControls.DegreesPerCount;
 
     private readonly VirtualDisplay display = new();
 

@@ -9,6 +9,6 @@ public static class FirstScene
     public static void Build(Catalogues data, Links links)
     {
         GlobalTemplate.For(data, links).Create();
-        new Node("Tour").Add<Tour>();
+        FiringRange.OpenWhenReady();
     }
 }

@@ -23,7 +23,8 @@ internal sealed class BenchRun(HeadlessGame game, int frames)
         (int stop, int framesThere) = Math.DivRem(frame, framesPerStop);
         if (framesThere == 0)
         {
-            Scenes.FindAll<Walker>().Single().PutEyesAt(stops[stop]);
+            Viewpoint view = stops[stop];
+            FiringRange.Find().PlacePlayer(view.Position - Vector3.Up * SceneBuilder.EyeHeight, view.Yaw, view.Pitch);
         }
 
         game.MoveMouse(Vector2.UnitX * FastestTurnCounts * Maths.CosDeg(360f * framesThere / framesPerStop));

@@ -3,7 +3,7 @@ namespace QuickVolley.Rules;
 // Small rules that several parts of the game share.
 public static partial class GameData
 {
-    private const int HeadDamageId = 3;
+    public const int HeadDamageId = 3;
     private const int HealthSeenFromHelicopter = 80;
     private const int CampaignHealth = 220;
     private const int MatchHealthT = 200;

@@ -26,12 +26,12 @@ public sealed class AutoLockTarget : Component
 
     private static AutoLockData Lock => BattleData.autoLockData;
 
-    private bool IsAlly => Node.Layer == Layers.CT;
+    private bool IsAlly => Node.Layer == Layers.CT || Node.Tag == Tags.CompanionAI;
 
     /// <summary>Finds the player's camera, gives up the lock and stops taking part.</summary>
     public void ResetData()
     {
-        mainTrans = FPSGameControl.Instance?.GetMainCameraTrans();
+        mainTrans = FPSGameControl.Instance.IsAlive() ? FPSGameControl.Instance.GetMainCameraTrans() : null;
         parentTrans = mainTrans?.GetInParents<vHealthController>()?.Node.Parent;
         isActive = false;
         updateDt = delayDt = 0f;

@@ -1,0 +1,47 @@
+using QuickVolley.Content;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tools;
+
+/// <summary>What a player does on the firing range, by keys and mouse alone.</summary>
+public static class RangePlay
+{
+    private const float CloseEnoughDegrees = 0.01f;
+    private const int SettleFrames = 10;
+    private const int MostCorrections = 30;
+
+    /// <summary>Presses the next-weapon key until the firearm is in hand. Its draw has then just begun.</summary>
+    public static void Take(this FiringRange range, HeadlessGame game, FPSShooterWeaponType type)
+    {
+        for (int presses = 0; !range.Weapons.IsShotWeapon() || range.Weapons.currentShotWeapon?.weaponType != type; presses++)
+        {
+            if (presses > BattleData.ShooterWeapon.Count)
+            {
+                throw new GameFailure($"The next-weapon key never brings up the {type}.");
+            }
+
+            game.Press(Key.Q);
+        }
+    }
+
+    /// <summary>Moves the mouse until the crosshair rests on a point.</summary>
+    public static void AimAt(this FiringRange range, HeadlessGame game, Vector3 point)
+    {
+        Node eyes = range.Player.worldCamera.Node;
+        for (int correction = 0; correction < MostCorrections; correction++)
+        {
+            Vector3 off = Utils.NormalizeAngle(Quaternion.Facing(point - eyes.Position).Angles - eyes.Angles);
+            if (off.XY.Length() < CloseEnoughDegrees)
+            {
+                return;
+            }
+
+            float speed = BattleData.IsOpenScope ? FPSInputData.SniperRotateSpeed : FPSInputData.RotateSpeed;
+            float degreesPerCount = RangeControls.DegreesPerCount * speed / GameData.DefaultRotateSpeed;
+            game.MoveMouse(new Vector2(off.Y, -off.X) / degreesPerCount);
+            game.Step(SettleFrames);
+        }
+
+        throw new GameFailure($"The crosshair does not come to rest on {point}.");
+    }
+}

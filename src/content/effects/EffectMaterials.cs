@@ -6,13 +6,15 @@ internal static class EffectMaterials
     /// <summary>Pictures with several variants hold two by two of them.</summary>
     public static readonly (int Columns, int Rows) Variants = (2, 2);
 
-    private static readonly Texture Billows = PaintVariants(96, Billow);
+    /// <summary>Lifts the renderer's mix of sun and sky to full sunlight, in which most effects are seen.</summary>
+    private static readonly Color Sunlit = new(1.3f, 1.25f, 1.15f);
+
     private static readonly Texture Spot = Paint(64, at => Color.White.WithAlpha(Falloff(at.Length())));
 
-    public static Material Smoke { get; } = new() { Texture = Billows, Blend = Blend.Alpha };
+    public static Material Smoke { get; } = Lit(PaintVariants(96, Billow));
 
     /// <summary>Covers what is behind it: added light would vanish against a sunlit wall.</summary>
-    public static Material Fire { get; } = Glowing(Billows, Blend.Alpha);
+    public static Material Fire { get; } = Glowing(PaintVariants(128, Blaze), Blend.Alpha);
 
     public static Material Glow { get; } = Glowing(Spot, Blend.Additive);
 
@@ -24,17 +26,13 @@ internal static class EffectMaterials
     /// <summary>A jet of flame that points to the picture's top.</summary>
     public static Material Tongue { get; } = Glowing(PaintVariants(64, Jet), Blend.Alpha);
 
-    public static Material Chip { get; } = new() { Texture = PaintVariants(32, Shard), Blend = Blend.Alpha };
+    public static Material Chip { get; } = Lit(PaintVariants(32, Shard));
 
-    public static Material Cartridge { get; } = new() { Texture = Paint(32, Case), Blend = Blend.Alpha };
+    public static Material Cartridge { get; } = Lit(Paint(32, Case));
 
     public static Material Streak { get; } = Glowing(Paint(32, at => Ember(at with { X = 0f })), Blend.Alpha);
 
-    public static Material Vapour { get; } = new()
-    {
-        Texture = Paint(32, at => Color.White.WithAlpha(Falloff(MathF.Abs(at.Y)))),
-        Blend = Blend.Alpha,
-    };
+    public static Material Vapour { get; } = Lit(Paint(32, at => Color.White.WithAlpha(Falloff(MathF.Abs(at.Y)))));
 
     /// <summary>Paints a picture whose points run from -1 to 1, with y up.</summary>
     public static Texture Paint(int pixels, Func<Vector2, Color> colorAt) =>
@@ -50,7 +48,10 @@ internal static class EffectMaterials
     public static float Within(float edge, float distance, float softness) =>
         1f - Maths.SmoothStep(edge - softness, edge, distance);
 
-    private static Material Glowing(Texture texture, Blend blend) => new() { Texture = texture, Blend = blend, Unlit = true };
+    private static Material Lit(Texture texture) => new() { Texture = texture, Blend = Blend.Alpha, Color = Sunlit };
+
+    private static Material Glowing(Texture texture, Blend blend) =>
+        new() { Texture = texture, Blend = blend, Unlit = true };
 
     private static Texture PaintVariants(int pixels, Func<Vector2, int, Color> colorAt) =>
         Texture.Paint(pixels * 2, pixels * 2, repeats: false, colorAt: uv =>
@@ -77,24 +78,37 @@ internal static class EffectMaterials
     {
         float lumps = Mottle(at, 4, variant);
         float relief = lumps - Mottle(at + new Vector2(-0.06f, 0.1f), 4, variant);
-        float shade = 0.86f + relief * 0.9f + at.Y * 0.12f;
+        float shade = 0.86f + relief * 1.1f + at.Y * 0.12f;
         return Color.Grey(shade, Within(0.98f, at.Length() + (1f - lumps) * 0.5f, 0.5f));
+    }
+
+    private static Color Blaze(Vector2 at, int variant)
+    {
+        float lumps = Mottle(at, 5, variant + 11);
+        float heat = lumps * 1.5f - at.Length() * 0.75f + 0.12f;
+        Color color = Color.Hex(0x8A2A10)
+            .LerpTo(Color.Hex(0xFF7A1E), Maths.SmoothStep(0.05f, 0.35f, heat))
+            .LerpTo(Color.Hex(0xFFD45C), Maths.SmoothStep(0.3f, 0.6f, heat))
+            .LerpTo(Color.Hex(0xFFFBE0), Maths.SmoothStep(0.55f, 0.9f, heat));
+        return color.WithAlpha(Within(0.98f, at.Length() + (1f - lumps) * 0.5f, 0.32f));
     }
 
     private static Color Petals(Vector2 at, int variant)
     {
-        int petals = 5 + variant % 3;
-        float point = MathF.Abs(Turn(at) * petals % 1f * 2f - 1f);
-        float reach = 0.36f + 0.62f * point * point * (0.45f + 0.55f * Around(at, petals, variant));
-        return Flame((1f - at.Length() / reach) * (0.7f + 0.8f * Mottle(at, 7, variant)));
+        float lobes = Around(at, 9 + variant, variant + 20);
+        float rays = Around(at, 41, variant);
+        float reach = 0.3f + 0.5f * lobes * MathF.Sqrt(lobes) + 0.18f * rays;
+        float heat = MathF.Pow(Maths.Clamp01(1f - at.Length() / reach), 1.25f);
+        return Flame(heat * (0.35f + 1.7f * Mottle(at, 8, variant)));
     }
 
     private static Color Jet(Vector2 at, int variant)
     {
         float along = (at.Y + 1f) / 2f;
-        float width = MathF.Sin(MathF.PI * MathF.Pow(along, 0.65f)) * 0.92f + 0.001f;
-        float flicker = 0.5f + Mottle(at * new Vector2(1f, 0.5f), 6, variant);
-        return Flame((1f - MathF.Abs(at.X) / width) * (1f - along * 0.8f) * flicker);
+        float licks = Mottle(at * new Vector2(1f, 0.7f), 7, variant);
+        float width = MathF.Sin(MathF.PI * MathF.Pow(along, 0.65f)) * (0.25f + licks) + 0.001f;
+        float core = Maths.Clamp01(1f - MathF.Abs(at.X) / MathF.Min(width, 0.95f));
+        return Flame(core * (1f - along * 0.85f) * licks * 1.9f);
     }
 
     private static Color Shard(Vector2 at, int variant)

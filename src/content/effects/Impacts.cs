@@ -12,10 +12,10 @@ public static class Impacts
 
     public static Template Concrete { get; } = Impact("ImpactConcrete", ImpactSounds.Concrete, spray =>
     {
-        spray.Add(Particles.Cloud(4, Color.Hex(0xD8D2C6, 0.85f), (0.4f, 0.7f), (0.6f, 3f), (0.5f, Seconds)));
+        spray.Add(Particles.Cloud(4, Color.Hex(0xE6DECE, 0.9f), (0.5f, 0.85f), (0.6f, 3f), (0.5f, Seconds)));
         spray.Add(Particles.Chips(9, Color.Hex(0x8E877C), (0.025f, 0.055f), (2f, 5f)));
         spray.Add(Particles.Sparks(3, 0.018f, (4f, 8f), (0.08f, 0.18f)));
-        spray.Add(Particles.Flash((0.16f, 0.24f)));
+        spray.Add(Particles.Flash((0.22f, 0.32f)));
     });
 
     public static Template Dirt { get; } = Impact("ImpactDirt", ImpactSounds.Dirt, spray =>
@@ -32,13 +32,13 @@ public static class Impacts
     {
         spray.Add(Particles.Cloud(2, Color.Grey(0.6f, 0.5f), (0.25f, 0.4f), (0.4f, 1.4f), (0.3f, 0.55f)));
         spray.Add(Particles.Sparks(14, (0.018f, 0.032f), (2.5f, 8f), (0.18f, 0.5f)));
-        spray.Add(Particles.Flash((0.3f, 0.42f), life: 0.06f));
+        spray.Add(Particles.Flash((0.4f, 0.55f), life: 0.06f));
     });
 
     public static Template Wood { get; } = Impact("ImpactWood", ImpactSounds.Wood, spray =>
     {
-        spray.Add(Particles.Cloud(3, Color.Hex(0xD6B688, 0.75f), (0.3f, 0.5f), (0.6f, 2.4f), (0.4f, 0.7f)));
-        spray.Add(Particles.Chips(10, Color.Hex(0xF0CE94), (0.014f, 0.028f), (2f, 4.5f))).Aspect = 5f;
+        spray.Add(Particles.Cloud(3, Color.Hex(0xE2C698, 0.8f), (0.4f, 0.6f), (0.6f, 2.4f), (0.4f, 0.7f)));
+        spray.Add(Particles.Chips(10, Color.Hex(0xF0CE94), (0.018f, 0.036f), (2f, 4.5f))).Aspect = 5f;
     });
 
     /// <summary>The impact and the hole for every tag that shows one.</summary>

@@ -22,7 +22,7 @@ public static class MuzzleFlashes
 
         // The slight speed only gives the jet its direction.
         ParticleEmitter jet = flame.AddChild("Jet", Vector3.Forward * (length * 0.46f))
-            .Add(Brief(EffectMaterials.Tongue, width * 0.55f));
+            .Add(Brief(EffectMaterials.Tongue, width * 0.7f));
         jet.Sheet = EffectMaterials.Variants;
         jet.Facing = ParticleFacing.Velocity;
         jet.Speed = 1f;
@@ -30,7 +30,7 @@ public static class MuzzleFlashes
         jet.Stretch = length;
 
         ParticleEmitter star = flame.AddChild("Star", Vector3.Forward * (width * 0.15f))
-            .Add(Brief(EffectMaterials.Star, width));
+            .Add(Brief(EffectMaterials.Star, width * 1.25f));
         star.Sheet = EffectMaterials.Variants;
         star.Angle = Particles.AnyAngle;
 

@@ -10,8 +10,10 @@ public static class Tracers
     public static Trail AddBullet(Node bullet) => bullet.Add(new Trail(EffectMaterials.Streak)
     {
         Life = 0.04f,
-        Width = 0.05f,
-        WidthAlong = Taper,
+        Width = 0.08f,
+
+        // The tail passes close by the shooter's eye, where even a finger's width is a broad band.
+        WidthAlong = [(0f, 1f), (0.4f, 0.12f, Ease.Linear)],
         AlphaAlong = [(0.4f, 1f), (1f, 0f)],
     });
 

@@ -3,7 +3,7 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
-/// <summary>Every effect in Dust's main street; the brief ones at several ages side by side, the youngest on the right.</summary>
+/// <summary>Every effect in Dust's main street; brief ones at several ages, the youngest on the right.</summary>
 internal sealed class EffectShots : IShotSet
 {
     private static readonly Vector3 Eye = new(0f, 1.6f, -33f);
@@ -19,7 +19,7 @@ internal sealed class EffectShots : IShotSet
         Staged("impact-dirt", game => Strike(game, SurfaceTags.Dirt, wall: null)),
         Staged("body-hits", HitBodies),
         Staged("muzzle-flashes", Flash),
-        Staged("tracer", game => Fly(game, Tracers.AddBullet, speed: 400f, frames: 3)),
+        Staged("tracer", game => Fly(game, Tracers.AddBullet, speed: 400f, frames: 1)),
         Staged("rocket", game => Fly(game, Tracers.AddRocket, speed: 40f, frames: 30)),
         Staged("blast-1-flash", game => Explode(game, 3)),
         Staged("blast-2-fire", game => Explode(game, 12)),
@@ -90,10 +90,11 @@ internal sealed class EffectShots : IShotSet
     {
         var projectile = new Node("Projectile") { Position = Eye + new Vector3(0.2f, -0.15f, 0.5f) };
         addTrail(projectile);
-        for (int i = 0; i <= frames; i++)
+        game.Step();
+        for (int i = 0; i < frames; i++)
         {
-            game.Step();
             projectile.Position += Vector3.Forward * (speed * Time.RealDelta);
+            game.Step();
         }
     }
 

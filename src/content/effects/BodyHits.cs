@@ -8,7 +8,8 @@ public static class BodyHits
 
     private static readonly Color Blood = Color.Hex(0xB81A14);
 
-    public static Template Body { get; } = Particles.Effect("HitBody", Seconds, root => AddSpray(root, 1f, ImpactSounds.Body));
+    public static Template Body { get; } =
+        Particles.Effect("HitBody", Seconds, root => AddSpray(root, 1f, ImpactSounds.Body));
 
     /// <summary>Larger, and with the ring of a helmet, so that a headshot is known at any distance.</summary>
     public static Template Head { get; } = Particles.Effect("HitHead", Seconds, root =>

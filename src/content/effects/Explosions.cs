@@ -1,6 +1,6 @@
 namespace QuickVolley.Content;
 
-/// <summary>The blast of a grenade or a rocket: a flash, a fireball that cools into smoke, sparks, debris and dust.</summary>
+/// <summary>The blast of a grenade or a rocket: a fireball that cools into smoke, with sparks and debris.</summary>
 public static class Explosions
 {
     private const float Seconds = 2.6f;

@@ -1,6 +1,6 @@
 namespace QuickVolley.Content;
 
-/// <summary>Gives a decal a turn and size of its own each time it is placed, and fades it before it is taken away.</summary>
+/// <summary>Gives a decal a new turn and size each time it is placed, and fades it before it goes.</summary>
 internal sealed class FadingMark(MeshRenderer picture, float seconds, float widestTurn) : Component
 {
     private const float FadeSeconds = 1.2f;

@@ -12,7 +12,7 @@ public static class MuzzleFlashes
     private static readonly Curve Flare = [(0f, 0.85f), (0.35f, 1f), (1f, 0.6f)];
     private static readonly Curve Fade = [(0.3f, 1f), (1f, 0.15f)];
 
-    /// <summary>Adds the emitters below a muzzle whose +z is the line of fire. Each is to emit one particle a shot.</summary>
+    /// <summary>Adds the emitters below a muzzle whose +z is the line of fire. Each emits once a shot.</summary>
     public static List<ParticleEmitter> Add(Node muzzle, FPSShooterWeaponType type, Func<bool>? isSilenced = null)
     {
         (float width, float length) = SizeOf(type);
@@ -34,7 +34,7 @@ public static class MuzzleFlashes
         star.Sheet = EffectMaterials.Variants;
         star.Angle = Particles.AnyAngle;
 
-        PointLight light = flame.Add(new PointLight { Range = 3f + width * 8f, Duration = Seconds * 1.5f, Intensity = 0f });
+        PointLight light = flame.Add(new PointLight { Range = 3f + width * 8f, Duration = Seconds * 1.5f });
         flame.Add(new MuzzleLight(star, light, isSilenced));
         return [halo, jet, star, muzzle.AddChild("Smoke").Add(Smoke(width))];
     }

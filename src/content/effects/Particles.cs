@@ -1,4 +1,5 @@
 using QuickVolley.Rules;
+using static QuickVolley.Content.EffectMaterials;
 
 namespace QuickVolley.Content;
 
@@ -24,11 +25,11 @@ internal static class Particles
 
     /// <summary>Dust or smoke that shoots out, is stopped by the air, swells and thins away.</summary>
     public static ParticleEmitter Cloud(int count, Color color, Between size, Between speed, Between life) =>
-        new(EffectMaterials.Smoke)
+        new(Smoke)
         {
             Capacity = count,
             Bursts = [(0f, count)],
-            Sheet = EffectMaterials.Variants,
+            Sheet = Variants,
             Shape = EmitterShape.Cone(35f),
             Color = color,
             OtherColor = color * 0.85f,
@@ -43,11 +44,11 @@ internal static class Particles
         };
 
     /// <summary>Solid bits that tumble and fall.</summary>
-    public static ParticleEmitter Chips(int count, Color color, Between size, Between speed) => new(EffectMaterials.Chip)
+    public static ParticleEmitter Chips(int count, Color color, Between size, Between speed) => new(Chip)
     {
         Capacity = count,
         Bursts = [(0f, count)],
-        Sheet = EffectMaterials.Variants,
+        Sheet = Variants,
         Shape = EmitterShape.Cone(50f),
         Color = color,
         OtherColor = color * 0.65f,
@@ -61,7 +62,7 @@ internal static class Particles
         AlphaOverLife = FadeLate,
     };
 
-    public static ParticleEmitter Sparks(int count, Between size, Between speed, Between life) => new(EffectMaterials.Spark)
+    public static ParticleEmitter Sparks(int count, Between size, Between speed, Between life) => new(Spark)
     {
         Capacity = count,
         Bursts = [(0f, count)],
@@ -77,11 +78,11 @@ internal static class Particles
     };
 
     /// <summary>A star of flame that is gone within a few frames.</summary>
-    public static ParticleEmitter Flash(Between size, float life = 0.05f) => new(EffectMaterials.Star)
+    public static ParticleEmitter Flash(Between size, float life = 0.05f) => new(Star)
     {
         Capacity = 1,
         Bursts = [(0f, 1)],
-        Sheet = EffectMaterials.Variants,
+        Sheet = Variants,
         Size = size,
         Life = life,
         Angle = AnyAngle,

@@ -22,7 +22,7 @@ public static class Tracers
 
     public static Trail AddGrenade(Node grenade) => AddWake(grenade, life: 0.45f, width: 0.1f, opacity: 0.4f);
 
-    /// <summary>The motor's flame and roar at the node, and smoke that hangs in the air after the rocket is gone.</summary>
+    /// <summary>The motor's flame and roar, and smoke that hangs in the air after the rocket is gone.</summary>
     public static Trail AddRocket(Node rocket)
     {
         Node motor = rocket.AddChild("Motor");

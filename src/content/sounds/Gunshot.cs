@@ -1,6 +1,6 @@
 namespace QuickVolley.Content;
 
-/// <summary>The voice of one gun: the crack, the bark of the blast, a thump, the action cycling and a rolling tail.</summary>
+/// <summary>The voice of one gun: a crack, a bark, a thump, the action cycling and a rolling tail.</summary>
 /// <param name="Bark">The pitch of the blast in hertz, which tells guns apart more than anything else.</param>
 /// <param name="Thump">The pitch in hertz at which the low punch ends.</param>
 /// <param name="Body">The seconds that the blast lasts.</param>

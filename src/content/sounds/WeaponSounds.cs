@@ -16,7 +16,7 @@ public static class WeaponSounds
     private static readonly Gunshot Bullpup = new(1900f, 105f, 0.09f, 0.45f, -13.5f) { Action = 3300f, Cycle = 0.03f };
     private static readonly Gunshot Magnum = new(720f, 58f, 0.3f, 0.95f, -10f) { Action = 1700f, Grit = 1.9f };
 
-    private static readonly Dictionary<FPSShooterWeaponType, AudioClip> Shots = new Dictionary<FPSShooterWeaponType, Gunshot>
+    private static readonly Dictionary<FPSShooterWeaponType, Gunshot> Voices = new()
     {
         [P2000] = new(1500f, 100f, 0.12f, 0.5f, -13.5f) { Crack = 0.7f, Action = 2900f },
         [USP] = new(1050f, 84f, 0.15f, 0.55f, -13f) { Crack = 0.5f, Action = 2400f, Cycle = 0.06f },
@@ -36,7 +36,10 @@ public static class WeaponSounds
         [SG550] = new(1020f, 66f, 0.22f, 1f, -11f) { Crack = 1.7f, Action = 2200f, Cycle = 0.065f },
         [AWP] = new(680f, 46f, 0.42f, 1.6f, -9f) { Crack = 2f, Grit = 2f },
         [Barrett] = new(480f, 40f, 0.5f, 1.8f, -8.5f) { Crack = 2.2f, Action = 1100f, Cycle = 0.11f, Grit = 2.5f },
-    }.ToDictionary(gun => gun.Key, gun => gun.Value.Clip($"Fire{gun.Key}"));
+    };
+
+    private static readonly Dictionary<FPSShooterWeaponType, AudioClip> Shots =
+        Voices.ToDictionary(gun => gun.Key, gun => gun.Value.Clip($"Fire{gun.Key}"));
 
     private static readonly AudioClip SilencedPistol = Suppressed("SilencedPistol", puff: 1300f, action: 2500f);
     private static readonly AudioClip SilencedRifle = Suppressed("SilencedRifle", puff: 850f, action: 1900f);

@@ -76,8 +76,8 @@ internal sealed class EffectShots : IShotSet
         {
             foreach (float yaw in (float[])[0f, 90f])
             {
-                var muzzle = new Node("Muzzle") { Position = Eye + new Vector3(i * 0.7f - 0.8f, yaw / 200f - 0.25f, 1.2f) };
-                muzzle.Angles = new Vector3(0f, yaw, 0f);
+                var muzzle = new Node("Muzzle") { Angles = new Vector3(0f, yaw, 0f) };
+                muzzle.Position = Eye + new Vector3(i * 0.7f - 0.8f, yaw / 200f - 0.25f, 1.2f);
                 MuzzleFlashes.Add(muzzle, guns[i]).ForEach(emitter => emitter.Emit(1));
                 Casings.Add(muzzle.AddChild("Port", Vector3.Forward * -0.25f), guns[i])!.Emit(1);
             }

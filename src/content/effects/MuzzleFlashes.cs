@@ -30,7 +30,7 @@ public static class MuzzleFlashes
         jet.Stretch = length;
 
         ParticleEmitter star = flame.AddChild("Star", Vector3.Forward * (width * 0.15f))
-            .Add(Brief(EffectMaterials.Star, width * 1.25f));
+            .Add(Brief(EffectMaterials.Star, width * 1.1f));
         star.Sheet = EffectMaterials.Variants;
         star.Angle = Particles.AnyAngle;
 
@@ -45,7 +45,7 @@ public static class MuzzleFlashes
         P2000 or USP or BerettaElite => (0.17f, 0.14f),
         MP5 or P90 or P90_G => (0.2f, 0.2f),
         DesertEagle or DesertEagle_G => (0.27f, 0.24f),
-        AK47 or M249 => (0.31f, 0.34f),
+        AK47 or M249 => (0.28f, 0.3f),
         Gatlin or AWP => (0.34f, 0.46f),
         S1897 or Barrett or RPG => (0.42f, 0.44f),
         _ => (0.26f, 0.32f),

@@ -14,8 +14,8 @@ internal sealed class RocketExhaust : Component
         root.Add(new ParticleEmitter(EffectMaterials.Smoke)
         {
             Loops = true,
-            Rate = 120f,
-            Capacity = 140,
+            Rate = 90f,
+            Capacity = 110,
             Sheet = EffectMaterials.Variants,
             Shape = EmitterShape.Sphere(0.05f),
             Color = Color.Grey(0.9f, 0.32f),

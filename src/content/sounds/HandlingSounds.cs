@@ -51,14 +51,6 @@ public static class HandlingSounds
         synth.Scatter(0.6f, 0.18f, 4200f, grains: 9);
     });
 
-    public static AudioClip SpinUp { get; } = Synth.Clip("SpinUp", 0.9f, -23f, synth =>
-    {
-        synth.Clack(0.6f, 1100f, weight: 1f);
-        synth.Buzz(0.7f, 0.6f, (35f, 190f), resonance: 800f, attack: 0.6f);
-        synth.Tone(0.16f, 0.6f, (300f, 1700f), attack: 0.6f);
-        synth.Noise(0.15f, 0.6f, (700f, 2600f), sharpness: 3f, attack: 0.6f);
-    });
-
     /// <summary>A part slides for a moment and meets its stop, which rattles once.</summary>
     private static AudioClip Stroke(string name, float travel, Sweep scrape, float stop, float weight) =>
         Synth.Clip(name, travel + 0.14f, -26f + 3f * weight, synth =>

@@ -44,4 +44,12 @@ public static class RangePlay
 
         throw new GameFailure($"The crosshair does not come to rest on {point}.");
     }
+
+    /// <summary>Makes every target count as a level's last enemy, whom one shot can kill.</summary>
+    public static void LeaveOneKill()
+    {
+        BattleData.IsNormalLevel = true;
+        BattleData.LevelData.killCount = BattleData.KillCount + 1;
+        BattleData.CanExecuteLastAI = true;
+    }
 }

@@ -15,7 +15,7 @@ public sealed class ThinWallTests : RangeTest
     public void NoFirearmShootsThrough(bool noseAgainstIt)
     {
         AddWallWithWitness(noseAgainstIt, out Node wall, out Witness behind);
-        var front = wall.Add<Witness>();
+        Witness front = wall.Add<Witness>();
         foreach (FPSShooterWeaponType type in BattleData.ShooterWeapon.ToArray())
         {
             // A rocket's blast reaches through walls; the rocket itself is watched below.
@@ -29,6 +29,11 @@ public sealed class ThinWallTests : RangeTest
             foreach (Vector3 glance in noseAgainstIt ? Glances : Glances[..1])
             {
                 AimAt(Eyes.Position + glance);
+                if (Firearm is FPSShooterWeaponSniper { isScopeOpen: false })
+                {
+                    App.Press(Key.MouseRight);
+                }
+
                 App.Hold(Key.MouseLeft, 1.2f);
                 StepSeconds(0.3f);
             }
@@ -51,8 +56,9 @@ public sealed class ThinWallTests : RangeTest
         {
             Take(FPSShooterWeaponType.RPG);
             AimAt(Eyes.Position + glance);
-            Fire();
+            App.KeyDown(Key.MouseLeft);
             AssertStaysBefore<FPSBulletRPG>(wall);
+            App.KeyUp(Key.MouseLeft);
             StepSeconds(3f);
 
             TakeGrenade();

@@ -75,16 +75,21 @@ internal static class KillShotRig
         const int grooves = 6;
         var mesh = new MeshBuilder();
         Vector3 At(float share) => Back(SlugLength * share);
+        LoftRing Ring(float share, float width) => new(At(share), SlugRadius * width);
 
-        mesh.Paint(Color.Hex(0xE09A58), gloss: 0.9f, glow: 0.15f);
+        mesh.Paint(Color.Hex(0xA8481C), gloss: 0.7f);
         (float Share, float Width)[] outline =
         [
             (1f, 0.75f), (0.88f, 1f), (0.5f, 1f), (0.36f, 0.92f), (0.22f, 0.72f), (0.1f, 0.43f), (0f, 0.06f),
         ];
-        mesh.Loft(sides, 0f, [.. outline.Select(ring => new LoftRing(At(ring.Share), SlugRadius * ring.Width))]);
+        mesh.Loft(sides, 0f, [.. outline.Select(ring => Ring(ring.Share, ring.Width))]);
+
+        // Copper alone is lost against sand and brick.
+        mesh.Paint(Color.Hex(0x24282E), gloss: 0.6f);
+        mesh.Loft(sides, 0f, [.. outline[^3..].Select(ring => Ring(ring.Share, ring.Width + 0.02f))]);
 
         // The marks of the rifling are what shows the spin.
-        mesh.Paint(Color.Hex(0x8A4E28), gloss: 0.5f);
+        mesh.Paint(Color.Hex(0x40200F), gloss: 0.5f);
         for (int groove = 0; groove < grooves; groove++)
         {
             Vector3 Rim(float twist) =>

@@ -74,6 +74,8 @@ public sealed class FirearmKindTests : FirearmTest
         ReleaseTrigger();
         Step(15);
         Assert.True(gun.gatlingShotAble);
+        PullTrigger();
+        Step(2);
         Assert.InRange(FramesToFirstShot(), 25, 40);
 
         int FramesToFirstShot()

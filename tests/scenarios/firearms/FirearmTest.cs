@@ -8,7 +8,7 @@ public abstract class FirearmTest : RangeTest
     private const float LedgeHeight = 300f;
     private const float BoardSide = 30f;
 
-    private readonly Node board = new("Board", active: false) { Layer = Layers.HitBox, Tag = "Enemy" };
+    private readonly Node board;
 
     protected FirearmTest()
     {
@@ -16,10 +16,10 @@ public abstract class FirearmTest : RangeTest
         ledge.Add(new BoxCollider { Size = Vector3.One });
         Range.PlacePlayer(Vector3.Up * LedgeHeight);
 
+        board = new Node("Board") { Layer = Layers.HitBox, Tag = "Enemy" };
         board.Add(new BoxCollider { Size = new Vector3(BoardSide, BoardSide, 0.1f), IsTrigger = true });
         vHealthController health = board.Add(new vHealthController { isImmortal = true });
         health.onReceiveDamage += hit => Hits.Add(new vDamage(hit));
-        board.SetActive(true);
         MoveBoard(3f);
     }
 

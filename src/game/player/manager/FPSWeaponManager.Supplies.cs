@@ -7,10 +7,11 @@ public sealed partial class FPSWeaponManager
 
     private bool LastFirearmIsLauncher => currentShotWeapon?.weaponType == FPSShooterWeaponType.RPG;
 
-    /// <summary>Rockets are never found lying about: what is picked up with the launcher goes to the main firearm.</summary>
-    private FPSShooterWeapon? SuppliedFirearm => LastFirearmIsLauncher
-        ? weapons.Find(weapon => weapon.equipType == FPSWeaponEquipState.Equip2MainSlot)?.weaponObj.Get<FPSShooterWeapon>()
-        : currentShotWeapon;
+    private FPSWeapon? MainWeapon => weapons.Find(weapon => weapon.equipType == FPSWeaponEquipState.Equip2MainSlot);
+
+    /// <summary>Rockets never lie about: what is picked up with the launcher goes to the main firearm.</summary>
+    private FPSShooterWeapon? SuppliedFirearm =>
+        LastFirearmIsLauncher ? MainWeapon?.weaponObj.Get<FPSShooterWeapon>() : currentShotWeapon;
 
     /// <summary>The player has walked over dropped ammunition, which is worth half a clip.</summary>
     public void TriggerPickUpDrop(AIDropPropData data)

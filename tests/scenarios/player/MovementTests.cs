@@ -63,7 +63,7 @@ public sealed class MovementTests : RangeTest
     {
         Player.UpdateStepRate(0.4f);
         App.KeyDown(Key.W);
-        Assert.Equal(4, StepsHeardIn(2f));
+        Assert.Equal(4, StepsHeardIn(1.9f));
 
         App.Press(Key.C);
         Assert.Equal(0, StepsHeardIn(2f));

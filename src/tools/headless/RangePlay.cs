@@ -13,7 +13,8 @@ public static class RangePlay
     /// <summary>Presses the next-weapon key until the firearm is in hand. Its draw has then just begun.</summary>
     public static void Take(this FiringRange range, HeadlessGame game, FPSShooterWeaponType type)
     {
-        for (int presses = 0; !range.Weapons.IsShotWeapon() || range.Weapons.currentShotWeapon?.weaponType != type; presses++)
+        FPSWeaponManager weapons = range.Weapons;
+        for (int presses = 0; !weapons.IsShotWeapon() || weapons.currentShotWeapon?.weaponType != type; presses++)
         {
             if (presses > BattleData.ShooterWeapon.Count)
             {

@@ -2,7 +2,7 @@ using Halvex;
 
 namespace QuickVolley.Tests;
 
-/// <summary>The player on a ledge high above the range, where a board too large to miss can stand at any distance.</summary>
+/// <summary>The player on a ledge above the range, with a board too large to miss at any distance.</summary>
 public abstract class FirearmTest : RangeTest
 {
     private const float LedgeHeight = 300f;

@@ -81,9 +81,18 @@ public sealed class ScopeTests : FirearmTest
         }
     }
 
+    [Fact]
+    public void ASelfLoadingRifleStaysInTheScope()
+    {
+        Take(FPSShooterWeaponType.SG550);
+        FireOne();
+        Assert.True(BattleData.IsOpenScope);
+    }
+
     private void AssertScope(bool open)
     {
-        Assert.Equal((open, open, !open), (rifle.scopeUI!.IsActive, BattleData.IsOpenScope, Player.weaponCamera.Enabled));
+        Assert.Equal((open, open), (rifle.scopeUI!.IsActive, BattleData.IsOpenScope));
+        Assert.NotEqual(open, Player.weaponCamera.Enabled);
         Assert.Equal(open ? plainView / rifle.scopeMultiple : plainView, Player.worldCamera.FieldOfView, 0.01f);
     }
 }

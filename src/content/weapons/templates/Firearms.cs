@@ -54,6 +54,8 @@ public static class Firearms
         ConnectTrigger(gun);
     }
 
+    private static bool IsWorkedByHand(FPSShooterWeaponType type) => type is Scout or AWP or S1897;
+
     private static void ConnectAnimation(FPSShooterWeapon gun, WeaponRig rig)
     {
         gun.weaponAnimator = rig.Animator;
@@ -92,7 +94,7 @@ public static class Firearms
             scopeClip = WeaponSounds.Scope,
 
             // The eye leaves the scope only to work a bolt.
-            shotAndCloseScope = rig.BoltClipLength > 0f,
+            shotAndCloseScope = IsWorkedByHand(type),
         },
         rig, type);
 
@@ -130,8 +132,8 @@ public static class Firearms
             installSliencerAnimatorTime = WeaponRig.ClipLength,
             uninstallSliencerAnimatorTime = WeaponRig.ClipLength,
         };
-        gun.emittMuzzleParticle =
-            [.. MuzzleFlashes.Add(gun.shotEffFxTrans, type, () => gun.isEquipSliencer), .. AddCasings(rig, rig.Gun, type)];
+        List<ParticleEmitter> flash = MuzzleFlashes.Add(gun.shotEffFxTrans, type, () => gun.isEquipSliencer);
+        gun.emittMuzzleParticle = [.. flash, .. AddCasings(rig, rig.Gun, type)];
         return gun;
     }
 
@@ -155,7 +157,7 @@ public static class Firearms
             return [];
         }
 
-        if (rig.BoltClipLength > 0f)
+        if (IsWorkedByHand(type))
         {
             gun.EjectionPort.Add(new BoltEjector(rig.Animator, casings));
             return [];

@@ -2,7 +2,7 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Content;
 
-/// <summary>The whine of a rotary gun, which follows its barrels and so tells the player why nothing fires yet.</summary>
+/// <summary>The whine of a rotary gun, which rises with its spin and tells why nothing fires yet.</summary>
 internal sealed class RotaryMotor(FPSShooterWeaponGatling gun) : Component
 {
     private const float InaudibleSpin = 0.02f;

@@ -86,7 +86,8 @@ public sealed class ScopeOverlay : UiGraphic
         TextureRegion solid = UiPainter.Solid;
         for (int i = 0; i < segments; i++)
         {
-            painter.Polygon(solid.Texture, [Corner(i, inner), Corner(i, outer), Corner(i + 1, outer), Corner(i + 1, inner)]);
+            painter.Polygon(
+                solid.Texture, [Corner(i, inner), Corner(i, outer), Corner(i + 1, outer), Corner(i + 1, inner)]);
         }
 
         UiVertex Corner(int index, (float Radius, Color Color) edge)

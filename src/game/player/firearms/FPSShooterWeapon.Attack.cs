@@ -67,7 +67,7 @@ public partial class FPSShooterWeapon
 
     public virtual void DoAction() => onActionEnd?.Invoke(true);
 
-    /// <summary>One shot at a point, or a reload if the clip is empty. The caller asks <see cref="CanAttack"/>.</summary>
+    /// <summary>One shot at a point, or with an empty clip a reload. Callers ask <see cref="CanAttack"/>.</summary>
     public virtual void Shoot(Vector3 aimPosition, Node? _sender)
     {
         if (!HasAmmo())

@@ -117,7 +117,8 @@ public partial class FPSShooterWeapon
 
     private T Spawn<T>(Template template, Vector3 direction) where T : FPSBullet
     {
-        T bullet = PoolManager.SpawnObject(template, shotMuzzleTrans.Position, Quaternion.Facing(direction)).Require<T>();
+        Node node = PoolManager.SpawnObject(template, shotMuzzleTrans.Position, Quaternion.Facing(direction));
+        T bullet = node.Require<T>();
         bullet.shooterTransform = sender;
         bullet.ignoreTags = ignoreTags;
         bullet.hitLayer = hitLayer;
@@ -125,7 +126,7 @@ public partial class FPSShooterWeapon
         bullet.damage.sender = sender;
         bullet.damage.damageType = damageType;
         bullet.damage.killWeapon = killType;
-        bullet.startPosition = bullet.Node.Position;
+        bullet.startPosition = node.Position;
         bullet.damageByDistance = damageByDistance;
         bullet.DropOffStart = DropOffStart;
         bullet.DropOffEnd = DropOffEnd;

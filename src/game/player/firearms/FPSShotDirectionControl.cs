@@ -14,7 +14,8 @@ public sealed class FPSShotDirectionControl : vBaseBehaviour
     {
         FPSController controller = Controller;
         bool autoFires = shooterWeapon.canAutoFire && FPSInputData.GetButtonDown(ButtonInputType.AutoFire);
-        shooterWeapon.Shoot(autoFires ? BattleData.AutoFirePoint : PointSeenBy(controller.worldCamera), controller.Node);
+        Vector3 aimPoint = autoFires ? BattleData.AutoFirePoint : PointSeenBy(controller.worldCamera);
+        shooterWeapon.Shoot(aimPoint, controller.Node);
     }
 
     public void AttackBegin() => shooterWeapon.AttackBegin();

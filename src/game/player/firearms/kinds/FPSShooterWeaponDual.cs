@@ -3,7 +3,7 @@ namespace QuickVolley.Rules;
 /// <summary>A pair of pistols that fire in turn.</summary>
 public sealed class FPSShooterWeaponDual : FPSShooterWeapon
 {
-    /// <summary>The flash of the pistol that fires first, from <see cref="FPSShooterWeapon.muzzleCustomTrans"/>.</summary>
+    /// <summary>The flash of the first pistol, which fires from the main muzzle.</summary>
     public List<ParticleEmitter> rEmittMuzzleParticle = [];
 
     /// <summary>The muzzle of the other, whose flash is <see cref="FPSShooterWeapon.emittMuzzleParticle"/>.</summary>

@@ -53,8 +53,8 @@ public sealed record Scenery
         Node meshes = root.AddChild("Meshes");
         foreach ((Mesh mesh, Material material, bool castsShadow) in Chunks)
         {
-            meshes.AddChild("Chunk").Add(new MeshRenderer(mesh, material) { IsStatic =
-                isStatic, CastsShadow = castsShadow });
+            var renderer = new MeshRenderer(mesh, material) { IsStatic = isStatic, CastsShadow = castsShadow };
+            meshes.AddChild("Chunk").Add(renderer);
         }
 
         Node solids = root.AddChild("Solids");

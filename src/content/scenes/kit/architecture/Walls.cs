@@ -177,8 +177,8 @@ public static class Walls
             {
                 float width = arch.Width * 0.5f - MathF.Abs(haunch.Z - arch.Z);
                 float z = haunch.Z + MathF.CopySign(width * 0.5f, haunch.Z - arch.Z);
-                scene.Solid(haunch with { Z =
-                    z }, new(style.Thickness, arch.Top - haunch.Y, width), style.Face.Surface.Tag);
+                var size = new Vector3(style.Thickness, arch.Top - haunch.Y, width);
+                scene.Solid(haunch with { Z = z }, size, style.Face.Surface.Tag);
             }
         }
     }

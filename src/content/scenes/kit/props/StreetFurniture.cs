@@ -15,8 +15,8 @@ public static class StreetFurniture
             scene.Trim(Finishes.DarkTimber, new(0f, 0.85f, 0f), new(3f, 0.06f, 1.35f));
             foreach ((Vector3 post, _) in new Plot(-1.42f, -0.62f, 1.42f, 0.62f).Sides())
             {
-                scene.Paint(Finishes.DarkTimber).Cylinder(post, post with { Y =
-                    post.Z > 0f ? 2.42f : 2.74f }, 0.06f, 4, caps: false);
+                Vector3 top = post with { Y = post.Z > 0f ? 2.42f : 2.74f };
+                scene.Paint(Finishes.DarkTimber).Cylinder(post, top, 0.06f, 4, caps: false);
             }
 
             scene.Awning(new(0f, 2.9f, -1.1f), 0f, 3.4f, 2.5f, stripe, drop: 0.5f);

@@ -25,6 +25,17 @@ public static class RangePlay
         }
     }
 
+    /// <summary>Opens the scope of a sniper rifle, which fires only through it, once its bolt has been worked.</summary>
+    public static void Shoulder(this HeadlessGame game, FPSShooterWeapon firearm)
+    {
+        if (firearm is FPSShooterWeaponSniper { isScopeOpen: false } rifle)
+        {
+            game.StepUntil(() => !rifle.IsAction, 3f, "the rifle's bolt");
+            game.Press(Key.MouseRight);
+            game.StepUntil(() => rifle.isScopeUIOpen, 3f, "the scope to open");
+        }
+    }
+
     /// <summary>Moves the mouse until the crosshair rests on a point.</summary>
     public static void AimAt(this FiringRange range, HeadlessGame game, Vector3 point)
     {

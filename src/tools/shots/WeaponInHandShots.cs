@@ -47,7 +47,7 @@ internal sealed class WeaponInHandShots : IShotSet
         FiringRange range = Draw(game, type);
         range.AimAt(game, range.Targets[0].Chest);
         FPSShooterWeapon firearm = range.Weapons.currentShotWeapon!;
-        Shoulder(game, firearm);
+        game.Shoulder(firearm);
         int before = firearm.ammo;
         game.KeyDown(Key.MouseLeft);
         // A rotary barrel spins up before its first round.
@@ -64,7 +64,7 @@ internal sealed class WeaponInHandShots : IShotSet
         for (int shot = 0; shot < ShotsBeforeReload && firearm.ammo > 0 && !firearm.isReload; shot++)
         {
             int before = firearm.ammo;
-            Shoulder(game, firearm);
+            game.Shoulder(firearm);
             game.KeyDown(Key.MouseLeft);
             game.StepUntil(() => firearm.ammo < before, 3f, $"the {type} to fire");
             game.KeyUp(Key.MouseLeft);
@@ -80,17 +80,6 @@ internal sealed class WeaponInHandShots : IShotSet
 
         game.StepUntil(() => firearm.isReload, 3f, $"the {type} to reload");
         game.StepSeconds(SecondsIntoReload);
-    }
-
-    /// <summary>A sniper rifle fires only through its scope.</summary>
-    private static void Shoulder(HeadlessGame game, FPSShooterWeapon firearm)
-    {
-        if (firearm is FPSShooterWeaponSniper { isScopeOpen: false } rifle)
-        {
-            game.StepUntil(() => !rifle.IsAction, 3f, "the rifle's bolt");
-            game.Press(Key.MouseRight);
-            game.StepUntil(() => rifle.isScopeUIOpen, 3f, "the scope to open");
-        }
     }
 
     private static void UseKey(HeadlessGame game, Key key, float seconds)

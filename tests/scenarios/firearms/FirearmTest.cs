@@ -1,4 +1,5 @@
 using Halvex;
+using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
 
@@ -34,15 +35,7 @@ public abstract class FirearmTest : RangeTest
     protected void ReleaseTrigger() => Input.Post(InputEvent.KeyUp(Key.MouseLeft));
 
     /// <summary>Opens the scope of a rifle that has one.</summary>
-    protected void ShoulderIfScoped()
-    {
-        if (Firearm is FPSShooterWeaponSniper { isScopeOpen: false } rifle)
-        {
-            StepUntil(() => !rifle.IsAction);
-            App.Press(Key.MouseRight);
-            StepUntil(() => rifle.isScopeUIOpen);
-        }
-    }
+    protected void ShoulderIfScoped() => App.Shoulder(Firearm);
 
     /// <summary>Holds the trigger until one cartridge has gone, which may take a bolt, a scope or a spin.</summary>
     protected void FireOne()

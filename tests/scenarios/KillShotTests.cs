@@ -38,6 +38,36 @@ public sealed class KillShotTests : RangeTest
         Assert.Equal([true, false, true, false], announced);
     }
 
+    [Fact]
+    public void ThroughTheScopeTheArmsAreHiddenOnlyForTheFlight()
+    {
+        GameData.ApplyBulletTime = true;
+        Take(FPSShooterWeaponType.Scout);
+        var rifle = (FPSShooterWeaponSniper)Firearm;
+        RangeTarget target = AddTarget(30f);
+        AimAt(target.Chest);
+        StepUntil(() => BattleData.IsAimTarget);
+
+        // A reload closes the scope while the last enemy is in the sights; the arms must come back for it.
+        rifle.ammo--;
+        App.Press(Key.MouseRight);
+        StepUntil(() => rifle.isScopeUIOpen);
+        App.Press(Key.R);
+        StepUntil(() => rifle.isReload);
+        Assert.True(BattleData.CanBulletTime);
+        Assert.True(Player.weaponCamera.Enabled);
+        StepUntil(() => !rifle.isReload, rifle.reloadTime + 0.5f);
+
+        App.Press(Key.MouseRight);
+        StepUntil(() => rifle.isScopeUIOpen);
+        Fire();
+        StepSeconds(0.5f);
+        Assert.False(Player.weaponCamera.Enabled);
+        StepUntil(() => Camera.Main == Player.worldCamera);
+        Assert.True(Player.weaponCamera.Enabled);
+        Assert.Equal(2 * rifle.maxDamage, target.DamageTaken);
+    }
+
     [Theory]
     [InlineData(false, 10f)]
     [InlineData(true, 3f)]

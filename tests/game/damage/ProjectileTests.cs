@@ -76,6 +76,22 @@ public sealed class ProjectileTests : CombatTest
     }
 
     [Fact]
+    public void ARocketMarksAHeadshotOnTheHeadAloneAndNotOnWhatElseItsBlastReaches()
+    {
+        new Node("Wall") { Position = new(0f, 0f, 10f) }.Add(new BoxCollider { Size = new(9f, 9f, 0.2f) });
+        vHealthController soldier = AddHealth(new Node("Soldier"));
+        AddLimb(soldier.Node, new(0f, 0f, 11f), 4f, 3);
+        List<int> reactions = [];
+        Plate(11f, x: 1.5f).onReceiveDamage += damage => reactions.Add(damage.reaction_id);
+
+        Fire(Projectile(_ => new FPSBulletRPG { minExplosionRadius = 1f, maxExplosionRadius = 4f }), 60f);
+        StepSeconds(0.5f);
+
+        Assert.Equal(160f, Lost(soldier));
+        Assert.Equal([0], reactions);
+    }
+
+    [Fact]
     public void AGrenadeHurtsEachTaggedObjectOnceByDistanceThenPushesAndLeaves()
     {
         vHealthController[] around = [Plate(1.9f), Plate(4f), Plate(6.1f), Plate(1f, "CompanionAI")];

@@ -40,15 +40,23 @@ public sealed class BridgeTests : GameTest
     {
         DarselProxy.UploadFile("dump", [1, 2, 3]);
         DarselProxy.LogEvent("Empty", new Dictionary<string, string>());
-        DarselProxy.LogEvent("Typed", new Dictionary<string, object> { ["n"] = 3, ["x"] = 1.5f, ["s"] = "a\n\"b" });
+        DarselProxy.LogEvent("Typed", new Dictionary<string, object>
+        {
+            ["n"] = 3,
+            ["x"] = 1.5f,
+            ["s"] = "a\n\"b",
+            ["pair"] = KeyValuePair.Create("k", 1),
+        });
 
         Assert.Equal(["dump", "AQID"], calls[0].Arguments);
         string path = Path.Combine(App.Host.DataFolder, EventLog.FileName);
         JsonNode[] lines = [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)];
         Assert.Equal("Login", (string?)lines[0]["event"]);
         Assert.Empty(lines[^2]["parameters"]!.AsObject());
-        Assert.Equal(["3", "1.5", "a\n\"b"], Values(lines[^1]["parameters"]!));
-        Assert.Equal(["Int32", "Single", "String"], Values(lines[^1]["types"]!));
+        Assert.Equal(["3", "1.5", "a\n\"b", "[k, 1]"], Values(lines[^1]["parameters"]!));
+        Assert.Equal(
+            ["Int32", "Single", "String", "Collections.Generic.KeyValuePair`2[System.String,System.Int32]"],
+            Values(lines[^1]["types"]!));
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public sealed class GrenadeTests : RangeTest
     }
 
     [Fact]
+    public void AGrenadeThrownJustBeforeAQuitStaysSpent()
+    {
+        TakeGrenade();
+        Fire();
+        StepUntil(() => Live.Count == 1);
+
+        App.Restart();
+
+        Assert.Equal(Stock - 1, Left);
+    }
+
+    [Fact]
     public void SwitchingAwayAfterTheReleaseStillCostsTheGrenadeAndTheNextIsInTheHand()
     {
         TakeGrenade();

@@ -50,7 +50,11 @@ public sealed partial class Global : Component
     {
         if (IsReady)
         {
+            // A battle spends grenades and rockets in memory only. Written now, a quit in mid-battle cannot refund them.
+            SaveStore.Hold();
+            localData.CheckWeaponAndPropState();
             localData.SaveLastCloseAppTime();
+            SaveStore.Release();
         }
     }
 

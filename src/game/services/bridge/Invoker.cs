@@ -9,6 +9,8 @@ public sealed class Invoker : INativeInvoker
     public const string ReflectionClass = "com.darsel.toolkit.Reflection";
     public const string BuildClass = "android.os.Build";
 
+    private const string SystemNamespace = "System.";
+
     private readonly NativeClass _invoker = new(SdkClass);
 
     /// <summary>The device's codename, as the system spells it.</summary>
@@ -106,7 +108,7 @@ public sealed class Invoker : INativeInvoker
         foreach ((string key, object value) in parameters)
         {
             values[key] = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-            types[key] = value.GetType().ToString().Replace("System.", "");
+            types[key] = TypeName(value);
         }
 
         _invoker.Call("logEventWithTypes", eventName, values, types);
@@ -120,4 +122,11 @@ public sealed class Invoker : INativeInvoker
     public void UploadFile(string filePath) => _invoker.Call("uploadFile", filePath);
 
     public void TestAndroidCallGame() => _invoker.Call("testAndroidCallGame");
+
+    // Only the leading namespace goes: the Java side knows the plain names of the basic types.
+    private static string TypeName(object value)
+    {
+        string name = value.GetType().ToString();
+        return name.StartsWith(SystemNamespace, StringComparison.Ordinal) ? name[SystemNamespace.Length..] : name;
+    }
 }

@@ -18,6 +18,11 @@ public partial class AIShooter
     public void CommonSetting(AISingleBaseData template, int round, int battleRound, bool isT, bool preview)
     {
         this.isT = isT;
+        if (navAgent != null)
+        {
+            navAgent.Enabled = true;
+            navAgent.Warp(Node.Position);
+        }
 
         // A pooled soldier must not keep the name of the one who wore the body before.
         botName = string.IsNullOrEmpty(template.moudleName) ? DefaultName : template.moudleName;

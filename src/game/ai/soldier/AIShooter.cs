@@ -47,14 +47,21 @@ public partial class AIShooter : vControlAIShooter, vIMessageReceiver
     public AIWeaponType weaponType = AIWeaponType.None;
     public int weaponClipSize;
 
+    /// <summary>Raised when a throw begins, for the body to play it.</summary>
+    public Action? onThrow;
+
     /// <summary>The side the soldier was last set up for.</summary>
     public bool isT { get; private set; }
 
     public void OnReceiveMessage(string message, string argument)
     {
-        if (message == AIThrowGrenadeManager.ThrowMessage)
+        if (message == AIThrowGrenadeManager.ThrowMessage && aiThrowManager is { inThrow: false } thrower)
         {
-            aiThrowManager?.Throw(argument);
+            thrower.Throw(argument);
+            if (thrower.inThrow)
+            {
+                onThrow?.Invoke();
+            }
         }
     }
 

@@ -43,8 +43,11 @@ public class vControlAIShooter : vControlAICombat
     public int shotCount;
     public vAIShooterManager? shooterManager;
 
-    /// <summary>The bone that turns the upper body to aim.</summary>
+    /// <summary>The bone that turns the upper body to aim, for a body that has nothing of its own to do it.</summary>
     public Node? aimSpine;
+
+    /// <summary>Told each frame where the soldier aims, or none, so that the body can bring the gun up to it.</summary>
+    public Action<Vector3?>? onAimPoint;
 
     private float aimTime;
     private Vector3 aimPoint;
@@ -146,9 +149,17 @@ public class vControlAIShooter : vControlAICombat
         UpdateBursts();
         animator?.SetBool(AIAnimatorHash.IsAiming, isAiming);
         animator?.SetBool(AIAnimatorHash.CanAim, _canAiming);
+        bool aims = !isDead && isAiming && hasTarget;
+        if (aims)
+        {
+            aimPoint = currentTarget.center + Vector3.UnitY * aimTargetHeight;
+        }
+
+        onAimPoint?.Invoke(aims ? aimPoint : null);
     }
 
-    protected override void OnLateUpdate()
+    // After the body has its final pose for the frame, so that a shot leaves from where the muzzle is drawn.
+    protected override void OnPresent()
     {
         if (isDead || !isAiming || !hasTarget)
         {

@@ -231,7 +231,7 @@ public class vControlAI : vAIMotor
             return;
         }
 
-        int count = Physics.OverlapSphere(Node.Position, _maxDistanceToDetect, targetsInArea, _detectLayer, triggers: false);
+        int count = Physics.OverlapSphere(Node.Position, _maxDistanceToDetect, targetsInArea, _detectLayer);
         Collider? best = null;
         float bestDistance = float.MaxValue;
         for (int i = 0; i < count; i++)

@@ -14,6 +14,10 @@ public static class SoldierTemplates
     private const float AgentRadius = 0.4f;
     private const int WarmCount = 6;
 
+    /// <summary>The push on the head as a soldier falls, in newton seconds: enough to topple him, not to fling him.</summary>
+    private const float HeadPushMin = 4f;
+    private const float HeadPushMax = 10f;
+
     public static Template T { get; } = new("SoldierT", root => Build(root, AIDamageTarget.T));
 
     public static Template CT { get; } = new("SoldierCT", root => Build(root, AIDamageTarget.CT));
@@ -81,7 +85,7 @@ public static class SoldierTemplates
         });
         root.Add(new NavAgent { Radius = AgentRadius });
         root.Add(new vRagdoll());
-        root.Add(new Ragdoll { autoTrigger = false });
+        root.Add(new Ragdoll { autoTrigger = false, fouceMin = HeadPushMin, fouceMax = HeadPushMax });
         root.Add(new vAIShooterManager());
         root.Add(new vFSMBehaviourController());
         root.Add(new vAICover());

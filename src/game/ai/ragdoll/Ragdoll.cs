@@ -22,7 +22,26 @@ public sealed class Ragdoll : Component
     public List<BodyPart> bodyParts = [];
     public Node? hipsParent;
 
+    /// <summary>A body whose every part moves slower than this, in metres a second, is coming to rest.</summary>
+    private const float RestSpeed = 0.5f;
+    private const float RestSeconds = 0.2f;
+
+    /// <summary>A body has not finished falling before this, however still it seems.</summary>
+    private const float ShortestFall = 0.7f;
+
+    /// <summary>However it lies, a body is left to physics no longer than this.</summary>
+    private const float LongestFall = 1.8f;
+
+    /// <summary>Once the fall is over, limbs are slowed this hard, so that a body settles instead of twitching.</summary>
+    private const float SettlingDrag = 6f;
+
     private vAIMotor? motor;
+    private readonly Dictionary<Body, (float Drag, float AngularDrag)> drags = [];
+    private float limpTime;
+    private float restTime;
+
+    /// <summary>Whether the limp body has come to rest and is held where it lies, costing physics nothing more.</summary>
+    public bool isAtRest { get; private set; }
 
     public void ActivateRagdoll()
     {
@@ -139,6 +158,8 @@ public sealed class Ragdoll : Component
             }
 
             state = RagdollState.ragdolled;
+            limpTime = restTime = 0f;
+            isAtRest = false;
         }
 
         if (applyFouce && headRigidbody != null)
@@ -171,6 +192,70 @@ public sealed class Ragdoll : Component
 
         animator?.Enabled = true;
         state = RagdollState.animated;
+        isAtRest = false;
+        RestoreDrags();
+    }
+
+    // A body that has stopped moving is pinned where it lies, so that the dead awaiting release cost nothing.
+    protected override void OnUpdate()
+    {
+        if (state != RagdollState.ragdolled || isAtRest)
+        {
+            return;
+        }
+
+        float fastest = 0f;
+        foreach (BodyPart part in bodyParts)
+        {
+            if (part.rigidbody is { IsKinematic: false } body)
+            {
+                fastest = MathF.Max(fastest, body.Velocity.Length());
+            }
+        }
+
+        limpTime += Time.Delta;
+        if (limpTime >= ShortestFall && drags.Count == 0)
+        {
+            Settle();
+        }
+
+        restTime = fastest < RestSpeed ? restTime + Time.Delta : 0f;
+        if ((restTime < RestSeconds || limpTime < ShortestFall) && limpTime < LongestFall)
+        {
+            return;
+        }
+
+        isAtRest = true;
+        foreach (BodyPart part in bodyParts)
+        {
+            part.rigidbody?.IsKinematic = true;
+        }
+
+        RestoreDrags();
+    }
+
+    private void Settle()
+    {
+        foreach (BodyPart part in bodyParts)
+        {
+            if (part.rigidbody is { } body)
+            {
+                drags[body] = (body.Drag, body.AngularDrag);
+                body.Drag = MathF.Max(body.Drag, SettlingDrag);
+                body.AngularDrag = MathF.Max(body.AngularDrag, SettlingDrag);
+            }
+        }
+    }
+
+    private void RestoreDrags()
+    {
+        foreach ((Body body, (float drag, float angularDrag)) in drags)
+        {
+            body.Drag = drag;
+            body.AngularDrag = angularDrag;
+        }
+
+        drags.Clear();
     }
 
     private void SetColliderAnimated(BodyPart part)

@@ -218,6 +218,12 @@ public class vControlAIShooter : vControlAICombat
                     return;
                 }
 
+                // A wall between the muzzle and the target holds the fire, whatever the soldier last saw.
+                if (Physics.Linecast(gun.Muzzle.Position, aimPoint, out _, _obstacles, triggers: false))
+                {
+                    return;
+                }
+
                 Vector3 ahead = gun.Muzzle.Position + gun.Muzzle.Forward * ShotReach;
                 if (shots > 0)
                 {

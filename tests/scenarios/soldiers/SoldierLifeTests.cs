@@ -83,6 +83,26 @@ public sealed class SoldierLifeTests : IDisposable
         Assert.All(soldier.ragdoll.bodyParts, part => Assert.Equal(Vector3.Zero, part.rigidbody!.Velocity));
     }
 
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.35f, 1)]
+    public void AThrowerKilledDuringTheWindUpDropsTheGrenadeOnlyLateInIt(float killedAfter, int grenades)
+    {
+        AIShooter soldier = Spawn();
+        game.Step(10);
+        soldier.OnReceiveMessage(AIThrowGrenadeManager.ThrowMessage, "No such thing");
+        Assert.False(soldier.aiThrowManager!.inThrow);
+
+        soldier.OnReceiveMessage(AIThrowGrenadeManager.ThrowMessage, "Grenade");
+        game.StepSeconds(killedAfter);
+        Kill(soldier);
+        game.StepSeconds(0.3f);
+
+        List<AIGrenadeBullet> live = Scenes.FindAll<AIGrenadeBullet>();
+        Assert.Equal(grenades, live.Count);
+        Assert.All(live, grenade => Assert.InRange(Vector3.Distance(grenade.Node.Position, soldier.Node.Position), 0f, 2f));
+    }
+
     private AIShooter Spawn() => battle.Level.SpwanTAI(battle.T, false)!.Require<AIShooter>();
 
     private void Enter(AIShooter soldier, string state)

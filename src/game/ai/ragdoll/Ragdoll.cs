@@ -30,7 +30,7 @@ public sealed class Ragdoll : Component
     private const float ShortestFall = 0.7f;
 
     /// <summary>However it lies, a body is left to physics no longer than this.</summary>
-    private const float LongestFall = 1.8f;
+    private const float LongestFall = 1.5f;
 
     /// <summary>Once the fall is over, limbs are slowed this hard, so that a body settles instead of twitching.</summary>
     private const float SettlingDrag = 6f;

@@ -10,7 +10,7 @@ internal static class Skeleton
     public const float HipHeight = 0.98f;
     public const float ThighLength = 0.44f;
     public const float ShinLength = 0.43f;
-    public const float AnkleHeight = 0.09f;
+    public const float AnkleHeight = 0.06f;
     public const float UpperArmLength = 0.29f;
     public const float ForearmLength = 0.26f;
 

@@ -97,6 +97,74 @@ public sealed class SoldierBodyTests : PhysicsTest
         Assert.InRange(Vector3.Distance(body.LeftHand.Position, gun.Support.Position), 0f, 0.03f);
     }
 
+    [Theory]
+    [InlineData("Locomotion", 0f, 0f)]
+    [InlineData("Locomotion", 0f, 1f)]
+    [InlineData("Locomotion", 0.5f, 0f)]
+    [InlineData("Crouch", 0f, 0.5f)]
+    [InlineData("JumpMove", 0f, 0f)]
+    public void CarriedGunsAreInBothHandsPointingAheadAndALittleDown(string state, float sideways, float ahead)
+    {
+        SoldierBody body = Spawn(AIDamageTarget.T);
+        body.Animator.SetFloat("InputHorizontal", sideways);
+        body.Animator.SetFloat("InputVertical", ahead);
+        body.Animator.SetBool("IsCrouching", state == "Crouch");
+        StepSeconds(0.5f);
+        AIGunGrip gun = body.RightHand.GetInBranch<AIGunGrip>()!;
+        for (float phase = 0f; phase < 1f; phase += 0.125f)
+        {
+            body.Animator.Play(state, phase);
+            Step();
+            Assert.InRange(Vector3.Distance(body.LeftHand.Position, gun.Support.Position), 0f, 0.03f);
+            Assert.InRange(Vector3.Dot(gun.Node.Forward, body.Root.Forward), Maths.CosDeg(35f), 1f);
+            Assert.InRange(gun.Node.Forward.Y, -0.55f, 0.05f);
+            Assert.InRange(gun.Node.Position.Y, 0.75f, 1.6f);
+        }
+    }
+
+    [Fact]
+    public void ASoldierAimedBehindBeforeItsFirstPoseStillCarriesItsGunForwards()
+    {
+        // Spawned from inside another animator's step, the hands are posed before this animator ever samples.
+        SoldierBody body = Spawn(AIDamageTarget.CT, active: false);
+        body.Root.Angles = new Vector3(0f, 130f, 0f);
+        body.Poser.AimPoint = body.Root.Position - body.Root.Forward * 10f;
+        new Node("Spawner").Add(new Activator { Target = body.Root });
+        Step(2);
+        body.Poser.AimPoint = null;
+        StepSeconds(0.3f);
+
+        Node gun = body.RightHand.GetInBranch<AIGunGrip>()!.Node;
+        Assert.True(Vector3.Dot(gun.Forward, body.Root.Forward) > Maths.CosDeg(35f), "The low carry points away.");
+    }
+
+    [Theory]
+    [InlineData("AK47")]
+    [InlineData("M249")]
+    public void AReloadTakesTheMagazineToThePouchAndSeatsAFreshOne(string weapon)
+    {
+        SoldierBody body = Spawn(AIDamageTarget.T, weapon: weapon);
+        AIGunGrip gun = body.RightHand.GetInBranch<AIGunGrip>()!;
+        Node clip = gun.Clip!;
+        body.Animator.SetBool("IsAiming", true);
+        StepSeconds(0.3f);
+        body.Animator.SetTrigger("Reload");
+
+        float farthest = 0f;
+        float nearestPouch = float.MaxValue;
+        for (int frame = 0; frame < 2.4f * Time.FramesPerSecond; frame++)
+        {
+            Step();
+            Vector3 seated = gun.Node.Position + gun.Node.Rotation * gun.PieceRest;
+            farthest = MathF.Max(farthest, Vector3.Distance(clip.Position, seated));
+            nearestPouch = MathF.Min(nearestPouch, Vector3.Distance(clip.Position, body.Poser.Pouch.Position));
+        }
+
+        Assert.InRange(farthest, 0.2f, 2f);
+        Assert.InRange(nearestPouch, 0f, 0.25f);
+        AssertNear(gun.PieceRest, clip.LocalPosition);
+    }
+
     [Fact]
     public void TheLimpBodyFallsInOnePieceAndComesToRest()
     {
@@ -127,16 +195,24 @@ public sealed class SoldierBodyTests : PhysicsTest
     private static float Socket(Node limb) =>
         limb.Get<Joint>()?.Connected is { } above ? Vector3.Distance(limb.Position, above.Node.Position) : 0f;
 
-    private static SoldierBody Spawn(AIDamageTarget side)
+    private static SoldierBody Spawn(AIDamageTarget side, bool active = true, string weapon = "AK47")
     {
         SoldierBody body = SoldierBodies.Create(side);
-        Node gun = AIGunModels.Create("AK47");
+        Node gun = AIGunModels.Create(weapon);
         gun.SetParent(body.RightHand, keepWorldPose: false);
         gun.LocalPosition = Vector3.Zero;
         gun.LocalRotation = Quaternion.Identity;
         gun.SetActive(true);
-        body.Root.SetActive(true);
+        body.Root.SetActive(active);
         return body;
+    }
+
+    /// <summary>Switches a node on while the animators are stepping.</summary>
+    private sealed class Activator : Component
+    {
+        public required Node Target { get; init; }
+
+        protected override void OnAnimate() => Target.SetActive(true);
     }
 
     /// <summary>Notes the events of a state as the rules' own behaviour would raise them.</summary>

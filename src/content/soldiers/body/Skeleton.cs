@@ -18,7 +18,7 @@ internal static class Skeleton
     public const float FistReach = 0.075f;
 
     public const float HipWidth = 0.095f;
-    public const float ShoulderWidth = 0.2f;
+    public const float ShoulderWidth = 0.215f;
 
     /// <summary>Every bone in the order of the skin's bone indices, each with its parent and its place under it.</summary>
     public static (HumanBone Bone, HumanBone? Parent, Vector3 Offset)[] Bones { get; } =

@@ -14,6 +14,9 @@ public sealed class SoldierPoser : Component
     /// <summary>How far a pump slides back when it is worked.</summary>
     private const float PumpTravel = 0.09f;
 
+    /// <summary>How quickly a falling soldier's hands let go of the gun, in shares a second.</summary>
+    private const float LetGoRate = 3f;
+
     public static Action<SoldierPoser, float> SetRightHand { get; } = (poser, value) => poser.RightHandWeight = value;
 
     public static Action<SoldierPoser, float> SetLeftHand { get; } = (poser, value) => poser.LeftHandWeight = value;
@@ -53,6 +56,9 @@ public sealed class SoldierPoser : Component
 
     private Node Grip { get; set; } = null!;
 
+    /// <summary>0 while the hands are on the gun, rising to 1 as a dying soldier lets go.</summary>
+    private float letGo;
+
     private Node LeftGoal { get; set; } = null!;
 
     protected override void OnCreate()
@@ -75,6 +81,15 @@ public sealed class SoldierPoser : Component
             return;
         }
 
+        letGo = Animator.HasTag(SoldierMachine.Falling) ? MathF.Min(letGo + LetGoRate * Time.Delta, 1f) : 0f;
+        float held = 1f - letGo;
+
+        // No clip moves the firing arm: it starts each frame hanging, so that the hold never builds on the last one.
+        Node rightLowerArm = RightHand.Parent!;
+        rightLowerArm.LocalRotation = Quaternion.Identity;
+        rightLowerArm.Parent!.LocalRotation = Quaternion.Identity;
+        RightHand.LocalRotation = Skeleton.HandRest;
+
         Vector3 ahead = AimPoint is { } point && Vector3.DistanceSquared(point, Node.Position) > 1f
             ? point - Node.Position
             : Root.Forward;
@@ -84,10 +99,10 @@ public sealed class SoldierPoser : Component
         // a soldier aimed behind it on its first frame would then carry its gun backwards for good.
         Quaternion aimed = Quaternion.Normalize(Node.Rotation.SlerpTo(Quaternion.Facing(ahead), Steady));
         Grip.SetPose(Node.Position + aimed * gun.HoldOffset, aimed);
-        RightArm.Hold(Grip, RightHand.Parent!.Parent!.Position + Root.Rotation * RightElbowHint, RightHandWeight);
+        RightArm.Hold(Grip, RightHand.Parent!.Parent!.Position + Root.Rotation * RightElbowHint, RightHandWeight * held);
 
         PlaceLeftGoal(gun);
-        LeftArm.Hold(LeftGoal, LeftHand.Parent!.Parent!.Position + Root.Rotation * LeftElbowHint, LeftHandWeight);
+        LeftArm.Hold(LeftGoal, LeftHand.Parent!.Parent!.Position + Root.Rotation * LeftElbowHint, LeftHandWeight * held);
         MoveLoadedPiece(gun);
     }
 

@@ -122,6 +122,43 @@ public sealed class SoldierBodyTests : PhysicsTest
         }
     }
 
+    [Theory]
+    [InlineData(0f, 0.5f, SoldierGaits.WalkSpeed)]
+    [InlineData(0f, 1f, SoldierGaits.RunSpeed)]
+    [InlineData(0f, -0.5f, SoldierGaits.BackSpeed)]
+    public void MovedAtItsGaitsSpeedAPlantedFootStaysOnItsMark(float sideways, float ahead, float speed)
+    {
+        SoldierBody body = Spawn(AIDamageTarget.CT);
+        body.Animator.SetFloat("InputHorizontal", sideways);
+        body.Animator.SetFloat("InputVertical", ahead);
+        var heading = new Vector3(sideways, 0f, ahead).Normalized;
+        Node[] feet = [body.Root.FindBone(HumanBone.LeftFoot)!, body.Root.FindBone(HumanBone.RightFoot)!];
+        var last = new Vector3?[feet.Length];
+        float worst = 0f;
+        int planted = 0;
+        for (int frame = 0; frame < 3f * Time.FramesPerSecond; frame++)
+        {
+            body.Root.Position += heading * (speed * Time.RealDelta);
+            Step();
+            for (int i = 0; i < feet.Length; i++)
+            {
+                Vector3 ankle = feet[i].Position;
+                // The ankle stands 6 cm above a flat sole.
+                bool down = ankle.Y < 0.07f;
+                if (down && last[i] is { } before && frame > Time.FramesPerSecond)
+                {
+                    worst = MathF.Max(worst, MathF.Sqrt(Sqr(ankle.X - before.X) + Sqr(ankle.Z - before.Z)));
+                    planted++;
+                }
+
+                last[i] = down ? ankle : null;
+            }
+        }
+
+        Assert.True(planted > 20, "The feet are never planted.");
+        Assert.InRange(worst, 0f, 0.012f);
+    }
+
     [Fact]
     public void ASoldierAimedBehindBeforeItsFirstPoseStillCarriesItsGunForwards()
     {
@@ -191,6 +228,8 @@ public sealed class SoldierBodyTests : PhysicsTest
 
         Assert.All(body.Limbs, limb => Assert.InRange(limb.Position.Y, -0.05f, 0.7f));
     }
+
+    private static float Sqr(float value) => value * value;
 
     private static float Socket(Node limb) =>
         limb.Get<Joint>()?.Connected is { } above ? Vector3.Distance(limb.Position, above.Node.Position) : 0f;

@@ -10,7 +10,7 @@ internal static class Skeleton
     public const float HipHeight = 0.98f;
     public const float ThighLength = 0.44f;
     public const float ShinLength = 0.43f;
-    public const float AnkleHeight = 0.09f;
+    public const float AnkleHeight = 0.06f;
     public const float UpperArmLength = 0.29f;
     public const float ForearmLength = 0.26f;
 
@@ -18,7 +18,7 @@ internal static class Skeleton
     public const float FistReach = 0.075f;
 
     public const float HipWidth = 0.095f;
-    public const float ShoulderWidth = 0.2f;
+    public const float ShoulderWidth = 0.215f;
 
     /// <summary>Every bone in the order of the skin's bone indices, each with its parent and its place under it.</summary>
     public static (HumanBone Bone, HumanBone? Parent, Vector3 Offset)[] Bones { get; } =

@@ -44,6 +44,9 @@ public static class SoldierBodies
             LeftHand = leftHand,
             Pouch = Bone(HumanBone.Hips).AddChild("Pouch", Pouch),
         });
+        // The animator takes the bones' poses when it first samples as their rest; it samples now, while they are
+        // at rest, rather than on some later frame after the hands have been put on a gun.
+        animator.Advance(0f);
         return new SoldierBody(
             root, animator, limbs, Bone(HumanBone.RightHand), leftHand, Bone(HumanBone.Head), throwPoint, shadow, poser);
     }

@@ -35,7 +35,7 @@ internal static class SoldierLimbs
         Node Bone(HumanBone bone) => bones[Skeleton.Index(bone)];
 
         Trunk(Bone(HumanBone.Hips), new Vector3(0f, -0.02f, 0f), new(0.32f, 0.2f, 0.22f), null);
-        Trunk(Bone(HumanBone.Chest), new Vector3(0f, 0.02f, 0f), new(0.36f, 0.44f, 0.24f), new BallJoint { Swing = 25f });
+        Trunk(Bone(HumanBone.Chest), new Vector3(0f, 0.02f, 0f), new(0.4f, 0.44f, 0.27f), new BallJoint { Swing = 25f });
         Head(Bone(HumanBone.Head));
         foreach (Side side in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
         {
@@ -44,9 +44,9 @@ internal static class SoldierLimbs
             Node lowerArm = Bone(left ? HumanBone.LeftLowerArm : HumanBone.RightLowerArm);
             Node upperLeg = Bone(left ? HumanBone.LeftUpperLeg : HumanBone.RightUpperLeg);
             Node lowerLeg = Bone(left ? HumanBone.LeftLowerLeg : HumanBone.RightLowerLeg);
-            Limb(upperArm, 0.32f, 0.055f, ArmMass, 1f, LimbReaction, new BallJoint { Swing = 80f });
+            Limb(upperArm, 0.32f, 0.065f, ArmMass, 1f, LimbReaction, new BallJoint { Swing = 80f });
             Limb(lowerArm, 0.39f, 0.045f, ArmMass, 1f, LimbReaction, new BendJoint { Min = -130f, Max = 0f });
-            Limb(upperLeg, 0.46f, 0.08f, LegMass, LegMultiplier, LegReaction, new BallJoint { Swing = 60f });
+            Limb(upperLeg, 0.46f, 0.09f, LegMass, LegMultiplier, LegReaction, new BallJoint { Swing = 60f });
             Limb(lowerLeg, 0.5f, 0.06f, LegMass, LegMultiplier, LegReaction, new BendJoint());
         }
 
@@ -58,6 +58,10 @@ internal static class SoldierLimbs
         Prepare(bone, TrunkMass, 1f, joint).Add(new BoxCollider { Center = center, Size = size, IsTrigger = true });
     }
 
+    /// <summary>
+    /// The head's sphere is the size of the head and helmet. The stock ragdoll tuning's 0.2 m would reach past the
+    /// ears and the collar, so that shots beside the head or into the chest would count as headshots.
+    /// </summary>
     private static void Head(Node bone)
     {
         Prepare(bone, HeadMass, HeadMultiplier, new BallJoint { Swing = 35f }, GameData.HeadDamageId)

@@ -43,7 +43,17 @@ public static class AIGunModels
         Vector3 magazine = model.Find(WeaponPart.Magazine)?.Pivot ?? model.Foregrip;
         Node magazineWell = root.AddChild("MagazineWell", magazine + Vector3.Left * 0.04f);
         magazineWell.LocalRotation = UnderHandguard;
-        root.Add(new AIGunGrip { Support = support, Magazine = magazineWell, HoldOffset = isPistol ? PistolHold : Vector3.Zero });
+        Node? clip = root.Find(nameof(WeaponPart.Magazine));
+        Node? pump = clip == null ? root.Find(nameof(WeaponPart.Pump)) : null;
+        root.Add(new AIGunGrip
+        {
+            Support = support,
+            Magazine = magazineWell,
+            HoldOffset = isPistol ? PistolHold : Vector3.Zero,
+            Clip = clip,
+            Pump = pump,
+            PieceRest = (clip ?? pump)?.LocalPosition ?? Vector3.Zero,
+        });
         return root;
     }
 }

@@ -31,6 +31,9 @@ public static class SoldierMachine
     public const string UpperBody = "UpperBody";
     public const string Reactions = "Reactions";
 
+    /// <summary>The tag of the deaths, in which the hands let go of the gun.</summary>
+    public const string Falling = "Falling";
+
     /// <summary>The parameters that the soldiers' code may read and write, every one of which the machine knows.</summary>
     public static IReadOnlyList<string> Parameters { get; } =
     [
@@ -113,7 +116,7 @@ public static class SoldierMachine
         Kept(states, layer.State(LocomotionClips.Roll)).Tag("LockMovement").Then("Locomotion", 0.15f);
         foreach (AnimationClip death in (ReadOnlySpan<AnimationClip>)[LocomotionClips.DeathBackward, LocomotionClips.DeathForward])
         {
-            Kept(states, layer.State(death)).Tag("LockMovement").To("Locomotion", 0.2f, When.False("IsDead"), When.False("isDead"));
+            Kept(states, layer.State(death)).Tag("LockMovement").Tag(Falling).To("Locomotion", 0.2f, When.False("IsDead"), When.False("isDead"));
         }
 
         foreach (string dead in (ReadOnlySpan<string>)["IsDead", "isDead"])

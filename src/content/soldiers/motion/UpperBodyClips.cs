@@ -15,9 +15,14 @@ internal static class UpperBodyClips
     private static readonly Vector3 Shouldered = new(0f, 22f, 0f);
     private static readonly Vector3 Sighting = new(10f, -22f, 0f);
 
+    /// <summary>The low carry's grip from the shouldered one, and the gun's pitch down and turn across the body.</summary>
+    private static readonly Vector3 CarryAt = new(-0.05f, -0.15f, 0.03f);
+    private static readonly Vector3 CarryTurn = new(18f, -14f, 0f);
+
+    /// <summary>Carried at the chest in both hands, the muzzle ahead and a little down, ready to come up.</summary>
     public static AnimationClip Ready { get; } = Clip("Ready", 2f, Wrap.Loop, steady: [(0f, 0f)])
-        .Move("Aim", [(0f, -0.06f, -0.2f, 0.02f), (1f, -0.06f, -0.205f, 0.02f), (2f, -0.06f, -0.2f, 0.02f)])
-        .Turn("Aim", [(0f, 38f, -12f, 0f)])
+        .Move("Aim", [(0f, CarryAt), (1f, CarryAt + new Vector3(0f, -0.005f, 0f)), (2f, CarryAt)])
+        .Turn("Aim", [(0f, CarryTurn)])
         .Turn("Chest", [(0f, 0f, 14f, 0f), (1f, 1.5f, 14f, 0f), (2f, 0f, 14f, 0f)])
         .Turn("Head", [(0f, 0f, -14f, 0f)]);
 

@@ -39,6 +39,10 @@ public class vControlAICombat : vControlAI
     {
         attackTimer = Time.Now;
         attackCount = 1;
+
+        // Each picks its own side to step to, so that a squad does not sway as one and bunch up.
+        strafeSide = Chance.Rules.Value() < 0.5f ? -1f : 1f;
+        strafeSideChange = Time.Now + Chance.Rules.Range(_minTimeToChangeStrafeSide, _maxTimeToChangeStrafeSide);
     }
 
     /// <summary>When a combat state ends.</summary>

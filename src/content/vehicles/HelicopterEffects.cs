@@ -7,6 +7,10 @@ public static class HelicopterEffects
 {
     private const float FlashSeconds = 0.6f;
     private const float RoundSeconds = 3f;
+    private const float WreckSeconds = 12f;
+
+    /// <summary>Where the wreck's charge sits in its body, which the burnt hull is drawn back from.</summary>
+    public static readonly Vector3 ChargePlace = Vector3.Up * 1.5f;
 
     private static readonly LayerMask Struck = LayerMask.Of(Layers.World, Layers.Player, Layers.T, Layers.CT);
 
@@ -33,6 +37,28 @@ public static class HelicopterEffects
             onCastCollider = decals.CreateDecal,
         });
         root.Add<MuzzleReport>();
+    });
+
+    /// <summary>
+    /// A wreck's end: the blast, and the burnt-out hull, which lies burning and smoking where it came down after the
+    /// helicopter itself has gone back to its pool.
+    /// </summary>
+    public static Template Wreck { get; } = Particles.Effect("HelicopterWreck", WreckSeconds, root =>
+    {
+        Explosions.Blast.Build(root).SetActive(true);
+        Node hull = root.AddChild("Hull", -ChargePlace);
+        hull.Add(new MeshRenderer(HelicopterModel.GunshipHull, HelicopterModel.Hull) { Tint = Color.Grey(0.22f) });
+        Node flames = root.AddChild("Flames", Vector3.Up * 0.4f);
+        ParticleEmitter fire = flames.Add(Fire());
+        fire.PlaysOnEnable = true;
+        fire.Loops = false;
+        fire.Duration = WreckSeconds - 2f;
+        fire.Shape = EmitterShape.Sphere(1.2f);
+        fire.Rate = 45f;
+        ParticleEmitter smoke = flames.Add(Smoke());
+        smoke.PlaysOnEnable = true;
+        smoke.Loops = false;
+        smoke.Duration = WreckSeconds - 3f;
     });
 
     /// <summary>Thick smoke that streams from a damaged engine and hangs behind the helicopter.</summary>

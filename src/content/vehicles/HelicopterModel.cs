@@ -106,6 +106,9 @@ public static class HelicopterModel
             .BevelBox(new Vector3(0f, CabinRoof, middle), new Vector3(2.3f, 0.16f, length + 0.1f), 0.05f);
         mesh.BevelBox(new Vector3(0f, 0.45f, middle), new Vector3(1.9f, 0.4f, length), 0.06f);
         mesh.BevelBox(new Vector3(0f, (CabinFloor + CabinRoof) / 2f, CabinRear), new Vector3(2.3f, 2.1f, 0.1f), 0.03f);
+
+        // The bulkhead behind the pilots' seats.
+        mesh.BevelBox(new Vector3(0f, (CabinFloor + CabinRoof) / 2f, CabinFront), new Vector3(2.3f, 2.1f, 0.1f), 0.03f);
         foreach (float x in (ReadOnlySpan<float>)[-CabinHalfWidth, CabinHalfWidth])
         {
             foreach (float z in (ReadOnlySpan<float>)[CabinFront - 0.05f, CabinRear + 0.05f])
@@ -241,14 +244,14 @@ public static class HelicopterModel
 
     private static Mesh ModelDisc(float radius)
     {
-        var mesh = new MeshBuilder().Paint(Blade.WithAlpha(0.22f));
+        var mesh = new MeshBuilder().Paint(Blade.WithAlpha(0.09f));
         mesh.Cylinder(Vector3.Down * 0.005f, Vector3.Up * 0.005f, radius, 40, caps: true);
         return mesh.Build();
     }
 
     private static Mesh ModelTailDisc()
     {
-        var mesh = new MeshBuilder().Paint(Blade.WithAlpha(0.22f));
+        var mesh = new MeshBuilder().Paint(Blade.WithAlpha(0.09f));
         mesh.Cylinder(Vector3.Left * 0.005f, Vector3.Right * 0.005f, TailRotorRadius, 20, caps: true);
         return mesh.Build();
     }

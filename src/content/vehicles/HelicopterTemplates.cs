@@ -50,12 +50,12 @@ public static class HelicopterTemplates
             hitLayer = LayerMask.Of(Layers.World, Layers.Player),
         });
 
-        Node wreck = body.AddChild("Wreck", Vector3.Up * 1.5f);
+        Node wreck = body.AddChild("Wreck", HelicopterEffects.ChargePlace);
         wreck.Add(new vHealthController());
         var bomb = wreck.Add(new ObstacleBomb
         {
             isApache = true,
-            bombFx = Explosions.Blast,
+            bombFx = HelicopterEffects.Wreck,
             minExplosionRadius = 3f,
             maxExplosionRadius = 9f,
             explosionForce = 9f,

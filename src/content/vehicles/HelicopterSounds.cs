@@ -39,6 +39,15 @@ public static class HelicopterSounds
             samples[i] = grain[inBeat] * thud * 1.2f + air[inBeat] * swish * 0.35f + turbine * 0.025f + rumble * 0.12f;
         }
 
+        // The ends meet in silence, which the ear takes for a beat's gap rather than a click.
+        int edge = Audio.SampleRate / 200;
+        for (int i = 0; i < edge; i++)
+        {
+            float fade = (float)i / edge;
+            samples[i] *= fade;
+            samples[^(i + 1)] *= fade;
+        }
+
         float loudest = samples.Max(MathF.Abs);
         for (int i = 0; i < samples.Length; i++)
         {

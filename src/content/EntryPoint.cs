@@ -24,5 +24,6 @@ public static class EntryPoint
         WeaponDisplays.Register();
         HandWeapons.Register();
         Firearms.Register();
+        SoldierTemplates.Register();
     }
 }

@@ -47,6 +47,21 @@ public sealed record AISingleBaseData
     public float minTimeToChangeStrafeSide = 1f;
     public float maxTimeToChangeStrafeSide = 2f;
 
+    /// <summary>The layers on which an attacker with these targets finds them; with the default, also the scenery.</summary>
+    public static LayerMask GetDamgeLayer(Mask<AIDamageTarget> mask, bool addDefault)
+    {
+        if (mask.Bits == 0)
+        {
+            return LayerMask.None;
+        }
+
+        LayerMask layers = LayerMask.None;
+        layers |= mask.Contains(AIDamageTarget.T) ? LayerMask.Of(Layers.T) : LayerMask.None;
+        layers |= mask.Contains(AIDamageTarget.CT) ? LayerMask.Of(Layers.CT) : LayerMask.None;
+        layers |= mask.Contains(AIDamageTarget.Player) ? LayerMask.Of(Layers.Player) : LayerMask.None;
+        return addDefault ? layers | LayerMask.Of(Layers.World) : layers;
+    }
+
     /// <summary>The tags of what an attacker with these targets may hurt.</summary>
     public static vTagMask GetDamageTags(Mask<AIDamageTarget> mask)
     {

@@ -1,0 +1,328 @@
+namespace QuickVolley.Rules;
+
+/// <summary>The level runtime: it builds a level's markers, spawns its soldiers, relays their deaths and pools them again.</summary>
+public sealed partial class FPSLevelControl : Component
+{
+    private const int AIBulletWarm = 10;
+    private const int AIGrenadeWarm = 2;
+
+    public Template? AIBulletTemplate;
+    public Template? AIGrenadeBullet;
+    public Template? AIGrenadeBulletT;
+    public List<AIModelItem> AIModelTemplates = [];
+    public List<AIWeaponItem> AIWeaponTemplates = [];
+
+    public List<AIArea> areaList = [];
+    public List<AIWaypointArea> waypointList = [];
+    public List<Node> activeTObjs = [];
+    public List<Node> activeCTObjs = [];
+    public List<Node> readyToReleaseTObjs = [];
+    public List<Node> readyToReleaseCTObjs = [];
+    public List<Node> activeTriggers = [];
+    public List<Node> activeCovers = [];
+    public List<CustomApachepointData> apacheWaysData = [];
+
+    /// <summary>The killing blow of a soldier: whether it was T, its name, and the blow.</summary>
+    public Action<bool, string, vDamage>? onAIDeath;
+
+    /// <summary>A T soldier was hurt and lives.</summary>
+    public Action<bool, vDamage>? onAIGetDamage;
+
+    public LevelSingleData levelData = new();
+    public LevelModeBase? levelMode;
+
+    private readonly OnDead onTDeath;
+    private readonly OnDead onCTDeath;
+    private readonly Action<vDamage> onTGetDamage;
+    private readonly Action<vDamage, string> onTGetDeadDamage;
+    private readonly Action<vDamage, string> onCTGetDeadDamage;
+    private readonly Action<Node, bool> releaseAI;
+    private bool warmed;
+
+    public FPSLevelControl()
+    {
+        onTDeath = OnTDeath;
+        onCTDeath = OnCTDeath;
+        onTGetDamage = OnTGetDamage;
+        onTGetDeadDamage = OnTGetDeadDamage;
+        onCTGetDeadDamage = OnCTGetDeadDamage;
+        releaseAI = ReleaseAI;
+    }
+
+    /// <summary>Makes the pooled bodies, guns, bullets and grenades ahead, each template once.</summary>
+    public void InitAndWarmPool()
+    {
+        if (warmed)
+        {
+            return;
+        }
+
+        warmed = true;
+        Warm(AIBulletTemplate, AIBulletWarm);
+        Warm(AIGrenadeBullet, AIGrenadeWarm);
+        Warm(AIGrenadeBulletT, AIGrenadeWarm);
+        foreach (AIModelItem item in AIModelTemplates)
+        {
+            Warm(item.template, item.warmCount);
+        }
+
+        foreach (AIWeaponItem item in AIWeaponTemplates)
+        {
+            Warm(item.template, item.warmCount);
+        }
+    }
+
+    public AIArea? GetArea(Mask<AISpecialAreaType> area, bool mask)
+    {
+        AISpecialAreaType id = mask ? LevelSingleData.GetArea(area) : (AISpecialAreaType)area.Bits;
+        foreach (AIArea candidate in areaList)
+        {
+            if (candidate.area == id)
+            {
+                return candidate;
+            }
+        }
+
+        return areaList.Count > 0 ? areaList[^1] : null;
+    }
+
+    public AIWaypointArea? GetWaypointArea(Mask<AIWayPoint> way)
+    {
+        if (way.Bits == 0)
+        {
+            return null;
+        }
+
+        AIWayPoint id = LevelSingleData.GetWaypoint(way);
+        if (id == AIWayPoint.None)
+        {
+            return null;
+        }
+
+        foreach (AIWaypointArea candidate in waypointList)
+        {
+            if (candidate.waypoint == id)
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    public Node? SpwanTAI(AISingleTData data, bool preview)
+    {
+        if (Spawn(data, isT: true) is not { } soldier)
+        {
+            return null;
+        }
+
+        soldier.onDead += onTDeath;
+        soldier.onDeadDamage = onTGetDeadDamage;
+        soldier.onGetDamage = onTGetDamage;
+        soldier.InitTAI(data, preview);
+        SetBehaviour(soldier, data, isT: true);
+        Arm(soldier, data);
+        activeTObjs.Add(soldier.Node);
+        BattleData.TCount = activeTObjs.Count;
+        BattleData.TCountTotal++;
+        levelMode?.OnSpwanT(soldier.Node, data);
+        return soldier.Node;
+    }
+
+    public Node? SpwanCTAI(AISingleCTData data)
+    {
+        if (Spawn(data, isT: false) is not { } soldier)
+        {
+            return null;
+        }
+
+        soldier.onDead += onCTDeath;
+        soldier.onDeadDamage = onCTGetDeadDamage;
+        soldier.InitCTAI(data);
+        SetBehaviour(soldier, data, isT: false);
+        Arm(soldier, data);
+        activeCTObjs.Add(soldier.Node);
+        BattleData.CTCount = activeCTObjs.Count;
+        BattleData.CTCountTotal++;
+        levelMode?.OnSpwanCT(soldier.Node, data);
+        return soldier.Node;
+    }
+
+    public void OnTDeath(Node obj)
+    {
+        activeTObjs.Remove(obj);
+        BattleData.TCount = activeTObjs.Count;
+        levelMode?.TAIDeath(obj);
+        DelayReleaseAI(obj, true);
+    }
+
+    public void OnCTDeath(Node obj)
+    {
+        activeCTObjs.Remove(obj);
+        BattleData.CTCount = activeCTObjs.Count;
+        levelMode?.CTAIDeath(obj);
+        DelayReleaseAI(obj, false);
+    }
+
+    public void DelayReleaseAI(Node obj, bool isTAI)
+    {
+        List<Node> pending = isTAI ? readyToReleaseTObjs : readyToReleaseCTObjs;
+        if (!pending.Contains(obj))
+        {
+            pending.Add(obj);
+        }
+
+        if (obj.Get<AIShooter>() is { } soldier)
+        {
+            soldier.onDelayRelease = releaseAI;
+            soldier.DelayReleaseAI(isTAI);
+        }
+    }
+
+    public void ReleaseAI(Node obj, bool isTAI)
+    {
+        if (obj.Get<AIShooter>() is { } soldier)
+        {
+            (isTAI ? readyToReleaseTObjs : readyToReleaseCTObjs).Remove(obj);
+            soldier.onDead -= isTAI ? onTDeath : onCTDeath;
+            soldier.ResetAI();
+            if (soldier.weaponObj is { } gun)
+            {
+                PoolManager.ReleaseObjectAndMovePoolRoot(gun);
+                soldier.ResetWeapon();
+            }
+        }
+
+        PoolManager.ReleaseObjectAndMovePoolRoot(obj);
+    }
+
+    /// <summary>Takes every soldier, alive or lying, back to the pools at once.</summary>
+    public void ReleaseAllAI()
+    {
+        foreach (Node obj in activeTObjs.ToArray())
+        {
+            ReleaseAI(obj, true);
+        }
+
+        activeTObjs.Clear();
+        foreach (Node obj in activeCTObjs.ToArray())
+        {
+            ReleaseAI(obj, false);
+        }
+
+        activeCTObjs.Clear();
+        for (int i = readyToReleaseTObjs.Count - 1; i >= 0; i--)
+        {
+            ReleaseAI(readyToReleaseTObjs[i], true);
+        }
+
+        readyToReleaseTObjs.Clear();
+        for (int i = readyToReleaseCTObjs.Count - 1; i >= 0; i--)
+        {
+            ReleaseAI(readyToReleaseCTObjs[i], false);
+        }
+
+        readyToReleaseCTObjs.Clear();
+    }
+
+    public void OnTGetDamage(vDamage damage) => onAIGetDamage?.Invoke(true, damage);
+
+    public void OnTGetDeadDamage(vDamage damage, string killed)
+    {
+        levelMode?.TGetDeadDamage(damage.damageType, killed);
+        onAIDeath?.Invoke(true, killed, damage);
+    }
+
+    public void OnCTGetDeadDamage(vDamage damage, string killed)
+    {
+        levelMode?.CTGetDeadDamage(damage.damageType, killed);
+        onAIDeath?.Invoke(false, killed, damage);
+    }
+
+    public void CheckAllAI()
+    {
+        foreach (Node obj in activeTObjs)
+        {
+            obj.Get<AIShooter>()?.CheckIsLastAIAndBulletTime();
+        }
+    }
+
+    private static void Warm(Template? template, int count)
+    {
+        if (template != null)
+        {
+            PoolManager.WarmPool(template, count);
+        }
+    }
+
+    // Every T model is drawn from the first T body, every CT model from the first CT body; the look comes with it.
+    private AIShooter? Spawn(AISpawnData data, bool isT)
+    {
+        AIModelType wanted = isT ? AIModelType.Arctic : AIModelType.GSG9;
+        AIModelItem? item = AIModelTemplates.Find(entry => entry.type == wanted);
+        if (item == null || GetArea(data.area, true) is not { } area)
+        {
+            return null;
+        }
+
+        Node body = PoolManager.SpawnObject(item.template, area.GetRandomPosition(), AIArea.GetRotate(data.rotateY));
+        return body.Get<AIShooter>();
+    }
+
+    private void SetBehaviour(AIShooter soldier, AISpawnData data, bool isT)
+    {
+        switch (data.mouldData.action)
+        {
+            case AIActionType.Chase when isT:
+                soldier.SetFSM(AIFSMType.Shooter);
+                soldier.SetCustomPoint(FPSGameControl.Instance.IsAlive() ? FPSGameControl.Instance.GetPlayerTrans() : null);
+                soldier.SetSpeed(vAIMovementSpeed.Running);
+                break;
+            case AIActionType.Chase:
+                soldier.SetFSM(AIFSMType.Companion);
+                soldier.SetChaseAction(levelData.mode == LevelType.Escort);
+                break;
+            case AIActionType.GoArea:
+                soldier.SetFSM(AIFSMType.Shooter);
+                soldier.SetCustomPoint(GetArea(data.specialArea, true)?.GetTrans());
+                if (isT)
+                {
+                    soldier.SetSpeed(vAIMovementSpeed.Running);
+                }
+                else
+                {
+                    soldier.Run();
+                }
+
+                break;
+            case AIActionType.Defend:
+                soldier.SetFSM(AIFSMType.Defend);
+                break;
+            case AIActionType.Cover:
+                soldier.SetFSM(AIFSMType.Cover);
+                break;
+            default:
+                soldier.SetFSM(AIFSMType.None);
+                break;
+        }
+
+        if (GetWaypointArea(data.waypoint) is { waypointArea: { } route })
+        {
+            soldier.waypointArea = route;
+        }
+    }
+
+    private void Arm(AIShooter soldier, AISpawnData data)
+    {
+        if (data.mouldData.weapon == AIWeaponType.None)
+        {
+            return;
+        }
+
+        if (AIWeaponTemplates.Find(entry => entry.type == data.mouldData.weapon) is { } item)
+        {
+            soldier.AddWeapon(PoolManager.SpawnObject(item.template), data.mouldData);
+        }
+    }
+}

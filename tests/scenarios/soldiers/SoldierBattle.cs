@@ -1,0 +1,175 @@
+using QuickVolley.Content;
+using QuickVolley.Tools;
+
+namespace QuickVolley.Tests;
+
+/// <summary>
+/// Two squads in Dust, on the booted game: each side spawns at one end of the main street and makes for the other's,
+/// and a fallen soldier is replaced, so that the fight goes on. It watches every soldier every frame.
+/// </summary>
+internal sealed class SoldierBattle
+{
+    /// <summary>Beyond this, a soldier who wants to go somewhere and gets nowhere counts as stuck.</summary>
+    private const float StuckMetres = 0.5f;
+
+    private static readonly Vector3 NorthEnd = new(0f, 0f, 30f);
+    private static readonly Vector3 SouthEnd = new(0f, 0f, -26f);
+
+    private readonly Dictionary<Node, Watch> watched = [];
+
+    public SoldierBattle(HeadlessGame game, int perSide, AISingleBaseData? tTemplate = null, AISingleBaseData? ctTemplate = null)
+    {
+        Game = game;
+        PerSide = perSide;
+        FiringRange.Find().ClearTargets();
+        Level = SoldierTemplates.AddLevelControl(new Node("Level"));
+        Level.InitAndWarmPool();
+        Level.levelData = new LevelSingleData
+        {
+            scene = SceneType.Dust,
+            mode = LevelType.Kill,
+            killCount = 10_000,
+            areas =
+            [
+                new LevelAreaData { area = AISpecialAreaType.Area01, position = NorthEnd, areaLength = 4, areaWidth = 4 },
+                new LevelAreaData { area = AISpecialAreaType.Area02, position = SouthEnd, areaLength = 4, areaWidth = 4 },
+            ],
+        };
+        BattleData.InitData(Level.levelData, 1);
+        Level.CreateAllSceneObj();
+        T = Record<AISingleTData>(tTemplate ?? Squaddie(AIDamageTarget.CT), AISpecialAreaType.Area01, AISpecialAreaType.Area02, 180f);
+        CT = Record<AISingleCTData>(ctTemplate ?? Squaddie(AIDamageTarget.T), AISpecialAreaType.Area02, AISpecialAreaType.Area01, 0f);
+        Level.onAIDeath = (isT, _, _) => (isT ? ref TDeaths : ref CTDeaths)++;
+    }
+
+    public HeadlessGame Game { get; }
+
+    public int PerSide { get; }
+
+    public FPSLevelControl Level { get; }
+
+    public AISingleTData T { get; }
+
+    public AISingleCTData CT { get; }
+
+    public int TDeaths;
+    public int CTDeaths;
+
+    public float LongestStuck { get; private set; }
+
+    public int WallCrossings { get; private set; }
+
+    public int OutOfMap { get; private set; }
+
+    /// <summary>Seconds from the start to the first kill.</summary>
+    public float? FirstKill { get; private set; }
+
+    public IEnumerable<AIShooter> Living => Level.activeTObjs.Concat(Level.activeCTObjs).Select(node => node.Require<AIShooter>());
+
+    /// <summary>The campaign's common soldier, fighting one side.</summary>
+    public static AISingleBaseData Squaddie(AIDamageTarget enemy) => new()
+    {
+        action = AIActionType.GoArea,
+        damageTargets = Mask<AIDamageTarget>.Of(enemy),
+        weapon = AIWeaponType.AK47,
+        canThrowGrenade = true,
+        attackDistance = 28f,
+        combatDistance = 14f,
+        loseTargetTime = 4f,
+        strafeMoveType = AIStrafeType.GetDamage,
+    };
+
+    public void Fill()
+    {
+        while (Level.activeTObjs.Count < PerSide)
+        {
+            Level.SpwanTAI(T, false);
+        }
+
+        while (Level.activeCTObjs.Count < PerSide)
+        {
+            Level.SpwanCTAI(CT);
+        }
+    }
+
+    /// <summary>Plays on, refilling both sides and watching everyone, for so many seconds.</summary>
+    public void Play(float seconds)
+    {
+        float start = Time.Now;
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Fill();
+            Game.Step();
+            Observe();
+            if (FirstKill == null && TDeaths + CTDeaths > 0)
+            {
+                FirstKill = Time.Now - start;
+            }
+        }
+    }
+
+    private static T Record<T>(AISingleBaseData template, AISpecialAreaType home, AISpecialAreaType goal, float yaw)
+        where T : AISpawnData, new()
+    {
+        template.ClampData();
+        return new T
+        {
+            mouldData = template,
+            area = Mask<AISpecialAreaType>.Of(home),
+            specialArea = Mask<AISpecialAreaType>.Of(goal),
+            rotateY = yaw,
+        };
+    }
+
+    private void Observe()
+    {
+        foreach (AIShooter soldier in Living)
+        {
+            Node node = soldier.Node;
+            Vector3 now = node.Position;
+            if (!watched.TryGetValue(node, out Watch? watch) || !watch.Alive)
+            {
+                watched[node] = new Watch { Last = now, Anchor = now, Alive = true };
+                continue;
+            }
+
+            Vector3 knee = Vector3.UnitY * 0.4f;
+            if (!soldier.isJumping && Physics.Linecast(watch.Last + knee, now + knee, out _, LayerMask.Of(Layers.World), triggers: false))
+            {
+                WallCrossings++;
+            }
+
+            if (MathF.Abs(now.X) > 36f || MathF.Abs(now.Z) > 46f || now.Y < -1f || now.Y > 8f)
+            {
+                OutOfMap++;
+            }
+
+            bool wantsToMove = soldier.navAgent is { HasPath: true, IsStopped: false } && soldier.remainingDistance > 1.5f;
+            if (!wantsToMove || Vector3.Distance(watch.Anchor, now) > StuckMetres)
+            {
+                watch.Anchor = now;
+                watch.Stuck = 0f;
+            }
+            else
+            {
+                watch.Stuck += Time.Delta;
+                LongestStuck = MathF.Max(LongestStuck, watch.Stuck);
+            }
+
+            watch.Last = now;
+        }
+
+        foreach ((Node node, Watch watch) in watched)
+        {
+            watch.Alive = node.IsActive && node.Get<AIShooter>() is { isDead: false };
+        }
+    }
+
+    private sealed class Watch
+    {
+        public Vector3 Last;
+        public Vector3 Anchor;
+        public float Stuck;
+        public bool Alive;
+    }
+}

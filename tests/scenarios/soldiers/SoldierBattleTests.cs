@@ -1,0 +1,25 @@
+using QuickVolley.Tools;
+
+namespace QuickVolley.Tests;
+
+public sealed class SoldierBattleTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void FiveAgainstFiveFindEachOtherAndBothSidesScoreWithoutGettingStuckOrLeavingTheTown(int seed)
+    {
+        using HeadlessGame game = new HeadlessGame(seed).Boot();
+        var battle = new SoldierBattle(game, perSide: 5);
+
+        battle.Play(90f);
+
+        Console.WriteLine($"seed {seed}: T lost {battle.TDeaths}, CT lost {battle.CTDeaths}, first kill after " +
+            $"{battle.FirstKill:0.0} s, longest stuck {battle.LongestStuck:0.0} s, walls {battle.WallCrossings}");
+        Assert.InRange(battle.FirstKill ?? float.MaxValue, 0f, 45f);
+        Assert.True(battle.TDeaths > 0 && battle.CTDeaths > 0, $"T lost {battle.TDeaths}, CT lost {battle.CTDeaths}");
+        Assert.InRange(battle.LongestStuck, 0f, 5f);
+        Assert.Equal((0, 0), (battle.WallCrossings, battle.OutOfMap));
+    }
+}

@@ -26,6 +26,9 @@ public static class HelicopterModel
     public const float CabinRear = -1.9f;
     public const float CabinRoof = 2.75f;
 
+    /// <summary>Of the rail across each door, above the floor: well under a crouching passenger's eyes.</summary>
+    private const float DoorRailHeight = 0.5f;
+
     private static readonly Color Olive = Color.Hex(0x5A6140);
     private static readonly Color Sand = Color.Hex(0xB59A6A);
     private static readonly Color Dark = Color.Hex(0x2D2F2C);
@@ -116,10 +119,10 @@ public static class HelicopterModel
                 mesh.Beam(new Vector3(x, CabinFloor, z), new Vector3(x, CabinRoof, z), new Vector2(0.1f, 0.12f));
             }
 
-            // A rail at the waist across each door.
-            mesh.Paint(Dark, gloss: 0.4f).Beam(
-                new Vector3(x, CabinFloor + 0.95f, CabinFront), new Vector3(x, CabinFloor + 0.95f, CabinRear),
-                new Vector2(0.05f, 0.05f));
+            // A rail low across each door, under the eyes even of a crouching passenger, so that it hides no target.
+            float rail = CabinFloor + DoorRailHeight;
+            mesh.Paint(Dark, gloss: 0.4f)
+                .Beam(new Vector3(x, rail, CabinFront), new Vector3(x, rail, CabinRear), new Vector2(0.04f, 0.04f));
             mesh.Paint(Sand, gloss: 0.2f);
         }
 
@@ -186,13 +189,15 @@ public static class HelicopterModel
 
     private static void AddDoorGun(MeshBuilder mesh)
     {
-        // A machine gun on a post at the right door, pointing out.
-        var post = new Vector3(CabinHalfWidth - 0.15f, CabinFloor, 0.2f);
-        mesh.Paint(Dark, gloss: 0.3f).Cylinder(post, post + Vector3.Up * 1.05f, 0.04f, 8);
-        Vector3 receiver = post + new Vector3(0.1f, 1.1f, 0f);
-        mesh.Paint(Gunmetal, gloss: 0.3f).BevelBox(receiver, new Vector3(0.45f, 0.14f, 0.12f), 0.02f);
-        mesh.Paint(Dark, gloss: 0.5f).Cylinder(receiver, receiver + Vector3.Right * 0.85f, 0.025f, 8);
-        mesh.Paint(Olive).Box(receiver + new Vector3(-0.05f, -0.15f, 0.1f), new Vector3(0.2f, 0.16f, 0.12f));
+        // A machine gun stowed low in the right door's front corner, swung out and forward: it is seen from the
+        // ground, but leaves the passenger's view down through the door clear.
+        var post = new Vector3(CabinHalfWidth - 0.1f, CabinFloor, CabinFront - 0.2f);
+        mesh.Paint(Dark, gloss: 0.3f).Cylinder(post, post + Vector3.Up * 0.6f, 0.03f, 8);
+        Vector3 receiver = post + Vector3.Up * 0.64f;
+        Vector3 outward = Vector3.Normalize(new Vector3(1f, 0f, 1f));
+        mesh.Paint(Gunmetal, gloss: 0.3f).Beam(receiver - outward * 0.2f, receiver + outward * 0.15f, new Vector2(0.1f, 0.1f));
+        mesh.Paint(Dark, gloss: 0.5f).Cylinder(receiver, receiver + outward * 0.7f, 0.02f, 8);
+        mesh.Paint(Olive).Box(receiver + new Vector3(0f, -0.11f, -0.08f), new Vector3(0.14f, 0.12f, 0.1f));
     }
 
     private static void AddSkids(MeshBuilder mesh, float track, float rear, float front, float bellyHeight)

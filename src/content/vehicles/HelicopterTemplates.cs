@@ -17,6 +17,9 @@ public static class HelicopterTemplates
     /// <summary>Of the ride's invisible walls at its doors: the player's body meets them, no bullet does.</summary>
     private const int DoorLayer = 14;
 
+    /// <summary>How far the passenger stands from the cabin's middle toward the door, all but touching its edge.</summary>
+    private const float SeatOut = 0.6f;
+
     private static readonly LayerMask Ground = LayerMask.Of(Layers.World);
 
     public static Template Enemy { get; } = new("EnemyHelicopter", BuildEnemy);
@@ -98,8 +101,8 @@ public static class HelicopterTemplates
         Animator rotorAnimator = AddRotors(root, body);
         AddCabin(body);
 
-        // The passenger stands at the right door, behind its gun, looking out.
-        Node seat = body.AddChild("Seat", new Vector3(0.25f, HelicopterModel.CabinFloor, -0.6f));
+        // The passenger stands close to the right door, looking out, so that the street below is in his sights.
+        Node seat = body.AddChild("Seat", new Vector3(SeatOut, HelicopterModel.CabinFloor, -0.6f));
         seat.LocalAngles = new Vector3(0f, 90f, 0f);
         root.Add(new ApacheBattleCtrl
         {

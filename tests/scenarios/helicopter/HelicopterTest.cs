@@ -8,6 +8,9 @@ namespace QuickVolley.Tests;
 /// </summary>
 public abstract class HelicopterTest : RangeTest
 {
+    /// <summary>Near enough the chest of a range target to hit it from 20 m.</summary>
+    private const float OnTargetDegrees = 0.5f;
+
     /// <summary>Battle rounds that the level holds, so that a helicopter stops at their points for good.</summary>
     protected HashSet<int> HeldRounds { get; } = [];
 
@@ -15,15 +18,41 @@ public abstract class HelicopterTest : RangeTest
 
     protected List<Node> Released { get; } = [];
 
-    /// <summary>A point so far up the street from the player and so high.</summary>
-    protected CustomWaypointData Ahead(float metres, float height, float right = 0f, bool battle = false, int round = 0) =>
+    /// <summary>The points at which legs ended, in order, with the one that <c>Init</c> reports first.</summary>
+    protected List<CustomWaypointData> Reached { get; } = [];
+
+    /// <summary>A point so far up the street from the player and so high, by default facing back down it.</summary>
+    protected CustomWaypointData Ahead(
+        float metres, float height, float right = 0f, bool battle = false, int round = 0, float yaw = 180f) =>
         new()
         {
             position = Feet.Flat + new Vector3(right, height, metres),
-            eulerAngle = new Vector3(0f, 180f, 0f),
+            eulerAngle = new Vector3(0f, yaw, 0f),
             isBattlePoint = battle,
             battleRoundID = round,
         };
+
+    /// <summary>
+    /// Turns the mouse toward a target that may be moving across the view and clicks whenever the crosshair is on it,
+    /// until a bullet hits.
+    /// </summary>
+    protected void ShootUntilHit(RangeTarget target, float timeoutSeconds)
+    {
+        StepUntil(() =>
+        {
+            Vector3 off = Utils.NormalizeAngle(Quaternion.Facing(target.Chest - Eyes.Position).Angles - Eyes.Angles);
+            float degreesPerCount = RangeControls.DegreesPerCount * FPSInputData.RotateSpeed / GameData.DefaultRotateSpeed;
+            App.MoveMouse(new Vector2(off.Y, -off.X) / degreesPerCount);
+            Step(2);
+            if (off.XY.Length() < OnTargetDegrees)
+            {
+                Fire();
+                StepSeconds(0.15f);
+            }
+
+            return target.HitCount > 0;
+        }, timeoutSeconds);
+    }
 
     /// <summary>Takes an enemy helicopter from its pool and starts it on <see cref="Path"/>.</summary>
     protected ApacheBattleCtrl SpawnEnemy(int health = HelicopterTemplates.EnemyHealth)
@@ -49,6 +78,7 @@ public abstract class HelicopterTest : RangeTest
 
     private void MoveEnd(CustomWaypointData point, ApacheBattleCtrl helicopter)
     {
+        Reached.Add(point);
         if (!point.isBattlePoint || !HeldRounds.Contains(point.battleRoundID))
         {
             MoveToNext(helicopter);

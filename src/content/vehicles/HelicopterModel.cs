@@ -27,7 +27,15 @@ public static class HelicopterModel
     public const float CabinRoof = 2.75f;
 
     /// <summary>Of the rail across each door, above the floor: well under a crouching passenger's eyes.</summary>
-    private const float DoorRailHeight = 0.5f;
+    private const float DoorRailHeight = 0.25f;
+
+    /// <summary>The main rotor's blur: clear at the hub, a faint shade at the tips, a little more along its streaks.</summary>
+    private const float DiscHub = 0.3f;
+
+    private const float DiscShade = 0.035f;
+    private const float DiscStreak = 0.07f;
+    private const int DiscStreaks = 4;
+    private const float TailDiscShade = 0.06f;
 
     private static readonly Color Olive = Color.Hex(0x5A6140);
     private static readonly Color Sand = Color.Hex(0xB59A6A);
@@ -122,7 +130,7 @@ public static class HelicopterModel
             // A rail low across each door, under the eyes even of a crouching passenger, so that it hides no target.
             float rail = CabinFloor + DoorRailHeight;
             mesh.Paint(Dark, gloss: 0.4f)
-                .Beam(new Vector3(x, rail, CabinFront), new Vector3(x, rail, CabinRear), new Vector2(0.04f, 0.04f));
+                .Beam(new Vector3(x, rail, CabinFront), new Vector3(x, rail, CabinRear), new Vector2(0.03f, 0.03f));
             mesh.Paint(Sand, gloss: 0.2f);
         }
 
@@ -189,15 +197,15 @@ public static class HelicopterModel
 
     private static void AddDoorGun(MeshBuilder mesh)
     {
-        // A machine gun stowed low in the right door's front corner, swung out and forward: it is seen from the
-        // ground, but leaves the passenger's view down through the door clear.
-        var post = new Vector3(CabinHalfWidth - 0.1f, CabinFloor, CabinFront - 0.2f);
+        // A machine gun stowed low in the right door's rear corner, swung out and back: it is seen from the ground,
+        // but stays behind the passenger, whose view down through the door is clear.
+        var post = new Vector3(CabinHalfWidth - 0.1f, CabinFloor, CabinRear + 0.25f);
         mesh.Paint(Dark, gloss: 0.3f).Cylinder(post, post + Vector3.Up * 0.6f, 0.03f, 8);
         Vector3 receiver = post + Vector3.Up * 0.64f;
-        Vector3 outward = Vector3.Normalize(new Vector3(1f, 0f, 1f));
+        Vector3 outward = Vector3.Normalize(new Vector3(1f, 0f, -1f));
         mesh.Paint(Gunmetal, gloss: 0.3f).Beam(receiver - outward * 0.2f, receiver + outward * 0.15f, new Vector2(0.1f, 0.1f));
         mesh.Paint(Dark, gloss: 0.5f).Cylinder(receiver, receiver + outward * 0.7f, 0.02f, 8);
-        mesh.Paint(Olive).Box(receiver + new Vector3(0f, -0.11f, -0.08f), new Vector3(0.14f, 0.12f, 0.1f));
+        mesh.Paint(Olive).Box(receiver + new Vector3(0f, -0.11f, 0.08f), new Vector3(0.14f, 0.12f, 0.1f));
     }
 
     private static void AddSkids(MeshBuilder mesh, float track, float rear, float front, float bellyHeight)
@@ -247,17 +255,54 @@ public static class HelicopterModel
         return mesh.Build();
     }
 
+    /// <summary>
+    /// A flat disc that is all but clear: a breath of shade that deepens toward the tips, and as many soft streaks as
+    /// there are blades, darkest where the blades run fastest.
+    /// </summary>
     private static Mesh ModelDisc(float radius)
     {
-        var mesh = new MeshBuilder().Paint(Blade.WithAlpha(0.09f));
-        mesh.Cylinder(Vector3.Down * 0.005f, Vector3.Up * 0.005f, radius, 40, caps: true);
+        const int Sectors = 96;
+        const int Rings = 6;
+        var mesh = new MeshBuilder();
+        var grid = new int[Rings + 1, Sectors + 1];
+        for (int ring = 0; ring <= Rings; ring++)
+        {
+            float along = (float)ring / Rings;
+            float r = Maths.Lerp(DiscHub, radius, along);
+            for (int sector = 0; sector <= Sectors; sector++)
+            {
+                float angle = MathF.Tau * sector / Sectors;
+                float streak = MathF.Pow(MathF.Abs(MathF.Cos(angle * DiscStreaks / 2f)), 6f);
+                float alpha = along * along * (DiscShade + DiscStreak * streak);
+                mesh.Color = Blade.WithAlpha(alpha);
+                var at = new Vector3(MathF.Sin(angle) * r, 0f, MathF.Cos(angle) * r);
+                grid[ring, sector] = mesh.AddVertex(at, Vector3.Up, new Vector2(along, (float)sector / Sectors));
+            }
+        }
+
+        for (int ring = 0; ring < Rings; ring++)
+        {
+            for (int sector = 0; sector < Sectors; sector++)
+            {
+                mesh.AddTriangle(grid[ring, sector], grid[ring + 1, sector], grid[ring + 1, sector + 1]);
+                mesh.AddTriangle(grid[ring, sector], grid[ring + 1, sector + 1], grid[ring, sector + 1]);
+            }
+        }
+
         return mesh.Build();
     }
 
     private static Mesh ModelTailDisc()
     {
-        var mesh = new MeshBuilder().Paint(Blade.WithAlpha(0.09f));
-        mesh.Cylinder(Vector3.Left * 0.005f, Vector3.Right * 0.005f, TailRotorRadius, 20, caps: true);
+        var mesh = new MeshBuilder().Paint(Blade.WithAlpha(TailDiscShade));
+        Span<Vector3> outline = stackalloc Vector3[20];
+        for (int i = 0; i < outline.Length; i++)
+        {
+            float angle = MathF.Tau * i / outline.Length;
+            outline[i] = new Vector3(0f, MathF.Sin(angle), MathF.Cos(angle)) * TailRotorRadius;
+        }
+
+        mesh.Polygon(Vector3.Right, outline);
         return mesh.Build();
     }
 }

@@ -17,7 +17,8 @@ internal sealed class HelicopterShots : IShotSet
         new("helicopter-smoking", game => ShotDown(game, seconds: 0.8f)),
         new("helicopter-crashing", game => ShotDown(game, seconds: 1.6f)),
         new("helicopter-wreck", Wreck),
-        new("helicopter-ride", Ride),
+        new("helicopter-ride", game => Ride(game, crouched: false)),
+        new("helicopter-ride-crouched", game => Ride(game, crouched: true)),
     ];
 
     private static FiringRange Open(HeadlessGame game)
@@ -86,18 +87,35 @@ internal sealed class HelicopterShots : IShotSet
         game.StepSeconds(2.5f);
     }
 
-    private static void Ride(HeadlessGame game)
+    /// <summary>
+    /// At the end of a leg up the street, seated as a ride seats its passenger, who then looks down across the street
+    /// with the mouse.
+    /// </summary>
+    private static void Ride(HeadlessGame game, bool crouched)
     {
         FiringRange range = Open(game);
         Node player = range.Player.Node;
-        var start = new CustomWaypointData { position = new Vector3(-6f, 16f, -30f), eulerAngle = new Vector3(0f, 0f, 0f) };
-        var ahead = new CustomWaypointData { position = new Vector3(-6f, 16f, 40f), eulerAngle = new Vector3(0f, 0f, 0f) };
+        Vector3 feet = player.Position.Flat;
+        var start = new CustomWaypointData { position = feet + new Vector3(-2.5f, Altitude, 5f) };
+        var ahead = new CustomWaypointData { position = feet + new Vector3(-2.5f, Altitude, 25f) };
         Node node = PoolManager.SpawnObject(HelicopterTemplates.Ride, start.position, Quaternion.Identity);
         var ride = node.Require<ApacheBattleCtrl>();
-        ride.onMoveEnd = (_, helicopter) => helicopter.MoveTo(ahead);
-        range.PlacePlayer(player.Position, yaw: 90f, pitch: 28f);
+        ride.onMoveEnd = (point, helicopter) =>
+        {
+            if (point == start)
+            {
+                helicopter.MoveTo(ahead);
+            }
+        };
         ride.Init(start, player, 0, 0);
-        game.StepSeconds(4f);
+        if (crouched)
+        {
+            game.Press(Key.C);
+        }
+
+        game.StepSeconds(1f / ride.moveSpeed + 0.5f);
+        range.AimAt(game, ride.Node.Position.Flat + new Vector3(7f, 0f, 14f));
+        game.StepSeconds(0.5f);
     }
 
     private static void Hurt(ApacheBattleCtrl helicopter, int points) =>

@@ -114,7 +114,9 @@ internal sealed class HelicopterShots : IShotSet
         }
 
         game.StepSeconds(1f / ride.moveSpeed + 0.5f);
-        range.AimAt(game, ride.Node.Position.Flat + new Vector3(7f, 0f, 14f));
+        // Crouched, the cabin floor hides the street close below, so the passenger looks farther across.
+        Vector3 lookAt = crouched ? new Vector3(12f, 0f, 8f) : new Vector3(7f, 0f, 14f);
+        range.AimAt(game, ride.Node.Position.Flat + lookAt);
         game.StepSeconds(0.5f);
     }
 

@@ -10,15 +10,15 @@ internal static class HelicopterHealthBar
     private const float UnitSize = 0.012f;
 
     /// <summary>
-    /// The bar grows with the distance, so that it is the same size on the screen, about a tenth of its width, from
+    /// The bar grows with the distance, so that it is the same size on the screen, about a sixteenth of its width, from
     /// its nearest to its farthest distance; its scale rises from nothing at the camera to meet that.
     /// </summary>
-    private const float ScalePerMetre = 0.095f;
+    private const float ScalePerMetre = 0.06f;
 
     private const float NearestSized = 10f;
     private const float FarthestSized = 90f;
 
-    private static readonly Vector2 BarSize = new(200f, 24f);
+    private static readonly Vector2 BarSize = new(200f, 20f);
     private static readonly Color Frame = Color.Hex(0x111416, 0.8f);
     private static readonly Color Trail = Color.Hex(0xF2E2B8);
     private static readonly Color Fill = Color.Hex(0xD8392B);

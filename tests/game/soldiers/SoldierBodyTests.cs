@@ -126,6 +126,8 @@ public sealed class SoldierBodyTests : PhysicsTest
     [InlineData(0f, 0.5f, SoldierGaits.WalkSpeed)]
     [InlineData(0f, 1f, SoldierGaits.RunSpeed)]
     [InlineData(0f, -0.5f, SoldierGaits.BackSpeed)]
+    [InlineData(-0.5f, 0f, SoldierGaits.StrafeSpeed)]
+    [InlineData(0.5f, 0f, SoldierGaits.StrafeSpeed)]
     public void MovedAtItsGaitsSpeedAPlantedFootStaysOnItsMark(float sideways, float ahead, float speed)
     {
         SoldierBody body = Spawn(AIDamageTarget.CT);

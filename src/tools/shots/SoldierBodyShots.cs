@@ -35,6 +35,7 @@ internal sealed class SoldierBodyShots : IShotSet
 
     public IEnumerable<Shot> Shots(ShotFilter wanted) =>
     [
+        Staged("heads", _ => Heads()),
         Staged("standing-3m", _ => Lineup(4.2f, [0f, 180f, 90f, -90f])),
         Staged("standing-40m", _ => Lineup(40f, [0f, 0f, 90f, 180f])),
         Staged("guns", Guns),
@@ -70,6 +71,17 @@ internal sealed class SoldierBodyShots : IShotSet
         for (int i = 0; i < yaws.Length; i++)
         {
             var feet = new Vector3((i - 1.5f) * spacing, 0f, Eye.Z + distance);
+            Place(i % 2 == 0 ? AIDamageTarget.T : AIDamageTarget.CT, feet, 180f + yaws[i]);
+        }
+    }
+
+    /// <summary>Faces seen from a pace away, level with the eye: each side head-on and turned aside.</summary>
+    private static void Heads()
+    {
+        float[] yaws = [0f, 0f, 35f, -60f];
+        for (int i = 0; i < yaws.Length; i++)
+        {
+            var feet = new Vector3((i - 1.5f) * 0.42f, -0.22f, Eye.Z + 1.3f);
             Place(i % 2 == 0 ? AIDamageTarget.T : AIDamageTarget.CT, feet, 180f + yaws[i]);
         }
     }

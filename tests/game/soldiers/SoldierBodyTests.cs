@@ -123,9 +123,41 @@ public sealed class SoldierBodyTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoMoveTakesTheGunOrAFootIntoTheGroundOrBendsAKneeBackwards(bool aiming)
+    {
+        SoldierBody body = Spawn(AIDamageTarget.T);
+        body.Animator.SetBool("IsAiming", aiming);
+        StepSeconds(0.5f);
+        AIGunGrip gun = body.RightHand.GetInBranch<AIGunGrip>()!;
+        Node muzzle = gun.Node.Find("Muzzle")!;
+        Node[] feet = [body.Root.FindBone(HumanBone.LeftFoot)!, body.Root.FindBone(HumanBone.RightFoot)!];
+        Node[] shins = [body.Root.FindBone(HumanBone.LeftLowerLeg)!, body.Root.FindBone(HumanBone.RightLowerLeg)!];
+        foreach (string state in (ReadOnlySpan<string>)["Locomotion", "Crouch", "TurnOnSpot", "JumpMove", "Roll", "HitReaction"])
+        {
+            body.Animator.SetBool("IsCrouching", state == "Crouch");
+            for (float phase = 0f; phase < 1f; phase += 0.0625f)
+            {
+                body.Animator.Play(state, phase);
+                Step();
+                string at = $"in {state} at {phase}";
+                Assert.True(muzzle.Position.Y > 0.05f, $"The muzzle is in the ground {at}.");
+                Assert.True(gun.Node.Position.Y > 0.05f, $"The grip is in the ground {at}.");
+                // The ankle stands 6 cm over a flat sole; 2 cm less is a sole pressed into the tread of the ground.
+                Assert.All(feet, foot => Assert.True(foot.Position.Y > 0.04f, $"{foot.Name} is in the ground at {foot.Position.Y} {at}."));
+                // A knee bends the shin back from the thigh, never forwards.
+                Assert.All(shins, shin => Assert.True((shin.LocalRotation * Vector3.Down).Z < 0.02f, $"{shin.Name} bends forwards {at}."));
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(0f, 0.5f, SoldierGaits.WalkSpeed)]
     [InlineData(0f, 1f, SoldierGaits.RunSpeed)]
     [InlineData(0f, -0.5f, SoldierGaits.BackSpeed)]
+    [InlineData(-0.5f, 0f, SoldierGaits.StrafeSpeed)]
+    [InlineData(0.5f, 0f, SoldierGaits.StrafeSpeed)]
     public void MovedAtItsGaitsSpeedAPlantedFootStaysOnItsMark(float sideways, float ahead, float speed)
     {
         SoldierBody body = Spawn(AIDamageTarget.CT);

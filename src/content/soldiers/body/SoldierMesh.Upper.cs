@@ -1,6 +1,6 @@
 namespace QuickVolley.Content;
 
-/// <summary>The body above the legs: torso and vest, head and headwear, arms and gloves.</summary>
+/// <summary>The body above the legs and below the head: torso and vest, arms and gloves.</summary>
 internal static partial class SoldierMesh
 {
     private static void AddTorso(MeshBuilder mesh, SoldierLook look)
@@ -8,9 +8,9 @@ internal static partial class SoldierMesh
         mesh.On(HumanBone.Hips);
         mesh.Paint(look.Trousers).Loft(
             Sides, 0.25f,
-            Ring(0.84f, 0f, 0f), Ring(0.85f, 0.11f, 0.088f), Ring(0.9f, 0.172f, 0.115f), Ring(1f, 0.178f, 0.115f),
-            Ring(1.1f, 0.168f, 0.105f));
-        mesh.Paint(look.Vest * 0.7f, 0.2f).Loft(Sides, 0.3f, Ring(1.02f, 0.185f, 0.122f), Ring(1.07f, 0.183f, 0.12f));
+            Ring(0.84f, 0f, 0f), Ring(0.85f, 0.12f, 0.095f), Ring(0.9f, 0.19f, 0.124f), Ring(1f, 0.196f, 0.124f),
+            Ring(1.1f, 0.178f, 0.11f));
+        mesh.Paint(look.Vest * 0.7f, 0.2f).Loft(Sides, 0.3f, Ring(1.02f, 0.2f, 0.13f), Ring(1.07f, 0.194f, 0.126f));
         AddBeltPouches(mesh, look);
 
         int belly = mesh.On(HumanBone.Spine).VertexCount;
@@ -34,11 +34,11 @@ internal static partial class SoldierMesh
         mesh.Paint(look.Pouches, 0.1f);
         foreach (float x in (ReadOnlySpan<float>)[-0.12f, 0.12f])
         {
-            mesh.BevelBox(new Vector3(x, 1.0f, 0.075f), new(0.065f, 0.08f, 0.05f), 0.012f);
+            mesh.BevelBox(new Vector3(x, 1.0f, 0.125f), new(0.065f, 0.08f, 0.05f), 0.012f);
         }
 
-        mesh.BevelBox(new Vector3(0.16f, 0.99f, -0.04f), new(0.05f, 0.1f, 0.08f), 0.012f);
-        mesh.BevelBox(new Vector3(0f, 1.0f, -0.11f), new(0.12f, 0.07f, 0.05f), 0.012f);
+        mesh.BevelBox(new Vector3(0.2f, 0.99f, -0.04f), new(0.05f, 0.1f, 0.08f), 0.012f);
+        mesh.BevelBox(new Vector3(0f, 1.0f, -0.13f), new(0.12f, 0.07f, 0.05f), 0.012f);
     }
 
     private static void AddVest(MeshBuilder mesh, SoldierLook look)
@@ -82,45 +82,6 @@ internal static partial class SoldierMesh
         mesh.Cylinder(new Vector3(0.08f, 1.44f, -0.16f), new Vector3(0.1f, 1.44f, -0.16f), 0.064f, Sides);
     }
 
-    private static void AddHead(MeshBuilder mesh, SoldierLook look)
-    {
-        mesh.On(HumanBone.Neck).Paint(look.WearsHelmet ? look.Headwear : look.Skin);
-        mesh.Cylinder(new Vector3(0f, 1.5f, 0f), new Vector3(0f, 1.66f, 0.01f), 0.064f, LimbSides);
-
-        mesh.On(HumanBone.Head).Paint(look.Skin);
-        var skull = new Vector3(0f, 1.725f, 0.015f);
-        mesh.Ellipsoid(skull, new(0.083f, 0.105f, 0.098f), Sides);
-        mesh.Ellipsoid(skull + new Vector3(0f, -0.01f, 0.097f), new(0.014f, 0.022f, 0.016f), 6);
-        mesh.Paint(Color.Hex(0x1E1C1B), 0.6f);
-        foreach (float x in (ReadOnlySpan<float>)[-0.032f, 0.032f])
-        {
-            mesh.Ellipsoid(skull + new Vector3(x, 0.012f, 0.086f), new(0.013f, 0.008f, 0.008f), 6);
-        }
-
-        if (look.WearsHelmet)
-        {
-            // A balaclava under a round helmet with goggles on its brow.
-            mesh.Paint(look.Headwear).Ellipsoid(skull + new Vector3(0f, -0.045f, 0.004f), new(0.087f, 0.065f, 0.1f), Sides);
-            mesh.Paint(look.Vest * 1.15f, 0.25f).Ellipsoid(skull + new Vector3(0f, 0.04f, -0.008f), new(0.112f, 0.095f, 0.124f), 14);
-            mesh.Paint(look.Vest * 0.8f, 0.2f).Loft(
-                14, 0f,
-                new LoftRing(skull + new Vector3(0f, 0.006f, -0.008f), 0.113f, 0.125f),
-                new LoftRing(skull + new Vector3(0f, 0.02f, -0.008f), 0.114f, 0.126f));
-            mesh.Paint(Color.Hex(0x1B2128), 0.9f).BevelBox(skull + new Vector3(0f, 0.075f, 0.108f), new(0.12f, 0.035f, 0.03f), 0.01f);
-            return;
-        }
-
-        // A head wrap whose loose end hangs down the back.
-        mesh.Paint(look.Headwear);
-        mesh.Ellipsoid(skull + new Vector3(0f, 0.035f, -0.005f), new(0.092f, 0.085f, 0.106f), Sides);
-        mesh.Loft(
-            Sides, 0f,
-            new LoftRing(skull + new Vector3(0f, 0.0f, -0.004f), 0.09f, 0.104f),
-            new LoftRing(skull + new Vector3(0f, 0.035f, -0.004f), 0.094f, 0.108f));
-        mesh.Ellipsoid(skull + new Vector3(0f, -0.13f, 0.01f), new(0.08f, 0.035f, 0.085f), Sides);
-        mesh.Beam(skull + new Vector3(0.02f, 0.02f, -0.1f), skull + new Vector3(0.03f, -0.2f, -0.125f), new(0.07f, 0.02f), new(0.05f, 0.015f));
-    }
-
     private static void AddArms(MeshBuilder mesh, SoldierLook look)
     {
         foreach (Side side in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
@@ -160,9 +121,9 @@ internal static partial class SoldierMesh
 
             int hand = mesh.On(left ? HumanBone.LeftHand : HumanBone.RightHand).VertexCount;
             mesh.Paint(look.Gloves, 0.1f).Loft(
-                LimbSides, 0.2f, new LoftRing(wrist + Vector3.Up * 0.03f, 0.04f, 0.044f), new LoftRing(wrist, 0.037f, 0.042f));
-            mesh.Ellipsoid(fist + new Vector3(0f, 0.005f, 0.005f), new(0.043f, 0.06f, 0.057f), Sides, 0.35f);
-            mesh.Ellipsoid(fist + new Vector3(inward.X * 0.014f, 0.012f, 0.048f), new(0.02f, 0.034f, 0.02f), 8);
+                LimbSides, 0.2f, new LoftRing(wrist + Vector3.Up * 0.03f, 0.043f, 0.047f), new LoftRing(wrist, 0.041f, 0.046f));
+            mesh.Ellipsoid(fist + new Vector3(0f, 0.004f, 0.005f), new(0.049f, 0.067f, 0.063f), Sides, 0.35f);
+            mesh.Ellipsoid(fist + new Vector3(inward.X * 0.016f, 0.012f, 0.054f), new(0.023f, 0.038f, 0.022f), 8);
             Soften(mesh, hand, left ? HumanBone.LeftLowerArm : HumanBone.RightLowerArm, wrist, Vector3.Down, 0.02f);
         }
     }

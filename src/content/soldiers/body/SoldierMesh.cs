@@ -63,40 +63,40 @@ internal static partial class SoldierMesh
             int thigh = mesh.On(left ? HumanBone.LeftUpperLeg : HumanBone.RightUpperLeg).VertexCount;
             mesh.Paint(look.Trousers).Loft(
                 LimbSides, 0.1f,
-                new LoftRing(hip + Vector3.Up * 0.06f, 0.095f, 0.1f),
-                new LoftRing(hip - Vector3.Up * 0.08f + outward * 0.012f, 0.097f, 0.1f),
-                new LoftRing(hip.LerpTo(knee, 0.6f) + outward * 0.006f, 0.076f, 0.08f),
-                new LoftRing(knee + Vector3.Up * 0.02f, 0.062f, 0.066f));
+                new LoftRing(hip + Vector3.Up * 0.06f + outward * 0.01f, 0.108f, 0.112f),
+                new LoftRing(hip - Vector3.Up * 0.08f + outward * 0.016f, 0.11f, 0.112f),
+                new LoftRing(hip.LerpTo(knee, 0.6f) + outward * 0.008f, 0.088f, 0.092f),
+                new LoftRing(knee + Vector3.Up * 0.02f, 0.072f, 0.076f));
             Soften(mesh, thigh, HumanBone.Hips, hip + Vector3.Up * 0.02f, Vector3.Down, 0.06f);
             AddThighPocket(mesh, hip, knee, outward, look);
 
             int shin = mesh.On(left ? HumanBone.LeftLowerLeg : HumanBone.RightLowerLeg).VertexCount;
             mesh.Paint(look.Trousers).Loft(
                 LimbSides, 0.1f,
-                new LoftRing(knee + Vector3.Up * 0.05f, 0.064f, 0.068f),
-                new LoftRing(knee - Vector3.Up * 0.08f, 0.062f, 0.068f),
-                new LoftRing(knee.LerpTo(ankle, 0.55f), 0.054f, 0.06f),
-                new LoftRing(ankle + Vector3.Up * 0.22f, 0.05f, 0.054f));
+                new LoftRing(knee + Vector3.Up * 0.05f, 0.074f, 0.078f),
+                new LoftRing(knee - Vector3.Up * 0.08f, 0.072f, 0.08f),
+                new LoftRing(knee.LerpTo(ankle, 0.55f), 0.064f, 0.07f),
+                new LoftRing(ankle + Vector3.Up * 0.22f, 0.058f, 0.062f));
             Soften(mesh, shin, left ? HumanBone.LeftUpperLeg : HumanBone.RightUpperLeg, knee, Vector3.Down, 0.05f);
             if (look.WearsHelmet)
             {
-                mesh.Paint(look.Vest, 0.15f).Ellipsoid(knee + new Vector3(0f, -0.01f, 0.055f), new(0.05f, 0.06f, 0.025f), Sides, 0.5f);
+                mesh.Paint(look.Vest, 0.15f).Ellipsoid(knee + new Vector3(0f, -0.01f, 0.068f), new(0.056f, 0.066f, 0.026f), Sides, 0.5f);
             }
 
             // The boot's shaft, laced over the trousers' hem.
             mesh.Paint(look.Boots, 0.2f).Loft(
                 LimbSides, 0.2f,
                 new LoftRing(ankle + Vector3.Up * 0.24f, 0f, 0f),
-                new LoftRing(ankle + Vector3.Up * 0.24f, 0.056f, 0.06f),
-                new LoftRing(ankle + Vector3.Up * 0.02f, 0.054f, 0.066f));
+                new LoftRing(ankle + Vector3.Up * 0.24f, 0.066f, 0.07f),
+                new LoftRing(ankle + Vector3.Up * 0.02f, 0.064f, 0.076f));
             AddBoot(mesh, side, ankle, toes, look);
         }
     }
 
     private static void AddThighPocket(MeshBuilder mesh, Vector3 hip, Vector3 knee, Vector3 outward, SoldierLook look)
     {
-        Vector3 pocket = hip.LerpTo(knee, 0.5f) + outward * 0.072f + Vector3.Forward * 0.01f;
-        mesh.Paint(look.Trousers * 0.85f).Ellipsoid(pocket, new(0.025f, 0.07f, 0.055f), 8, 0.6f);
+        Vector3 pocket = hip.LerpTo(knee, 0.5f) + outward * 0.086f + Vector3.Forward * 0.01f;
+        mesh.Paint(look.Trousers * 0.85f).Ellipsoid(pocket, new(0.028f, 0.075f, 0.06f), 8, 0.6f);
     }
 
     private static void AddBoot(MeshBuilder mesh, Side side, Vector3 ankle, Vector3 toes, SoldierLook look)
@@ -104,11 +104,11 @@ internal static partial class SoldierMesh
         bool left = side == Side.Left;
         Color sole = look.Boots * 0.55f;
         mesh.On(left ? HumanBone.LeftFoot : HumanBone.RightFoot).Paint(look.Boots, 0.25f);
-        mesh.Ellipsoid(ankle + new Vector3(0f, 0.01f, -0.01f), new(0.058f, 0.06f, 0.072f), Sides, 0.4f);
-        mesh.BevelBox(new Vector3(ankle.X, 0.052f, ankle.Z + 0.035f), new(0.11f, 0.082f, 0.19f), 0.024f);
-        mesh.Paint(sole).BevelBox(new Vector3(ankle.X, 0.013f, ankle.Z + 0.035f), new(0.12f, 0.028f, 0.2f), 0.006f);
+        mesh.Ellipsoid(ankle + new Vector3(0f, 0.01f, -0.012f), new(0.066f, 0.064f, 0.08f), Sides, 0.4f);
+        mesh.BevelBox(new Vector3(ankle.X, 0.054f, ankle.Z + 0.035f), new(0.124f, 0.088f, 0.215f), 0.026f);
+        mesh.Paint(sole).BevelBox(new Vector3(ankle.X, 0.013f, ankle.Z + 0.035f), new(0.134f, 0.028f, 0.225f), 0.006f);
         mesh.On(left ? HumanBone.LeftToes : HumanBone.RightToes).Paint(look.Boots, 0.3f);
-        mesh.Ellipsoid(new Vector3(toes.X, 0.044f, toes.Z + 0.035f), new(0.056f, 0.042f, 0.07f), Sides, 0.5f);
-        mesh.Paint(sole).BevelBox(new Vector3(toes.X, 0.013f, toes.Z + 0.04f), new(0.12f, 0.028f, 0.13f), 0.006f);
+        mesh.Ellipsoid(new Vector3(toes.X, 0.046f, toes.Z + 0.04f), new(0.063f, 0.045f, 0.078f), Sides, 0.5f);
+        mesh.Paint(sole).BevelBox(new Vector3(toes.X, 0.013f, toes.Z + 0.045f), new(0.134f, 0.028f, 0.14f), 0.006f);
     }
 }

@@ -24,6 +24,24 @@ internal static class LocomotionClips
         RightSole = 45f,
     };
 
+    /// <summary>
+    /// Between standing and crouched, the feet on their marks: keyed on the way down and up again, so that the legs'
+    /// angles do not pass straight from one to the other with the feet dipping into the ground between.
+    /// </summary>
+    private static readonly BodyStance HalfDown = new()
+    {
+        Hips = new(0f, -0.2f, 0.05f),
+        HipsTurn = new(16f, 0f, 0f),
+        Spine = new(15f, 0f, 0f),
+        LeftFoot = new(-0.02f, 0f, 0.16f),
+        RightFoot = new(0.045f, 0f, -0.17f),
+        RightSole = 22f,
+    };
+
+    /// <summary>The grip's shift from the shoulder to the breastbone, and the gun's turn across the body, in a roll.</summary>
+    private static readonly Vector3 RollHug = new(-0.12f, -0.22f, -0.06f);
+    private static readonly Vector3 RollAcross = new(0f, -75f, 0f);
+
     public static AnimationClip Idle { get; } = BodyStance.Clip(
         "Idle", 3f, Wrap.Loop,
         (0f, Ready), (1.5f, Ready with { Hips = Ready.Hips + new Vector3(0f, -0.008f, 0f), Spine = new(4.5f, 0f, 0f) }),
@@ -60,6 +78,9 @@ internal static class LocomotionClips
         "JumpMove", SoldierGaits.JumpSeconds, Wrap.Once,
         (0f, Ready),
         (0.12f, Ready with { Hips = new(0f, -0.14f, 0f), Spine = new(14f, 0f, 0f) }),
+        // Halfway up from the gather the feet still stand flat, rather than dipping under the ground as the legs'
+        // angles pass straight from the crouch to the toes' push.
+        (0.22f, Ready with { Hips = new(0f, -0.06f, 0f), Spine = new(10f, 0f, 0f), RightSole = 15f }),
         (0.3f, Ready with { Hips = new(0f, 0.02f, 0f), LeftFoot = new(0f, 0.02f, 0.05f), RightFoot = new(0f, 0.01f, -0.2f), RightSole = 40f }),
         (0.5f, Tucked(0.25f)),
         (0.72f, Ready with { LeftFoot = new(0f, 0.05f, 0.15f), RightFoot = new(0f, 0.05f, 0.05f) }),
@@ -70,11 +91,17 @@ internal static class LocomotionClips
     public static AnimationClip Roll { get; } = BodyStance.Clip(
         "Roll", SoldierGaits.RollSeconds, Wrap.Once,
         (0f, Ready),
+        (0.07f, HalfDown),
         (0.15f, Crouched with { Hips = new(0f, -0.45f, 0.1f), HipsTurn = new(35f, 0f, 0f), Spine = new(30f, 0f, 0f) }),
         (0.35f, Tucked(-0.6f) with { HipsTurn = new(120f, 0f, 0f) }),
-        (0.55f, Tucked(-0.62f) with { HipsTurn = new(240f, 0f, 0f) }),
-        (0.75f, Crouched with { HipsTurn = new(330f, 0f, 0f), Hips = new(0f, -0.45f, 0f) }),
-        (SoldierGaits.RollSeconds, Ready with { HipsTurn = new(360f, 0f, 0f) }));
+        (0.55f, Tucked(-0.57f) with { HipsTurn = new(240f, 0f, 0f) }),
+        (0.75f, Crouched with { HipsTurn = new(330f, 0f, 0f), Hips = new(0f, -0.42f, 0f) }),
+        (0.83f, HalfDown with { HipsTurn = new(350f, 0f, 0f) }),
+        (SoldierGaits.RollSeconds, Ready with { HipsTurn = new(360f, 0f, 0f) }))
+        // The gun is hugged across the chest, its barrel along the axis that the body turns about, so that it never
+        // swings down into the ground while the soldier is upside down.
+        .Move("Aim", [(0f, Vector3.Zero), (0.15f, RollHug), (0.75f, RollHug), (SoldierGaits.RollSeconds, Vector3.Zero)])
+        .Turn("Aim", [(0f, Vector3.Zero), (0.15f, RollAcross), (0.75f, RollAcross), (SoldierGaits.RollSeconds, Vector3.Zero)]);
 
     public static AnimationClip DeathBackward { get; } = BodyStance.Clip(
         "DeathBackward", 1.2f, Wrap.Hold,

@@ -15,7 +15,9 @@ internal static class ReactionClips
 
     private static AnimationClip Flinch(string name, Vector3 chest, Vector3 head, Vector3 hips) =>
         new AnimationClip(name, Length, Wrap.Once)
-            .Move("Hips", [(0f, Vector3.Zero), (0.06f, hips + new Vector3(0f, -0.03f, 0f), Ease.Out), (Length, Vector3.Zero)])
+            // The hips give way sideways only: the legs are not posed anew, so a dip would push the feet into the
+            // ground.
+            .Move("Hips", [(0f, Vector3.Zero), (0.06f, hips, Ease.Out), (Length, Vector3.Zero)])
             .Turn("Chest", [(0f, Vector3.Zero), (0.07f, chest, Ease.Out), (Length, Vector3.Zero)])
             .Turn("Head", [(0f, Vector3.Zero), (0.06f, head, Ease.Out), (Length, Vector3.Zero)]);
 }

@@ -104,6 +104,8 @@ public sealed class Ragdoll : Component
         hipsParent = characterHips?.Parent;
         if (characterHips != null)
         {
+            // The hips are a part even without a body of their own, so that they carry the side's tag as well.
+            bodyParts.Add(new BodyPart(characterHips));
             Collect(characterHips);
             foreach (BodyPart part in bodyParts)
             {
@@ -125,7 +127,10 @@ public sealed class Ragdoll : Component
         {
             body.IsKinematic = true;
             bone.Tag = Node.Tag;
-            bodyParts.Add(new BodyPart(bone));
+            if (bone != characterHips)
+            {
+                bodyParts.Add(new BodyPart(bone));
+            }
         }
 
         foreach (Node child in bone.Children)

@@ -159,15 +159,20 @@ public class vControlAIShooter : vControlAICombat
     }
 
     // After the body has its final pose for the frame, so that a shot leaves from where the muzzle is drawn.
+    // Shot runs with or without a target, so that a soldier who has lost his tops up his clip before the next.
     protected override void OnPresent()
     {
-        if (isDead || !isAiming || !hasTarget)
+        if (isDead)
         {
             return;
         }
 
-        aimPoint = currentTarget.center + Vector3.UnitY * aimTargetHeight;
-        AlignGun();
+        if (isAiming && hasTarget)
+        {
+            aimPoint = currentTarget.center + Vector3.UnitY * aimTargetHeight;
+            AlignGun();
+        }
+
         Shot();
     }
 

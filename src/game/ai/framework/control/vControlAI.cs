@@ -8,6 +8,9 @@ public class vControlAI : vAIMotor
     private const float EyeHeight = 1.55f;
     private const float CrouchEyeHeight = 1f;
 
+    /// <summary>How far above the feet the search for targets is centred.</summary>
+    private const float SearchHeight = 1f;
+
     /// <summary>How long a character may want to move and get nowhere before it takes a step aside.</summary>
     private const float StuckSeconds = 1.5f;
     private const float StuckDistance = 0.4f;
@@ -231,7 +234,14 @@ public class vControlAI : vAIMotor
             return;
         }
 
-        int count = Physics.OverlapSphere(Node.Position, _maxDistanceToDetect, targetsInArea, _detectLayer);
+        // The search is centred above the feet, so that a target on a step or a crate is in reach as one in the street.
+        if (targetsInArea.Length != maxTargetsDetection)
+        {
+            targetsInArea = new Collider[Math.Max(1, maxTargetsDetection)];
+        }
+
+        Vector3 centre = Node.Position + Vector3.UnitY * SearchHeight;
+        int count = Physics.OverlapSphere(centre, _maxDistanceToDetect, targetsInArea, _detectLayer);
         Collider? best = null;
         float bestDistance = float.MaxValue;
         for (int i = 0; i < count; i++)

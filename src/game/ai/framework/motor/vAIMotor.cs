@@ -141,11 +141,11 @@ public class vAIMotor : vHealthController
         currentSpeed = movementSpeed;
     }
 
-    public void Walk() => currentSpeed = vAIMovementSpeed.Walking;
+    public virtual void Walk() => currentSpeed = vAIMovementSpeed.Walking;
 
-    public void Run() => currentSpeed = vAIMovementSpeed.Running;
+    public virtual void Run() => currentSpeed = vAIMovementSpeed.Running;
 
-    public void Sprint() => currentSpeed = vAIMovementSpeed.Sprinting;
+    public virtual void Sprint() => currentSpeed = vAIMovementSpeed.Sprinting;
 
     /// <summary>Stands still and forgets the way.</summary>
     public virtual void Stop()

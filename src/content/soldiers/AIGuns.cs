@@ -11,15 +11,21 @@ public static class AIGuns
 {
     private const float BulletLife = 1.5f;
 
-    /// <summary>Kind, model name, seconds between shots, clip, reload seconds, pellets, spread at 50 m, damage.</summary>
+    /// <summary>
+    /// How far beside the aim a missed shot lands at the fall-off's end, in metres. Any less and most misses still hit a
+    /// soldier at fighting range, so the miss rates of the bot weapons table would mean nothing.
+    /// </summary>
+    private const float MissSpread = 10f;
+
+    /// <summary>Kind, model name, seconds between shots, clip, reload seconds, pellets, damage.</summary>
     private static readonly (AIWeaponType Type, string Model, KillWeaponType Kill, float Interval, int Clip, float Reload,
-        int Pellets, float Spread, int Min, int Max)[] Stats =
+        int Pellets, int Min, int Max)[] Stats =
     [
-        (AIWeaponType.AK47, "AK47", KillWeaponType.AK47, 0.11f, 30, 2.2f, 1, 2.5f, 8, 12),
-        (AIWeaponType.AWP, "AWP", KillWeaponType.AWP, 1.3f, 10, 3f, 1, 1.5f, 60, 90),
-        (AIWeaponType.P2000, "P2000", KillWeaponType.P2000, 0.3f, 13, 1.8f, 1, 3f, 8, 12),
-        (AIWeaponType.S1897, "S1897", KillWeaponType.S1897, 0.9f, 7, 3f, 6, 4f, 40, 90),
-        (AIWeaponType.M249, "M249", KillWeaponType.M249, 0.09f, 100, 4f, 1, 3.5f, 7, 11),
+        (AIWeaponType.AK47, "AK47", KillWeaponType.AK47, 0.11f, 30, 2.2f, 1, 8, 12),
+        (AIWeaponType.AWP, "AWP", KillWeaponType.AWP, 1.3f, 10, 3f, 1, 60, 90),
+        (AIWeaponType.P2000, "P2000", KillWeaponType.P2000, 0.3f, 13, 1.8f, 1, 8, 12),
+        (AIWeaponType.S1897, "S1897", KillWeaponType.S1897, 0.9f, 7, 3f, 6, 40, 90),
+        (AIWeaponType.M249, "M249", KillWeaponType.M249, 0.09f, 100, 4f, 1, 7, 11),
     ];
 
     public static Template Bullet { get; } = new("AIBullet", root =>
@@ -52,7 +58,7 @@ public static class AIGuns
                 ammo = stat.Clip,
                 reloadTime = stat.Reload,
                 projectilesPerShot = stat.Pellets,
-                dispersion = stat.Spread,
+                dispersion = MissSpread,
                 minDamage = stat.Min,
                 maxDamage = stat.Max,
                 projectile = Bullet,

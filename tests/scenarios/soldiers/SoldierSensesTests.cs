@@ -38,6 +38,24 @@ public sealed class SoldierSensesTests : IDisposable
     }
 
     [Fact]
+    public void AMissedShotSeldomHitsAtFightingRange()
+    {
+        (AIShooter shooter, AIShooter target) = Duel(20f);
+        var gun = (AIShooterWeapon)shooter.shooterManager!.CurrentWeapon!;
+        gun.shotFailRate = 101;
+        int shots = 0;
+        int hits = 0;
+        gun.onShot = _ => shots++;
+        target.onReceiveDamage += _ => hits++;
+
+        game.StepUntil(() => shots >= 100, 90f);
+        game.StepSeconds(0.2f);
+
+        // A miss lands beside the aim, but near it as often as not; a gun whose misses mostly hit has too tight a spread.
+        Assert.InRange(hits, 0, shots / 2);
+    }
+
+    [Fact]
     public void AWallBetweenHoldsTheFire()
     {
         (AIShooter shooter, _) = Duel(12f);

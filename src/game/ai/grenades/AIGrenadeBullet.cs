@@ -137,11 +137,12 @@ public sealed class AIGrenadeBullet : Component, ICollisionListener
         onInitTimer?.Invoke();
         inTimer = true;
         float start = Time.Now;
-        while (Time.Now - start < timeToExplode)
+        float elapsed = 0f;
+        while (elapsed < timeToExplode)
         {
-            float elapsed = Time.Now - start;
-            onUpdateTimer?.Invoke(normalizeTime ? elapsed / timeToExplode : elapsed);
             yield return Wait.NextFrame;
+            elapsed = Time.Now - start;
+            onUpdateTimer?.Invoke(normalizeTime ? elapsed / timeToExplode : elapsed);
         }
 
         if (Node.IsAlive())

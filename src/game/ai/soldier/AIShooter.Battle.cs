@@ -5,13 +5,14 @@ public partial class AIShooter
 {
     private const float FouceRotateSeconds = 2f;
 
+    // The strafe rule alone decides, so that the last enemy of a level, whose rule becomes None, stops for good.
     public override bool strafeCombatMovement => strafeType switch
     {
         AIStrafeType.EnterCombat => true,
         AIStrafeType.GetDamage => isStrafeGetDamage,
         AIStrafeType.FireEnd => IsReloading,
         _ => false,
-    } || base.strafeCombatMovement;
+    };
 
     /// <summary>With one kill left, tells the player's firearm whether one shot can finish this soldier.</summary>
     public void CheckIsLastAIAndBulletTime()

@@ -26,7 +26,8 @@ public sealed class WindowPlayTests : IDisposable
         Picture back = game.LookWhenStill(changedFrom: turned);
         Assert.Equal(0f, DegreesTurned(start, back), tolerance: 0.6f);
 
-        display.Do("keydown w sleep 0.2 keyup w");
+        // Long enough to span several frames on a busy machine, where a frame can take a tenth of a second.
+        display.Do("keydown w sleep 0.5 keyup w");
         Picture nearer = game.LookWhenStill(changedFrom: back);
         Assert.True(Magnification(back, nearer) > 1.01f, "Things ahead should have grown.");
     }

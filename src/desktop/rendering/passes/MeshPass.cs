@@ -6,8 +6,11 @@ namespace QuickVolley.Desktop;
 /// <summary>Draws a view's meshes: solid ones from near to far, then see-through ones from far to near.</summary>
 internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
 {
-    /// <summary>Solid patches in one such band of distance are drawn mesh by mesh, to save changes of state.</summary>
-    private const float DistanceBand = 12f;
+    /// <summary>
+    /// After about this many indices the driver is told to start on what it has: a software renderer then fills the
+    /// pixels of the first meshes on its other threads while this one works through the vertices of the next.
+    /// </summary>
+    private const int IndicesBetweenFlushes = 30000;
 
     /// <summary>What is smaller than this share of the picture's height is not worth drawing.</summary>
     private const float SmallestShare = 0.002f;
@@ -15,6 +18,7 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
     private readonly ShaderVariants shaders = new(gpu.Gl, "mesh");
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
+    private int indicesSinceFlush;
 
     public void Cull(in View view)
     {
@@ -95,9 +99,10 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
             }
             else
             {
-                // Floors hide nothing and are hidden by much, so they come last.
+                // A software renderer shades only what passes the depth test, so the nearest go first. Floors hide
+                // nothing and are hidden by much, so they come last.
                 bool isFloor = bounds.Max.Y < view.Eye.Y - 1f && placed.Renderer.IsStatic;
-                solid.Add(new Item(isFloor ? float.MaxValue : MathF.Floor(distance / DistanceBand), index, patch));
+                solid.Add(new Item(isFloor ? float.MaxValue : distance, index, patch));
             }
         }
     }
@@ -114,11 +119,27 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
                 Prepare(view, placed);
             }
 
-            placed.Mesh.Draw(placed.Mesh.Patches[item.Patch]);
+            MeshPatch patch = placed.Mesh.Patches[item.Patch];
+            placed.Mesh.Draw(patch);
+            indicesSinceFlush += patch.IndexCount;
+            if (indicesSinceFlush > IndicesBetweenFlushes)
+            {
+                Flush();
+            }
         }
 
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
         gpu.Gl.Disable(EnableCap.CullFace);
+        if (items == solid)
+        {
+            Flush();
+        }
+    }
+
+    private void Flush()
+    {
+        indicesSinceFlush = 0;
+        gpu.Gl.Flush();
     }
 
     private void Prepare(in View view, in PlacedMesh placed)

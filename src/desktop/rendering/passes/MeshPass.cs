@@ -20,6 +20,10 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
     private readonly List<Item> seeThrough = [];
     private int indicesSinceFlush;
 
+    /// <summary>Whether triangles of the mesh being drawn that face away from the eye are culled.</summary>
+    private bool mayFaceAway;
+    private Vector3 eyeInMesh;
+
     public void Cull(in View view)
     {
         solid.Clear();
@@ -119,9 +123,7 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
                 Prepare(view, placed);
             }
 
-            MeshPatch patch = placed.Mesh.Patches[item.Patch];
-            placed.Mesh.Draw(patch);
-            indicesSinceFlush += patch.IndexCount;
+            indicesSinceFlush += DrawPatch(view, placed, item.Patch);
             if (indicesSinceFlush > IndicesBetweenFlushes)
             {
                 Flush();
@@ -136,6 +138,50 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
         }
     }
 
+    /// <returns>How many indices were drawn.</returns>
+    private int DrawPatch(in View view, in PlacedMesh placed, int index)
+    {
+        MeshPatch patch = placed.Mesh.Patches[index];
+        FacingRun[] runs = placed.Mesh.Runs[index];
+        if (runs.Length == 0 || !mayFaceAway)
+        {
+            placed.Mesh.Draw(patch);
+            return patch.IndexCount;
+        }
+
+        Span<int> firsts = stackalloc int[runs.Length];
+        Span<int> counts = stackalloc int[runs.Length];
+        int drawn = 0;
+        int total = 0;
+        foreach (FacingRun run in runs)
+        {
+            if (run.FacesAway(eyeInMesh) || !view.Frustum.Touches(placed.BoundsOf(run.Bounds)))
+            {
+                continue;
+            }
+
+            // Runs that follow each other are drawn as one.
+            if (drawn > 0 && firsts[drawn - 1] + counts[drawn - 1] == run.FirstIndex)
+            {
+                counts[drawn - 1] += run.IndexCount;
+            }
+            else
+            {
+                firsts[drawn] = run.FirstIndex;
+                counts[drawn++] = run.IndexCount;
+            }
+
+            total += run.IndexCount;
+        }
+
+        if (drawn > 0)
+        {
+            placed.Mesh.Draw(firsts[..drawn], counts[..drawn]);
+        }
+
+        return total;
+    }
+
     private void Flush()
     {
         indicesSinceFlush = 0;
@@ -145,6 +191,9 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
     private void Prepare(in View view, in PlacedMesh placed)
     {
         Material material = placed.Renderer.Material;
+        bool hasInverse = Matrix4x4.Invert(placed.Model, out Matrix4x4 worldToMesh);
+        mayFaceAway = hasInverse && !material.DoubleSided && placed.Renderer is not SkinnedRenderer;
+        eyeInMesh = Vector3.Transform(view.Eye, worldToMesh);
         bool isMirrored = placed.Model.GetDeterminant() < 0f != view.IsUpsideDown;
         gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gpu.Switch(EnableCap.CullFace, !material.DoubleSided);

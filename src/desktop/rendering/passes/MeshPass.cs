@@ -10,7 +10,7 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
     /// After about this many indices the driver is told to start on what it has: a software renderer then fills the
     /// pixels of the first meshes on its other threads while this one works through the vertices of the next.
     /// </summary>
-    private const int IndicesBetweenFlushes = 30000;
+    private const int IndicesBetweenFlushes = 60000;
 
     /// <summary>What is smaller than this share of the picture's height is not worth drawing.</summary>
     private const float SmallestShare = 0.002f;

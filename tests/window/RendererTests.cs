@@ -52,6 +52,29 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(Red, ColorAt(new Vector3(0.3f, 0f, 1.5f)));
     }
 
+    [Theory]
+    [InlineData(1f, false, false, true)]
+    [InlineData(-1f, false, false, true)]
+    [InlineData(1f, true, false, false)]
+    [InlineData(-1f, true, false, false)]
+    [InlineData(1f, true, true, true)]
+    public void FacesTurnedAwayAreLeftOutUnlessBothSidesShow(float mirror, bool inside, bool doubleSided, bool seen)
+    {
+        // Enough boxes in one mesh that its triangles are sorted by the way they face.
+        MeshBuilder builder = new MeshBuilder().Paint(Red);
+        builder.Box(Vector3.Zero, new Vector3(inside ? 20f : 8f, 1f, 1f));
+        for (int i = 0; i < 8; i++)
+        {
+            builder.Box(new Vector3(i * 2f - 7f, 0f, 30f), Vector3.One);
+        }
+
+        var material = new Material { Unlit = true, DoubleSided = doubleSided };
+        new Node("Row") { Position = new Vector3(0f, 0f, inside ? 0f : 5f), LocalScale = new Vector3(mirror, 1f, 1f) }
+            .Add(new MeshRenderer(builder.Build(), material) { IsStatic = true });
+
+        Assert.Equal(seen ? Red : Blue, ColorAt(new Vector3(0.5f, 0.2f, 4f)));
+    }
+
     [Fact]
     public void ASkinIsDrawnWhereItsBonesAreThoughItsNodeIsOutOfSight()
     {

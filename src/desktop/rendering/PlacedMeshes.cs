@@ -7,6 +7,9 @@ internal readonly record struct PlacedMesh(
     MeshRenderer Renderer, GpuMesh Mesh, Matrix4x4 Model, Bounds Bounds, int FirstBoneRow)
 {
     public Bounds BoundsOf(in MeshPatch patch) => Mesh.Patches.Length == 1 ? Bounds : patch.Bounds.Transformed(Model);
+
+    /// <summary>Where a part of a still mesh is in the world.</summary>
+    public Bounds BoundsOf(in Bounds part) => part.Transformed(Model);
 }
 
 /// <summary>Every mesh of the scene, posed once per picture for all cameras and shadows.</summary>

@@ -22,7 +22,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         this.gl = gl;
         HasGloss = Array.Exists(mesh.Vertices, vertex => vertex.Gloss > 0);
         bool isLarge = mesh.Indices.Length >= FewestTrianglesToCut * 3 && mesh.Bounds.Size.Length() > PatchSize * 2f;
-        (int[] indices, Patches) = isLarge ? Cut(mesh) : (mesh.Indices, [new(0, mesh.Indices.Length, mesh.Bounds)]);
+        (int[] indices, Patches, Runs) = SortByFacing(mesh, isLarge ? Cut(mesh) : (mesh.Indices,
+            [new(0, mesh.Indices.Length, mesh.Bounds)]));
 
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
@@ -43,6 +44,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public MeshPatch[] Patches { get; }
 
+    /// <summary>For each patch, its triangles by the way they face; none for a patch too small to be worth it.</summary>
+    public FacingRun[][] Runs { get; }
+
     public bool HasGloss { get; }
 
     public void Draw(in MeshPatch patch)
@@ -52,11 +56,45 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)patch.IndexCount, DrawElementsType.UnsignedInt, offset);
     }
 
+    /// <summary>Draws several runs of indices at once.</summary>
+    public void Draw(ReadOnlySpan<int> firstIndices, ReadOnlySpan<int> indexCounts)
+    {
+        gl.BindVertexArray(layout);
+        Span<nint> offsets = stackalloc nint[firstIndices.Length];
+        Span<uint> counts = stackalloc uint[firstIndices.Length];
+        for (int i = 0; i < firstIndices.Length; i++)
+        {
+            offsets[i] = firstIndices[i] * sizeof(int);
+            counts[i] = (uint)indexCounts[i];
+        }
+
+        fixed (nint* offset = offsets)
+        fixed (uint* count = counts)
+        {
+            gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset,
+                (uint)firstIndices.Length);
+        }
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    private static (int[] Indices, MeshPatch[] Patches, FacingRun[][] Runs) SortByFacing(Mesh mesh,
+        (int[] Indices, MeshPatch[] Patches) cut)
+    {
+        List<int> indices = new(cut.Indices.Length);
+        var runs = new FacingRun[cut.Patches.Length][];
+        for (int i = 0; i < cut.Patches.Length; i++)
+        {
+            MeshPatch patch = cut.Patches[i];
+            runs[i] = FacingSort.Append(mesh.Vertices, cut.Indices.AsSpan(patch.FirstIndex, patch.IndexCount), indices);
+        }
+
+        return ([.. indices], cut.Patches, runs);
     }
 
     private static (int[] Indices, MeshPatch[] Patches) Cut(Mesh mesh)

@@ -6,8 +6,11 @@ namespace QuickVolley.Desktop;
 /// <summary>Draws a view's meshes: solid ones from near to far, then see-through ones from far to near.</summary>
 internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
 {
-    /// <summary>Solid patches in one such band of distance are drawn mesh by mesh, to save changes of state.</summary>
-    private const float DistanceBand = 12f;
+    /// <summary>
+    /// After about this many indices the driver is told to start on what it has: a software renderer then fills the
+    /// pixels of the first meshes on its other threads while this one works through the vertices of the next.
+    /// </summary>
+    private const int IndicesBetweenFlushes = 60000;
 
     /// <summary>What is smaller than this share of the picture's height is not worth drawing.</summary>
     private const float SmallestShare = 0.002f;
@@ -15,6 +18,11 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
     private readonly ShaderVariants shaders = new(gpu.Gl, "mesh");
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
+    private int indicesSinceFlush;
+
+    /// <summary>Whether triangles of the mesh being drawn that face away from the eye are culled.</summary>
+    private bool mayFaceAway;
+    private Vector3 eyeInMesh;
 
     public void Cull(in View view)
     {
@@ -95,9 +103,10 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
             }
             else
             {
-                // Floors hide nothing and are hidden by much, so they come last.
+                // A software renderer shades only what passes the depth test, so the nearest go first. Floors hide
+                // nothing and are hidden by much, so they come last.
                 bool isFloor = bounds.Max.Y < view.Eye.Y - 1f && placed.Renderer.IsStatic;
-                solid.Add(new Item(isFloor ? float.MaxValue : MathF.Floor(distance / DistanceBand), index, patch));
+                solid.Add(new Item(isFloor ? float.MaxValue : distance, index, patch));
             }
         }
     }
@@ -114,16 +123,77 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
                 Prepare(view, placed);
             }
 
-            placed.Mesh.Draw(placed.Mesh.Patches[item.Patch]);
+            indicesSinceFlush += DrawPatch(view, placed, item.Patch);
+            if (indicesSinceFlush > IndicesBetweenFlushes)
+            {
+                Flush();
+            }
         }
 
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
         gpu.Gl.Disable(EnableCap.CullFace);
+        if (items == solid)
+        {
+            Flush();
+        }
+    }
+
+    /// <returns>How many indices were drawn.</returns>
+    private int DrawPatch(in View view, in PlacedMesh placed, int index)
+    {
+        MeshPatch patch = placed.Mesh.Patches[index];
+        FacingRun[] runs = placed.Mesh.Runs[index];
+        if (runs.Length == 0 || !mayFaceAway)
+        {
+            placed.Mesh.Draw(patch);
+            return patch.IndexCount;
+        }
+
+        Span<int> firsts = stackalloc int[runs.Length];
+        Span<int> counts = stackalloc int[runs.Length];
+        int drawn = 0;
+        int total = 0;
+        foreach (FacingRun run in runs)
+        {
+            if (run.FacesAway(eyeInMesh) || !view.Frustum.Touches(placed.BoundsOf(run.Bounds)))
+            {
+                continue;
+            }
+
+            // Runs that follow each other are drawn as one.
+            if (drawn > 0 && firsts[drawn - 1] + counts[drawn - 1] == run.FirstIndex)
+            {
+                counts[drawn - 1] += run.IndexCount;
+            }
+            else
+            {
+                firsts[drawn] = run.FirstIndex;
+                counts[drawn++] = run.IndexCount;
+            }
+
+            total += run.IndexCount;
+        }
+
+        if (drawn > 0)
+        {
+            placed.Mesh.Draw(firsts[..drawn], counts[..drawn]);
+        }
+
+        return total;
+    }
+
+    private void Flush()
+    {
+        indicesSinceFlush = 0;
+        gpu.Gl.Flush();
     }
 
     private void Prepare(in View view, in PlacedMesh placed)
     {
         Material material = placed.Renderer.Material;
+        bool hasInverse = Matrix4x4.Invert(placed.Model, out Matrix4x4 worldToMesh);
+        mayFaceAway = hasInverse && !material.DoubleSided && placed.Renderer is not SkinnedRenderer;
+        eyeInMesh = Vector3.Transform(view.Eye, worldToMesh);
         bool isMirrored = placed.Model.GetDeterminant() < 0f != view.IsUpsideDown;
         gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gpu.Switch(EnableCap.CullFace, !material.DoubleSided);

@@ -97,9 +97,10 @@ public sealed partial class NavAgent
             }
         }
 
-        HasArrived = RemainingDistance <= StoppingDistance + (HasArrived ? Radius * 3f : 0f) + Closeness;
-        IsEndTaken = !HasArrived && RemainingDistance < CrowdReach && IsCrowdedAtEnd();
-        HasArrived |= IsEndTaken;
+        bool isThere = RemainingDistance <= StoppingDistance + Closeness;
+        IsEndTaken = !isThere && RemainingDistance < CrowdReach && IsCrowdedAtEnd();
+        HasArrived = isThere || IsEndTaken
+            || (HasArrived && RemainingDistance <= StoppingDistance + Radius * 3f + Closeness);
     }
 
     private bool IsCrowdedAtEnd()

@@ -13,6 +13,7 @@ public static class SoldierTemplates
     private const float CapsuleHeight = 1.8f;
     private const float AgentRadius = 0.4f;
     private const int WarmCount = 6;
+    private const int LayerCount = 32;
 
     /// <summary>The push on the head as a soldier falls, in newton seconds: enough to topple him, not to fling him.</summary>
     private const float HeadPushMin = 4f;
@@ -84,6 +85,22 @@ public static class SoldierTemplates
             IsTrigger = true,
         });
         root.Add(new NavAgent { Radius = AgentRadius });
+
+        // Only the player bumps into a living soldier: the soldiers keep apart by their own avoidance, and grenades,
+        // rockets and the fallen stay with the limbs, as before.
+        Node blockerNode = root.AddChild("Blocker");
+        blockerNode.Layer = Layers.Blocker;
+        for (int layer = 0; layer < LayerCount; layer++)
+        {
+            Physics.SetLayersCollide(Layers.Blocker, layer, layer == Layers.Player);
+        }
+
+        var blocker = blockerNode.Add(new CapsuleCollider
+        {
+            Center = Vector3.UnitY * (CapsuleHeight / 2f),
+            Radius = CapsuleRadius,
+            Height = CapsuleHeight,
+        });
         root.Add(new vRagdoll());
         root.Add(new Ragdoll { autoTrigger = false, fouceMin = HeadPushMin, fouceMax = HeadPushMax });
         root.Add(new vAIShooterManager());
@@ -111,6 +128,7 @@ public static class SoldierTemplates
             shooterCoverFsm = SoldierGraphs.Cover,
             headBone = body.Head,
             maxTargetsDetection = 10,
+            blocker = blocker,
         });
         SoldierPoser poser = body.Poser;
         soldier.onAimPoint = point => poser.AimPoint = point;

@@ -90,4 +90,35 @@ public class AgentTests : NavigationTest
         StepUntil(() => crowd.TrueForAll(agent => agent.HasArrived), 15f);
         Assert.All(crowd, agent => AssertNear(agent.Destination, agent.Node.Position, 1.3f));
     }
+
+    [Fact]
+    public void AgentsSentToOneSpotGatherAroundItWithoutPassingThroughEachOther()
+    {
+        var spot = new Vector3(0f, 0f, 4f);
+        List<NavAgent> crowd = [];
+        for (int i = 0; i < 8; i++)
+        {
+            crowd.Add(Agent(new Vector3(i % 4 - 1.5f, 0f, -6f - i / 4 * 1.5f)));
+            crowd[i].SetDestination(spot);
+        }
+
+        float closest = float.MaxValue;
+        StepUntil(() =>
+        {
+            for (int i = 0; i < crowd.Count; i++)
+            {
+                for (int j = i + 1; j < crowd.Count; j++)
+                {
+                    closest = MathF.Min(closest, Vector3.Distance(crowd[i].Node.Position, crowd[j].Node.Position));
+                }
+            }
+
+            return crowd.TrueForAll(agent => agent.HasArrived);
+        }, 8f);
+        StepSeconds(2f);
+
+        Assert.InRange(closest, 0.55f, float.MaxValue);
+        Assert.All(crowd, agent => Assert.InRange(Vector3.Distance(agent.Node.Position, spot), 0f, 2.5f));
+        Assert.Contains(crowd, agent => agent.IsEndTaken);
+    }
 }

@@ -61,6 +61,9 @@ internal sealed class SoldierBattle
 
     public int OutOfMap { get; private set; }
 
+    /// <summary>For every frame with two or more living soldiers, the shortest flat distance between any two roots.</summary>
+    public List<float> Closest { get; } = [];
+
     /// <summary>Seconds from the start to the first kill.</summary>
     public float? FirstKill { get; private set; }
 
@@ -123,6 +126,7 @@ internal sealed class SoldierBattle
 
     private void Observe()
     {
+        MeasureClosest();
         foreach (AIShooter soldier in Living)
         {
             Node node = soldier.Node;
@@ -144,7 +148,8 @@ internal sealed class SoldierBattle
                 OutOfMap++;
             }
 
-            bool wantsToMove = soldier.navAgent is { HasPath: true, IsStopped: false } && soldier.remainingDistance > 1.5f;
+            bool wantsToMove = soldier.navAgent is { HasPath: true, IsStopped: false, IsEndTaken: false }
+                && soldier.remainingDistance > 1.5f;
             if (!wantsToMove || Vector3.Distance(watch.Anchor, now) > StuckMetres)
             {
                 watch.Anchor = now;
@@ -162,6 +167,25 @@ internal sealed class SoldierBattle
         foreach ((Node node, Watch watch) in watched)
         {
             watch.Alive = node.IsActive && node.Get<AIShooter>() is { isDead: false };
+        }
+    }
+
+    private void MeasureClosest()
+    {
+        float closest = float.MaxValue;
+        List<AIShooter> living = [.. Living.Where(soldier => !soldier.isDead)];
+        for (int i = 0; i < living.Count; i++)
+        {
+            for (int j = i + 1; j < living.Count; j++)
+            {
+                float distance = Vector3.Distance(living[i].Node.Position.Flat, living[j].Node.Position.Flat);
+                closest = MathF.Min(closest, distance);
+            }
+        }
+
+        if (living.Count > 1)
+        {
+            Closest.Add(closest);
         }
     }
 

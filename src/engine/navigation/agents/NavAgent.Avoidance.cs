@@ -1,6 +1,7 @@
 namespace QuickVolley.Engine;
 
-// Keeping out of each other's way. An agent that gets nowhere makes itself thin, so no doorway stays jammed.
+// Keeping out of each other's way. An agent that gets nowhere makes itself a little thinner and pushes on, so no
+// doorway stays jammed; it never gets so thin that bodies pass through each other.
 public sealed partial class NavAgent
 {
     private const float LookAheadSeconds = 1.2f;
@@ -18,15 +19,26 @@ public sealed partial class NavAgent
     /// <summary>The share of an overlap that is undone per second.</summary>
     private const float ShoveRate = 15f;
 
+    /// <summary>The most of an overlap that one agent undoes in a frame.</summary>
+    private const float MostShove = 0.8f;
+
     /// <summary>Making less than this share of the wished speed counts as being held up.</summary>
     private const float FairProgress = 0.3f;
     private const float SecondsToGetThin = 1f;
     private const float SecondsToCalmDown = 1.5f;
 
+    /// <summary>The most of its radius that the most impatient agent gives up.</summary>
+    private const float MostThinning = 0.3f;
+
     /// <summary>From 0 to 1: how much of its room the agent gives up, and of others' it disregards.</summary>
     private float impatience;
 
-    internal override float Girth => Radius * (1f - impatience);
+    /// <summary>How hard it presses on through a crowd: not at all while it stands, the harder the more impatient.</summary>
+    private float Push => isGoing ? 1f + impatience : 0f;
+
+    private bool isGoing;
+
+    internal override float Girth => Radius * (1f - MostThinning * impatience);
 
     private Vector3 AvoidOthers(Vector3 wish, out Vector3 shove)
     {
@@ -54,7 +66,7 @@ public sealed partial class NavAgent
             if (distance < room)
             {
                 Vector3 towards = distance > 1e-4f ? offset / distance : isEarlier ? Vector3.Left : Vector3.Right;
-                shove -= towards * (room - distance) * MathF.Min(ShoveRate * Time.Delta, 0.5f);
+                shove -= towards * (room - distance) * MathF.Min(ShoveRate * Time.Delta * YieldTo(other), MostShove);
                 blocked += isAgent ? Vector3.Zero : towards * MathF.Max(Vector3.Dot(wish, towards), 0f);
             }
 
@@ -66,6 +78,22 @@ public sealed partial class NavAgent
 
         veer = Maths.Clamp(veer, -1f, 1f) * Veer * (1f - impatience);
         return (ahead + right * veer).Normalized * wish.Length() - blocked;
+    }
+
+    /// <summary>
+    /// How much of an overlap this agent undoes itself. Between agents the shares add up to the whole overlap, and
+    /// the one that presses on harder takes the smaller, so a crowd can push past somebody who merely stands in a
+    /// doorway. Others are never shoved: the agent only refuses to walk into them.
+    /// </summary>
+    private float YieldTo(NavBody other)
+    {
+        if (other is not NavAgent agent)
+        {
+            return 0f;
+        }
+
+        float both = Push + agent.Push;
+        return both > 0f ? 2f * agent.Push / both : 1f;
     }
 
     /// <summary>How urgently to step right (or left, below 0) so as not to brush against somebody.</summary>
@@ -84,6 +112,7 @@ public sealed partial class NavAgent
 
     private void WeighProgress(Vector3 wish)
     {
+        isGoing = wish.LengthSquared() > 0f;
         bool isHeldUp = Vector3.Dot(Velocity, wish) < wish.LengthSquared() * FairProgress;
         impatience = Maths.Clamp01(impatience + Time.Delta / (isHeldUp ? SecondsToGetThin : -SecondsToCalmDown));
     }

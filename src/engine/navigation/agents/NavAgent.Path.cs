@@ -16,6 +16,9 @@ public sealed partial class NavAgent
     /// </summary>
     private const float Braking = 0.6f;
 
+    /// <summary>Nearer than this to its end, an agent that touches somebody standing nearer still stops there.</summary>
+    private const float CrowdReach = 3f;
+
     private int plannedVersion;
     private int framesToReview;
 
@@ -33,6 +36,12 @@ public sealed partial class NavAgent
     /// It has come within the stopping distance of its path's end. Being jostled there does not undo this.
     /// </summary>
     public bool HasArrived { get; private set; }
+
+    /// <summary>
+    /// Others already stand at the end of its path and it has come up against them, so it counts as having arrived.
+    /// Many sent to one spot so gather around it instead of all pressing on to its middle.
+    /// </summary>
+    public bool IsEndTaken { get; private set; }
 
     /// <summary>Plans the path at once, unless it has it already. False when the agent is not on the surface.</summary>
     public bool SetDestination(Vector3 destination)
@@ -54,7 +63,7 @@ public sealed partial class NavAgent
     public void ClearPath()
     {
         Path.Clear();
-        HasArrived = false;
+        HasArrived = IsEndTaken = false;
         DesiredVelocity = Vector3.Zero;
     }
 
@@ -88,7 +97,28 @@ public sealed partial class NavAgent
             }
         }
 
-        HasArrived = RemainingDistance <= StoppingDistance + (HasArrived ? Radius * 3f : 0f) + Closeness;
+        bool isThere = RemainingDistance <= StoppingDistance + Closeness;
+        IsEndTaken = !isThere && RemainingDistance < CrowdReach && IsCrowdedAtEnd();
+        HasArrived = isThere || IsEndTaken
+            || (HasArrived && RemainingDistance <= StoppingDistance + Radius * 3f + Closeness);
+    }
+
+    private bool IsCrowdedAtEnd()
+    {
+        Vector3 end = Path.Corners[^1];
+        float mine = Vector3.Distance(point.Position.Flat, end.Flat);
+        foreach (NavBody other in Running)
+        {
+            if (other is NavAgent { HasArrived: true } agent && agent != this && agent.Radius > 0f
+                && Vector3.Distance(agent.Place.Flat, end.Flat) < mine
+                && Vector3.Distance(agent.Place.Flat, point.Position.Flat) < Radius + agent.Radius + Courtesy
+                && MathF.Abs(agent.Place.Y - point.Position.Y) < NavGrid.Headroom)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsAt(Vector3 corner) => Vector2.Distance(NavGrid.Plan(corner), point.Plan) < Closeness;

@@ -15,6 +15,12 @@ public sealed partial class Body
     private const float StillSpin = 0.6f;
     private const float StillSpeed = 0.2f;
 
+    /// <summary>
+    /// The scenery within reach of this many frames at top speed is handed to the solver at once, so that the search,
+    /// which looks through everything that moves, runs only once in so many frames.
+    /// </summary>
+    private const int ReachFrames = 4;
+
     /// <summary>Bodies that it is jointed to or was already inside when it came loose; parting them would look violent.</summary>
     private readonly List<Body> entangled = [];
 
@@ -23,6 +29,7 @@ public sealed partial class Body
     private (Vector3 Position, Quaternion Rotation) lastShown;
     private bool motionWasSet;
     private int solidsInTwin;
+    private int framesToReach;
 
     internal RigidBody? Twin { get; private set; }
 
@@ -48,6 +55,7 @@ public sealed partial class Body
         {
             PlaceTwin(Node.Rotation);
             WakeUp();
+            framesToReach = 0;
         }
 
         if (motionWasSet || velocity.Length() > TopSpeed)
@@ -66,9 +74,15 @@ public sealed partial class Body
         twin.AffectedByGravity = UseGravity;
         twin.Damping = (
             MathF.Max(1f - Retained(Drag), LeastDamping), MathF.Max(1f - Retained(AngularDrag), LeastAngularDamping));
+        if (--framesToReach > 0)
+        {
+            return;
+        }
+
+        framesToReach = ReachFrames;
         foreach (Collider collider in colliders)
         {
-            SolverShapes.CopyNear(collider.Bounds.Expanded(TopSpeed * Time.Delta), collider.Node.Layer);
+            SolverShapes.CopyNear(collider.Bounds.Expanded(TopSpeed * Time.Delta * ReachFrames), collider.Node.Layer);
         }
     }
 
@@ -119,6 +133,7 @@ public sealed partial class Body
         Twin.Friction = Friction;
         Twin.Restitution = Bounciness;
         Twin.DeactivationThreshold = (StillSpin, StillSpeed);
+        framesToReach = 0;
         Twin.Tag = solids[0];
         Twin.BeginCollide += ReportContact;
         Joint = Node.Get<Joint>();

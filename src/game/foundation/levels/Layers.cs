@@ -16,6 +16,9 @@ public static class Layers
     /// <summary>Live grenades, which bounce off everything but the player and stop no bullet.</summary>
     public const int Grenade = 12;
 
+    /// <summary>The solid stand-in for a living soldier's body, which stops the player and nothing else.</summary>
+    public const int Blocker = 13;
+
     /// <summary>Limbs and whatever else the player's weapons can hurt.</summary>
     public const int HitBox = 15;
 }

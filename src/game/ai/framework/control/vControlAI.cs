@@ -132,6 +132,11 @@ public class vControlAI : vAIMotor
             _capsuleCollider.Enabled = false;
         }
 
+        if (blocker != null)
+        {
+            blocker.Enabled = false;
+        }
+
         if (_rigidbody != null)
         {
             _rigidbody.IsKinematic = true;
@@ -156,6 +161,11 @@ public class vControlAI : vAIMotor
         if (_capsuleCollider != null)
         {
             _capsuleCollider.Enabled = true;
+        }
+
+        if (blocker != null)
+        {
+            blocker.Enabled = true;
         }
 
         Node.Get<vAIHeadtrack>()?.SetCanLook(true);
@@ -332,7 +342,8 @@ public class vControlAI : vAIMotor
     // A soldier who wants to go somewhere and has not moved for a while steps aside to a free spot, then goes on.
     private void FreeWhenStuck()
     {
-        bool wantsToMove = navAgent is { IsRunning: true, HasPath: true, IsStopped: false } && remainingDistance > 1f
+        bool wantsToMove = navAgent is { IsRunning: true, HasPath: true, IsStopped: false, IsEndTaken: false }
+            && remainingDistance > 1f
             && !isJumping && !isRolling && !lockMovement;
         if (Time.Now < detourEnd)
         {

@@ -76,6 +76,9 @@ public class vAIMotor : vHealthController
 
     public CapsuleCollider? _capsuleCollider { get; protected set; }
 
+    /// <summary>The solid body that others bump into, if the character has one; like the capsule, off while ragdolled.</summary>
+    public Collider? blocker { get; set; }
+
     public bool ragdolled { get; protected set; }
 
     public virtual bool isGrounded => !isJumping;
@@ -124,7 +127,9 @@ public class vAIMotor : vHealthController
     public float remainingDistance => navAgent is { HasPath: true } agent ? agent.RemainingDistance :
         hasDestination ? Vector3.Distance(Node.Position.Flat, destinationWish.Flat) : 0f;
 
-    public bool isInDestination(float within = 0.6f) => !hasDestination || remainingDistance <= within;
+    /// <summary>Near enough to the destination, or up against others who already stand there.</summary>
+    public bool isInDestination(float within = 0.6f) =>
+        !hasDestination || remainingDistance <= within || navAgent is { HasPath: true, IsEndTaken: true };
 
     public virtual void SetSpeed(vAIMovementSpeed movementSpeed)
     {

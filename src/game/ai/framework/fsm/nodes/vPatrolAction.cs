@@ -98,7 +98,8 @@ public sealed class vPatrolAction : vStateAction
             return;
         }
 
-        if (Vector3.Distance(ai.Node.Position.Flat, ai.destination.Flat) > MathF.Max(point.areaRadius, ArrivedWithin))
+        if (Vector3.Distance(ai.Node.Position.Flat, ai.destination.Flat) > MathF.Max(point.areaRadius, ArrivedWithin)
+            && ai.navAgent is not { HasPath: true, IsEndTaken: true })
         {
             fsm.SetTimer(StayKey, -1f);
             if (!ai.navAgent!.HasPath)

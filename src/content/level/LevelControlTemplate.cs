@@ -11,7 +11,6 @@ public static class LevelControlTemplate
         level.mergeRootTemplate = ObstacleTemplates.MergeRoot;
         level.apacheTemplate = HelicopterTemplates.Ride;
         level.apacheEnemyTemplate = HelicopterTemplates.Enemy;
-        level.Fx_Bomb = Explosions.Blast;
         return level;
     }
 }

@@ -25,5 +25,6 @@ public static class EntryPoint
         HandWeapons.Register();
         Firearms.Register();
         SoldierTemplates.Register();
+        ObstacleTemplates.Register();
     }
 }

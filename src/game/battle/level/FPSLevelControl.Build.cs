@@ -1,6 +1,7 @@
 namespace QuickVolley.Rules;
 
-// The level's markers: spawn areas at once, then patrol routes, action triggers and cover points one a frame.
+// The level's markers: spawn areas and helicopter paths at once, then patrol routes, obstacles, action triggers and
+// cover points one a frame.
 public sealed partial class FPSLevelControl
 {
     private const string NodeName = "Node";
@@ -19,12 +20,14 @@ public sealed partial class FPSLevelControl
             apacheWaysData.Add(new CustomApachepointData { apachepoint = [.. path.apachepoint] });
         }
 
+        waitingForRoute.Clear();
         waypointCor = Restart(waypointCor, CreateWaypoints());
+        RestartObstacles();
         triggerCor = Restart(triggerCor, CreateTriggers());
         coverCor = Restart(coverCor, CreateCovers());
     }
 
-    private static Node Root(string name) => new(name);
+    private static Node Root(string name) => Scenes.Find(name) ?? new Node(name);
 
     private static void DestroyRoots(string name)
     {
@@ -99,7 +102,20 @@ public sealed partial class FPSLevelControl
             }
 
             waypointList.Add(marker);
+            GiveRoute(marker);
             yield return Wait.NextFrame;
+        }
+    }
+
+    private void GiveRoute(AIWaypointArea marker)
+    {
+        foreach ((AIShooter soldier, AIWayPoint way) in waitingForRoute.ToArray())
+        {
+            if (way == marker.waypoint)
+            {
+                waitingForRoute.Remove(soldier);
+                soldier.waypointArea = marker.waypointArea;
+            }
         }
     }
 

@@ -3,14 +3,57 @@ namespace QuickVolley.Rules;
 /// <summary>The level runtime: it builds a level's markers, spawns its soldiers, relays their deaths and pools them again.</summary>
 public sealed partial class FPSLevelControl : Component
 {
-    private const int AIBulletWarm = 10;
-    private const int AIGrenadeWarm = 2;
+    private const int BulletWarm = 10;
+    private const int DamageFxWarm = 5;
+    private const int GrenadeWarm = 2;
+    private const int BombFxWarm = 3;
+    private const int SingleWarm = 1;
+    private const int DropWeaponWarm = 4;
+    private const int TipsWarm = 3;
+    private const int KillInfoWarm = 2;
+    private const int DamageNumberWarm = 10;
+    private const int ApacheBulletWarm = 20;
+    private const int ApacheEnemyWarm = 6;
+    private const int DropTemplateWarm = 2;
+    private const int DecalWarm = 10;
 
+    /// <summary>The root of one merge group of plain obstacles, which draws them as one mesh.</summary>
+    public Template? mergeRootTemplate;
+    public Template? PlayerBulletTemplate;
     public Template? AIBulletTemplate;
-    public Template? AIGrenadeBullet;
-    public Template? AIGrenadeBulletT;
+    public Template? ApacheBulletTemplate;
+    public Template? AIDamageFxTemplate;
+    public Template? AIDamageHeadFxTemplate;
+    public List<DecalTemplates> decalObjects = [];
     public List<AIModelItem> AIModelTemplates = [];
     public List<AIWeaponItem> AIWeaponTemplates = [];
+    public Template? AIGrenadeBullet;
+    public Template? AIGrenadeBulletT;
+    public Template? M67Bullet;
+    public Template? Fx_Bomb;
+    public Template? BulletTimeBullet;
+    public Template? RPGBullet;
+    public Template? AIDropWeapon;
+    public Template? GlobalTipsUI;
+    public Template? KillInfoItem;
+    public Template? DamageNumberUI;
+    public Template? AddHealthTemplate;
+    public List<Template> AIDropWeaponTemplate = [];
+
+    // Taken from the pools by the modes of their own kinds, not warmed here.
+    public Template? defendTriggerTemplate;
+    public Template? escortTriggerTemplate;
+    public Template? escortAgentTemplate;
+    public Template? escortArrowTemplate;
+    public Template? guideUITemplate;
+    public Template? dropWeaponTemplate;
+    public Template? dropPropTemplate;
+
+    /// <summary>The helicopter that the player rides; not warmed, there is one at most.</summary>
+    public Template? apacheTemplate;
+    public Template? apacheEnemyTemplate;
+    public Template? woodenManTemplate;
+    public Template? woodenTargetTemplate;
 
     public List<AIArea> areaList = [];
     public List<AIWaypointArea> waypointList = [];
@@ -37,6 +80,11 @@ public sealed partial class FPSLevelControl : Component
     private readonly Action<vDamage, string> onTGetDeadDamage;
     private readonly Action<vDamage, string> onCTGetDeadDamage;
     private readonly Action<Node, bool> releaseAI;
+    private readonly OnDead onApacheDeath;
+    private readonly Action<CustomWaypointData, ApacheBattleCtrl> apacheMoveEnd;
+
+    // Soldiers spawned before the route they patrol was laid, and the route each one is to get.
+    private readonly Dictionary<AIShooter, AIWayPoint> waitingForRoute = [];
     private bool warmed;
 
     public FPSLevelControl()
@@ -47,6 +95,8 @@ public sealed partial class FPSLevelControl : Component
         onTGetDeadDamage = OnTGetDeadDamage;
         onCTGetDeadDamage = OnCTGetDeadDamage;
         releaseAI = ReleaseAI;
+        onApacheDeath = OnApacheDeath;
+        apacheMoveEnd = ApacheMoveEnd;
     }
 
     /// <summary>Makes the pooled bodies, guns, bullets and grenades ahead, each template once.</summary>
@@ -58,9 +108,34 @@ public sealed partial class FPSLevelControl : Component
         }
 
         warmed = true;
-        Warm(AIBulletTemplate, AIBulletWarm);
-        Warm(AIGrenadeBullet, AIGrenadeWarm);
-        Warm(AIGrenadeBulletT, AIGrenadeWarm);
+        Warm(AIBulletTemplate, BulletWarm);
+        Warm(AIDamageFxTemplate, DamageFxWarm);
+        Warm(AIDamageHeadFxTemplate, DamageFxWarm);
+        Warm(PlayerBulletTemplate, BulletWarm);
+        Warm(AIGrenadeBullet, GrenadeWarm);
+        Warm(AIGrenadeBulletT, GrenadeWarm);
+        Warm(M67Bullet, GrenadeWarm);
+        Warm(Fx_Bomb, BombFxWarm);
+        Warm(BulletTimeBullet, SingleWarm);
+        Warm(RPGBullet, SingleWarm);
+        Warm(AIDropWeapon, DropWeaponWarm);
+        Warm(GlobalTipsUI, TipsWarm);
+        Warm(KillInfoItem, KillInfoWarm);
+        Warm(DamageNumberUI, DamageNumberWarm);
+        Warm(AddHealthTemplate, SingleWarm);
+        Warm(ApacheBulletTemplate, ApacheBulletWarm);
+        Warm(apacheEnemyTemplate, ApacheEnemyWarm);
+        foreach (Template template in AIDropWeaponTemplate)
+        {
+            Warm(template, DropTemplateWarm);
+        }
+
+        foreach (DecalTemplates decal in decalObjects)
+        {
+            Warm(decal.decal, DecalWarm);
+            Warm(decal.hitEffect, DecalWarm);
+        }
+
         foreach (AIModelItem item in AIModelTemplates)
         {
             Warm(item.template, item.warmCount);
@@ -86,14 +161,11 @@ public sealed partial class FPSLevelControl : Component
         return areaList.Count > 0 ? areaList[^1] : null;
     }
 
-    public AIWaypointArea? GetWaypointArea(Mask<AIWayPoint> way)
-    {
-        if (way.Bits == 0)
-        {
-            return null;
-        }
+    public AIWaypointArea? GetWaypointArea(Mask<AIWayPoint> way) =>
+        way.Bits == 0 ? null : FindWaypointArea(LevelSingleData.GetWaypoint(way));
 
-        AIWayPoint id = LevelSingleData.GetWaypoint(way);
+    private AIWaypointArea? FindWaypointArea(AIWayPoint id)
+    {
         if (id == AIWayPoint.None)
         {
             return null;
@@ -184,6 +256,7 @@ public sealed partial class FPSLevelControl : Component
     {
         if (obj.Get<AIShooter>() is { } soldier)
         {
+            waitingForRoute.Remove(soldier);
             (isTAI ? readyToReleaseTObjs : readyToReleaseCTObjs).Remove(obj);
             soldier.onDead -= isTAI ? onTDeath : onCTDeath;
             soldier.ResetAI();
@@ -192,6 +265,17 @@ public sealed partial class FPSLevelControl : Component
                 PoolManager.ReleaseObjectAndMovePoolRoot(gun);
                 soldier.ResetWeapon();
             }
+        }
+
+        if (obj.Get<ApacheBattleCtrl>() is { } helicopter)
+        {
+            readyToReleaseTObjs.Remove(obj);
+            helicopter.Unload();
+        }
+
+        if (obj.Get<ObstacleApache>() is { } hull)
+        {
+            hull.onDead -= onApacheDeath;
         }
 
         PoolManager.ReleaseObjectAndMovePoolRoot(obj);
@@ -307,9 +391,15 @@ public sealed partial class FPSLevelControl : Component
                 break;
         }
 
-        if (GetWaypointArea(data.waypoint) is { waypointArea: { } route })
+        AIWayPoint way = data.waypoint.Bits == 0 ? AIWayPoint.None : LevelSingleData.GetWaypoint(data.waypoint);
+        if (FindWaypointArea(way) is { waypointArea: { } route })
         {
             soldier.waypointArea = route;
+        }
+        else if (way != AIWayPoint.None && levelData.waypoints.Exists(record => record.waypoint == way))
+        {
+            // Routes are laid one a frame while the battle may already be on: this one still comes.
+            waitingForRoute[soldier] = way;
         }
     }
 

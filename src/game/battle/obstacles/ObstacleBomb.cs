@@ -17,6 +17,8 @@ public sealed class ObstacleBomb : Component
     private const int ApacheBombCount = 3;
 
     private const float PushDelay = 0.1f;
+
+    /// <summary>Whose blast it is when no player name is known.</summary>
     private const string AttackerName = "Player";
 
     public Template? bombFx;
@@ -33,6 +35,7 @@ public sealed class ObstacleBomb : Component
     public bool isApache;
 
     public int bombCount = 1;
+    /// <summary>The attacker named in each blast record; the player's own name once the save is loaded.</summary>
     public string damageType = AttackerName;
     public int bombDamage = 80;
 
@@ -81,6 +84,9 @@ public sealed class ObstacleBomb : Component
         }
 
         isTriggerExplod = true;
+
+        // Someone shot the barrel, and only the player shoots barrels: the kill is the player's, under the player's name.
+        damageType = PlayerName;
         var blast = new Blast(Node.Position, minExplosionRadius, maxExplosionRadius);
         if (bombDamage > 0)
         {
@@ -121,6 +127,9 @@ public sealed class ObstacleBomb : Component
         }
     }
 
+    private static string PlayerName =>
+        Global.localData is { playerName: { Length: > 0 } name } ? name : AttackerName;
+
     private vHealthController? Health => health ??= Node.Get<vHealthController>();
 
     private void OnDead(Node dead)
@@ -148,7 +157,7 @@ public sealed class ObstacleBomb : Component
             var damage = new vDamage
             {
                 sender = Node,
-                damageType = AttackerName,
+                damageType = damageType,
                 hitPosition = nearest,
                 receiver = target,
             };

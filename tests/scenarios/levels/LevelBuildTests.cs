@@ -1,0 +1,100 @@
+using QuickVolley.Content;
+
+namespace QuickVolley.Tests;
+
+public sealed class LevelBuildTests : LevelTest
+{
+    [Fact]
+    public void ObstaclesComeOneAFrameAndAMergeGroupIsDrawnAsOneMeshThatStillStops()
+    {
+        Start(Level3Crates(mergeGroup: 1));
+        Assert.Empty(Level.activeObstacles);
+        Step();
+        Assert.Single(Level.activeObstacles);
+        Step(2);
+        Assert.Equal(3, Level.activeObstacles.Count);
+        Assert.Equal(3, Level.tryMergeMap[1].Count);
+
+        StepUntil(() => Scenes.FindAll<MergeChildrenMesh>().Count == 1 && Merged() != null, 1f);
+        MeshRenderer merged = Merged()!;
+        int members = Level.activeObstacles.Sum(crate => crate.GetAllInBranch<MeshRenderer>(true).Sum(r => r.Mesh.Indices.Length));
+        Assert.Equal(members, merged.Mesh.Indices.Length);
+        Assert.All(Level.activeObstacles, crate => Assert.All(crate.GetAllInBranch<MeshRenderer>(true), r => Assert.False(r.Enabled)));
+        Assert.True(Physics.Raycast(Eyes.Position with { Y = Feet.Y + 0.5f }, Vector3.UnitZ, out _, 20f, LayerMask.Of(Layers.World)));
+    }
+
+    [Fact]
+    public void ARebuildWhileBuildingStartsOverAndOnlyTheFirstDoorOfARoundOpens()
+    {
+        LevelSingleData record = Level3Crates(mergeGroup: -1);
+        record.obstacles =
+        [
+            .. record.obstacles,
+            Door(-4f), Door(4f),
+        ];
+        Start(record);
+        Step(2);
+        Level.ResetData(true);
+        Assert.Empty(Level.activeObstacles);
+        StepUntil(() => Level.activeObstacles.Count == 5, 1f);
+        Assert.Single(Scenes.FindAll<ObstacleHandle>().Where(handle => handle.Node.IsActive).Select(h => h.Node.Root).Distinct());
+        Assert.Empty(Level.tryMergeMap);
+
+        Level.TriggerObstacle(3);
+        Step();
+        ObstacleDoor[] doors = [.. Level.activeObstacles.Skip(3).Select(door => door.GetInBranch<ObstacleDoor>()!)];
+        Assert.True(doors[0].IsMoving);
+        Assert.False(doors[1].IsMoving);
+    }
+
+    [Fact]
+    public void ASoldierSpawnedBeforeHisRouteIsLaidPatrolsItOnceItIs()
+    {
+        var route = new LevelWaypointData
+        {
+            waypoint = AIWayPoint.WayPoint02,
+            waypoints = [new WaypointItemData { position = Feet.Flat + new Vector3(0f, 0f, 16f), isValid = true }],
+        };
+        Start(new LevelSingleData
+        {
+            scene = SceneType.Dust,
+            tSpawnDuration = 0f,
+            areas = [Area(AISpecialAreaType.Area01, 14f)],
+            waypoints = [route with { waypoint = AIWayPoint.WayPoint01 }, route],
+            t = [Sentry(AISpecialAreaType.Area01) with { waypoint = Mask<AIWayPoint>.Of(AIWayPoint.WayPoint02) }],
+        });
+        Step();
+        AIShooter soldier = LiveT();
+        Assert.Null(soldier.waypointArea);
+        StepUntil(() => Level.waypointList.Count == 2, 1f);
+        Assert.Same(Level.waypointList[1].waypointArea, soldier.waypointArea);
+    }
+
+    private MeshRenderer? Merged() =>
+        Scenes.FindAll<MergeChildrenMesh>().FirstOrDefault()?.Node.Get<MeshRenderer>();
+
+    private LevelObstacleData Door(float right) => new()
+    {
+        obstacleName = ObstacleTemplates.DoorName,
+        type = ObstacleType.Animator,
+        position = Feet.Flat + new Vector3(right, 0f, 20f),
+        scale = Vector3.One,
+        round = 3,
+    };
+
+    private LevelSingleData Level3Crates(int mergeGroup) => new()
+    {
+        scene = SceneType.Dust,
+        areas = [Area(AISpecialAreaType.Area01, 30f)],
+        obstacles =
+        [
+            .. Enumerable.Range(0, 3).Select(i => new LevelObstacleData
+            {
+                obstacleName = ObstacleTemplates.CrateName,
+                position = Feet.Flat + new Vector3(i - 1f, 0f, 6f),
+                scale = Vector3.One,
+                mergeGroup = mergeGroup,
+            }),
+        ],
+    };
+}

@@ -40,12 +40,12 @@ internal sealed class ScreenKitShots : IShotSet
             UiButton icon = UiTheme.IconButton(panel, UiTheme.Coin);
             icon.Node.Rect.Place(UiAnchor.TopLeft, new Vector2(40f + column * 280f, -250f), UiTheme.IconButtonSize);
             Pose(icon, column);
-            UiToggle toggle = UiTheme.Toggle(panel, UiTheme.Word("<SoundsVolume>"), new Vector2(250f, 48f));
-            toggle.Node.Rect.Place(UiAnchor.TopLeft, new Vector2(40f + column * 280f, -320f), new Vector2(250f, 48f));
+            UiToggle toggle = UiTheme.Toggle(panel, UiTheme.Word("<SoundsVolume>"), new Vector2(250f, 56f));
+            toggle.Node.Rect.Place(UiAnchor.TopLeft, new Vector2(40f + column * 280f, -320f), new Vector2(250f, 56f));
             toggle.IsOn = column % 2 == 0;
             toggle.Interactable = column != 3;
-            UiSlider slider = UiTheme.Slider(panel, UiTheme.Word("<Sensitivity>"), new Vector2(250f, 48f));
-            slider.Node.Rect.Place(UiAnchor.TopLeft, new Vector2(40f + column * 280f, -390f), new Vector2(250f, 48f));
+            UiSlider slider = UiTheme.Slider(panel, UiTheme.Word("<Sensitivity>"), new Vector2(250f, 56f));
+            slider.Node.Rect.Place(UiAnchor.TopLeft, new Vector2(40f + column * 280f, -390f), new Vector2(250f, 56f));
             slider.Value = 0.25f * (column + 1);
             slider.Interactable = column != 3;
         }

@@ -81,11 +81,20 @@ public static partial class UiTheme
     {
         Node node = Place(parent, name, UiAnchor.Center, Vector2.Zero, size);
         node.Add(new UiImage { Color = Color.Clear, TakesPointer = true });
-        float labelWidth = MathF.Min(Space(24), size.X * 0.42f);
-        LabelLeft(node, label, size.X - labelWidth);
-        Node track = node.AddChild("Track").Rect.Stretch(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f)).Node;
-        track.Rect.Size = new Vector2(-labelWidth - Space(3), 8f);
-        track.Rect.AnchoredPosition = new Vector2((labelWidth + Space(1)) / 2f, 0f);
+
+        // The label stands over the track, so that a long word in any language keeps the whole width.
+        float rowHeight = size.Y / 2f;
+        Node caption = node.AddChild("Label").Rect.Stretch(new Insets(0f, rowHeight, 0f, 0f)).Node;
+        caption.Add(new UiText
+        {
+            Text = label,
+            FontSize = BodySize,
+            MinFontSize = SmallestSize,
+            Color = TextColor,
+            Alignment = UiAnchor.Left,
+        });
+        Node track = node.AddChild("Track").Rect.Stretch(new Vector2(0f, 0.25f), new Vector2(1f, 0.25f)).Node;
+        track.Rect.Size = new Vector2(-Space(3), 8f);
         UiImage trackFace = track.Add(new UiImage { Sprite = Pill, Color = RaisedColor });
         UiRect fill = Fill(track, "Fill").Add(new UiImage { Sprite = Pill, Color = Amber }).Rect;
         UiRect handle = Place(track, "Handle", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(Space(3), Space(3)))

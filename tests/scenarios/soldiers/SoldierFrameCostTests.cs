@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
@@ -8,10 +7,11 @@ public sealed class SoldierFrameCostTests
     private const int Frames = 600;
 
     /// <summary>
-    /// The frame's median, in milliseconds, with twenty soldiers fighting at close quarters and the fallen ones'
-    /// ragdolls settling. The aim is 1 ms on a quiet machine; this bound holds while other tests share the cores.
+    /// The frame's median, in milliseconds of the game thread's processor time, with twenty soldiers fighting at close
+    /// quarters and the fallen ones' ragdolls settling. The aim is 1 ms; this bound leaves room for the caches and
+    /// cores that other tests share.
     /// </summary>
-    private const double MedianBudget = 4;
+    private const double MedianBudget = 3;
 
     [Fact]
     public void TwentySoldiersFightingKeepTheFrameShortAndAllocateUnderAKilobyte()
@@ -27,9 +27,9 @@ public sealed class SoldierFrameCostTests
         {
             battle.Fill();
             long before = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
+            double start = ThreadClock.Milliseconds;
             game.Step();
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[frame] = ThreadClock.Milliseconds - start;
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
             foreach (AIShooter soldier in battle.Living)
             {

@@ -8,8 +8,6 @@ namespace QuickVolley.Tools;
 internal sealed class SoldierShots : IShotSet
 {
     private const int PerSide = 4;
-    private static readonly Vector3 NorthEnd = new(0f, 0f, 28f);
-    private static readonly Vector3 SouthEnd = new(0f, 0f, -24f);
 
     /// <summary>Where the camera stands from the soldier it watches: beside him, a little ahead and above.</summary>
     private static readonly Vector3 Beside = new(3.2f, 1.4f, 2.4f);
@@ -56,49 +54,13 @@ internal sealed class SoldierShots : IShotSet
         camera.Node.LookAt(soldier.ragdoll.characterHips!.Position);
     }
 
+    /// <summary>Two squads at the ends of the main street, as the battle scenarios stage them.</summary>
     private static FPSLevelControl Stage(HeadlessGame game)
     {
         game.Boot().StepSeconds(1f);
-        FiringRange.Find().ClearTargets();
-        FPSLevelControl level = SoldierTemplates.AddLevelControl(new Node("Level"));
-        level.InitAndWarmPool();
-        level.levelData = new LevelSingleData
-        {
-            scene = SceneType.Dust,
-            mode = LevelType.Kill,
-            killCount = 1000,
-            areas =
-            [
-                new LevelAreaData { area = AISpecialAreaType.Area01, position = NorthEnd, areaLength = 3, areaWidth = 3 },
-                new LevelAreaData { area = AISpecialAreaType.Area02, position = SouthEnd, areaLength = 3, areaWidth = 3 },
-            ],
-        };
-        BattleData.InitData(level.levelData, 1);
-        level.CreateAllSceneObj();
-        AISingleTData t = new() { mouldData = Squaddie(AIDamageTarget.CT), area = 1 << 0, specialArea = 1 << 1, rotateY = 180f };
-        AISingleCTData ct = new() { mouldData = Squaddie(AIDamageTarget.T), area = 1 << 1, specialArea = 1 << 0 };
-        for (int i = 0; i < PerSide; i++)
-        {
-            level.SpwanTAI(t, false);
-            level.SpwanCTAI(ct);
-        }
-
-        return level;
-    }
-
-    private static AISingleBaseData Squaddie(AIDamageTarget enemy)
-    {
-        AISingleBaseData template = new()
-        {
-            action = AIActionType.GoArea,
-            damageTargets = Mask<AIDamageTarget>.Of(enemy),
-            weapon = AIWeaponType.AK47,
-            attackDistance = 28f,
-            combatDistance = 14f,
-            strafeMoveType = AIStrafeType.GetDamage,
-        };
-        template.ClampData();
-        return template;
+        var battle = new SoldierBattle(game, PerSide);
+        battle.Fill();
+        return battle.Level;
     }
 
     /// <summary>A camera of its own beside the soldier, looking at his chest.</summary>

@@ -1,3 +1,4 @@
+using QuickVolley.Tools;
 using Halvex;
 
 namespace QuickVolley.Tests;

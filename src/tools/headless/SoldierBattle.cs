@@ -1,13 +1,14 @@
+using Halvex;
 using QuickVolley.Content;
-using QuickVolley.Tools;
+using QuickVolley.Rules;
 
-namespace QuickVolley.Tests;
+namespace QuickVolley.Tools;
 
 /// <summary>
 /// Two squads in Dust, on the booted game: each side spawns at one end of the main street and makes for the other's,
 /// and a fallen soldier is replaced, so that the fight goes on. It watches every soldier every frame.
 /// </summary>
-internal sealed class SoldierBattle
+public sealed class SoldierBattle
 {
     /// <summary>Beyond this, a soldier who wants to go somewhere and gets nowhere counts as stuck.</summary>
     private const float StuckMetres = 0.5f;
@@ -17,7 +18,11 @@ internal sealed class SoldierBattle
 
     private readonly Dictionary<Node, Watch> watched = [];
 
-    public SoldierBattle(HeadlessGame game, int perSide, AISingleBaseData? tTemplate = null, AISingleBaseData? ctTemplate = null)
+    public SoldierBattle(
+        HeadlessGame game,
+        int perSide,
+        AISingleBaseData? tTemplate = null,
+        AISingleBaseData? ctTemplate = null)
     {
         Game = game;
         PerSide = perSide;
@@ -37,8 +42,10 @@ internal sealed class SoldierBattle
         };
         BattleData.InitData(Level.levelData, 1);
         Level.CreateAllSceneObj();
-        T = Record<AISingleTData>(tTemplate ?? Squaddie(AIDamageTarget.CT), AISpecialAreaType.Area01, AISpecialAreaType.Area02, 180f);
-        CT = Record<AISingleCTData>(ctTemplate ?? Squaddie(AIDamageTarget.T), AISpecialAreaType.Area02, AISpecialAreaType.Area01, 0f);
+        AISingleBaseData tKind = tTemplate ?? Squaddie(AIDamageTarget.CT);
+        AISingleBaseData ctKind = ctTemplate ?? Squaddie(AIDamageTarget.T);
+        T = Record<AISingleTData>(tKind, AISpecialAreaType.Area01, AISpecialAreaType.Area02, 180f);
+        CT = Record<AISingleCTData>(ctKind, AISpecialAreaType.Area02, AISpecialAreaType.Area01, 0f);
         Level.onAIDeath = (isT, _, _) => (isT ? ref TDeaths : ref CTDeaths)++;
     }
 
@@ -67,7 +74,8 @@ internal sealed class SoldierBattle
     /// <summary>Seconds from the start to the first kill.</summary>
     public float? FirstKill { get; private set; }
 
-    public IEnumerable<AIShooter> Living => Level.activeTObjs.Concat(Level.activeCTObjs).Select(node => node.Require<AIShooter>());
+    public IEnumerable<AIShooter> Living =>
+        Level.activeTObjs.Concat(Level.activeCTObjs).Select(node => node.Require<AIShooter>());
 
     /// <summary>The campaign's common soldier, fighting one side.</summary>
     public static AISingleBaseData Squaddie(AIDamageTarget enemy) => new()

@@ -22,6 +22,9 @@ internal sealed class SunShadows(Gpu gpu, PlacedMeshes meshes) : IDisposable
     private int drawnScenery;
     private Bounds drawnArea;
 
+    /// <summary>Whether the cover map still shows the area before the last redraw of the sun's.</summary>
+    private bool isCoverDue;
+
     public DepthMap Still { get; } = new(gpu.Gl, Slot.StillShadow);
 
     public DepthMap Moving { get; } = new(gpu.Gl, Slot.MovingShadow);
@@ -68,6 +71,12 @@ internal sealed class SunShadows(Gpu gpu, PlacedMeshes meshes) : IDisposable
 
     private void UpdateStill(in View view)
     {
+        if (isCoverDue)
+        {
+            isCoverDue = false;
+            DrawStill(Cover, CoverTexels, Vector3.Up, view);
+        }
+
         int fingerprint = view.Atmosphere.ToSun.GetHashCode();
         Bounds scenery = Bounds.Empty;
         foreach (ref readonly PlacedMesh placed in meshes.All)
@@ -96,7 +105,17 @@ internal sealed class SunShadows(Gpu gpu, PlacedMeshes meshes) : IDisposable
         drawnScenery = fingerprint;
         drawnArea = Near(view.Eye, StillReach, scenery).Expanded(1f);
         DrawStill(Still, StillTexels, view.Atmosphere.ToSun, view);
-        DrawStill(Cover, CoverTexels, Vector3.Up, view);
+
+        // Redrawing both maps at once makes a jump cost two passes over the scenery in one picture. The roofs over
+        // moving things may as well wait a picture, unless there are none yet.
+        if (Cover.WorldToMap == DepthMap.Nowhere)
+        {
+            DrawStill(Cover, CoverTexels, Vector3.Up, view);
+        }
+        else
+        {
+            isCoverDue = true;
+        }
     }
 
     private void DrawStill(DepthMap map, int texels, Vector3 toLight, in View view)

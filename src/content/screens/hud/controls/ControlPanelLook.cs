@@ -29,7 +29,11 @@ public static class ControlPanelLook
         pictures.Add(fireNode);
         TouchPad look = lookArea.Add(new TouchPad
         {
-            fireRect = fireArea, fireIcon = fireIcon, inputTrans = ui, fireCtrl = fireKnob, startTrans = fireRest,
+            fireRect = fireArea,
+            fireIcon = fireIcon,
+            inputTrans = ui,
+            fireCtrl = fireKnob,
+            startTrans = fireRest,
         });
 
         Node stickArea = UiTheme.Place(ui, "Stick", UiAnchor.BottomLeft, Vector2.Zero, StickArea);
@@ -42,7 +46,9 @@ public static class ControlPanelLook
         pictures.Add(stickKnob);
         JoystickPad stick = stickArea.Add(new JoystickPad
         {
-            joystickRoot = stickBase, joystickCtrl = stickKnob, canvasGroup = stickArea.Add<UiGroup>(),
+            joystickRoot = stickBase,
+            joystickCtrl = stickKnob,
+            canvasGroup = stickArea.Add<UiGroup>(),
         });
 
         Node leftFireNode = UiTheme.Place(ui, "Left fire", UiAnchor.Left, new Vector2(40f, 120f), new Vector2(Button));
@@ -77,12 +83,28 @@ public static class ControlPanelLook
 
         return ui.Add(new InputUI
         {
-            movementCtrl = stick, rotationCtrl = look, btnJump = jump, btnCrouch = crouch, btnPause = pause,
-            btnSpecial = special, btnPickUpWeapon = pickUp, btnGrenade = grenade, btnCancel = cancel,
-            btnReload = reload, btnLeftFire = leftFire, selectWeaponBtn = next, getHealthBtn = health,
-            AutoFireBtn = autoFire, throwPropTxt = grenades, AmmoTxt = ammo, leftFireImg = leftFireImg,
-            rightFireImg = fireIcon, touchPictures = pictures, keyLabels = labels,
-            onColor = UiTheme.Amber, offColor = UiTheme.RaisedColor,
+            movementCtrl = stick,
+            rotationCtrl = look,
+            btnJump = jump,
+            btnCrouch = crouch,
+            btnPause = pause,
+            btnSpecial = special,
+            btnPickUpWeapon = pickUp,
+            btnGrenade = grenade,
+            btnCancel = cancel,
+            btnReload = reload,
+            btnLeftFire = leftFire,
+            selectWeaponBtn = next,
+            getHealthBtn = health,
+            AutoFireBtn = autoFire,
+            throwPropTxt = grenades,
+            AmmoTxt = ammo,
+            leftFireImg = leftFireImg,
+            rightFireImg = fireIcon,
+            touchPictures = pictures,
+            keyLabels = labels,
+            onColor = UiTheme.Amber,
+            offColor = UiTheme.RaisedColor,
         });
     }
 

@@ -1,0 +1,11 @@
+namespace QuickVolley.Rules;
+
+/// <summary>What the control panel needs of the in-battle pause panel that it opens.</summary>
+public interface ISettingPanel
+{
+    /// <summary>Raised once when the panel closes, with the way it was left.</summary>
+    Action<SettingCloseType>? OnClose { get; set; }
+
+    /// <summary>Closes the panel as if it were left by its close button.</summary>
+    void ClosePanel();
+}

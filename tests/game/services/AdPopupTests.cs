@@ -1,0 +1,146 @@
+using QuickVolley.Content;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tests;
+
+/// <summary>Offers for an ad, played through the gates, the popups, the provider and the stand-in SDK.</summary>
+public sealed class AdPopupTests : GameTest
+{
+    private const float RevealSeconds = 0.4f;
+
+    private readonly List<bool> results = [];
+
+    private static StandInSdk Sdk => StandInSdk.Current;
+
+    [Fact]
+    public void AWatchedAdPaysOnceAndADoubleClickPlaysOneAd()
+    {
+        RewardAdConfirmUI dialog = Open(d => d.GetGold(GameData.WatchAdGetGoldValue, pauseGame: true));
+        Assert.Equal(0f, Time.Scale);
+        dialog.OnPlayClick();
+        Step(2);
+        dialog.OnPlayClick();
+        Step(2);
+        Assert.True(dialog.IsWaitingForAd, $"results {results.Count}, gate {GameData.RewardAdAble}");
+        StepUntil(() => Sdk.Card != null);
+
+        StepUntil(() => results.Count > 0, timeoutSeconds: 10f);
+        StepSeconds(2f);
+        Assert.Equal([true], results);
+        Assert.Equal((1, 1f), (Sdk.Rewarded.TimesShown, Time.Scale));
+    }
+
+    [Fact]
+    public void AForfeitedOrMissingAdReportsFailureOnce()
+    {
+        RewardAdConfirmUI dialog = Open(d => d.ResetData(FPSPropType.Grenade, 8, isAmmoNone: false, pauseGame: true));
+        dialog.OnPlayClick();
+        Step(2);
+        StepUntil(() => Sdk.Card != null);
+        User.Click(Sdk.Card!.CloseButton);
+        Step(2);
+        StepUntil(() => results.Count > 0, timeoutSeconds: 3f);
+
+        Sdk.Rewarded.Supply = AdSupply.Empty;
+        StepSeconds(0.5f);
+        dialog = Open(d => d.ResetData(FPSPropType.Cartridge, 3, isAmmoNone: false, pauseGame: false));
+        Assert.Equal(Word("<FillUpWeapon>"), dialog.count!.Text);
+        Assert.Equal(LogAdType.PropRewardAd, dialog.adType);
+        dialog.OnPlayClick();
+        Step(2);
+        StepSeconds(1f);
+        Assert.Equal([false, false], results);
+    }
+
+    [Fact]
+    public void TheReviveOfferRunsOutAfterSixSecondsEvenWhilePaused()
+    {
+        RewardAdConfirmUI dialog = Open(d => d.ResetData(pauseGame: true));
+        Assert.False(dialog.closeBtn!.Node.IsActiveSelf);
+        StepSeconds(5.8f - RevealSeconds);
+        Assert.Empty(results);
+        StepSeconds(0.4f);
+        Assert.Equal([false], results);
+        Assert.Equal(("0", 1f), (dialog.countdown!.Text, Time.Scale));
+    }
+
+    [Fact]
+    public void PressingPlayStopsTheReviveCountdown()
+    {
+        RewardAdConfirmUI dialog = Open(d => d.ResetData(pauseGame: true));
+        StepSeconds(4.5f - RevealSeconds);
+        dialog.OnPlayClick();
+        Step(2);
+        StepSeconds(3f);
+        Assert.Empty(results);
+        StepUntil(() => results.Count > 0, timeoutSeconds: 6f);
+        Assert.Equal([true], results);
+    }
+
+    [Theory]
+    [InlineData(500, true, 0)]
+    [InlineData(90, false, 90)]
+    public void BuyingAPropPaysOnlyWithEnoughGold(int gold, bool bought, int left)
+    {
+        RewardAdConfirmUI dialog = Open(d =>
+        {
+            Save.SaveGold(gold, add: false);
+            d.UseGoldBuyProp(gold == 500 ? 500 : 100, FPSPropType.Armor, pauseGame: false);
+        });
+        dialog.OnPlayClick();
+        Step(2);
+        Step();
+        Assert.Equal([bought], results);
+        Assert.Equal(left, Save.playerGold);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(30, true)]
+    [InlineData(90, false)]
+    public void ARewardCountsOnlyWithinASecondOfTheClose(int lagFrames, bool paid)
+    {
+        Start();
+        Sdk.RewardLagFrames = lagFrames;
+        AdGates.TryShowRewardAd(LogAdType.GetReward, results.Add, showLoading: true, isPause: false);
+        StepUntil(() => Sdk.Card != null);
+        StepUntil(() => results.Count > 0, timeoutSeconds: 10f);
+        StepSeconds(2f);
+        Assert.Equal([paid], results);
+    }
+
+    [Fact]
+    public void AnInterstitialWithNothingReadyEndsAtOnceWithoutTouchingTheClock()
+    {
+        Start();
+        Save.SaveChapterLevel(GameData.ShowInterstitialAdLevel);
+        int ended = 0;
+        AdGates.TryShowInterstitialAd(LogAdType.LevelEndAd, () => ended++, isPause: false);
+        Step(3);
+        Assert.Equal((1, 1f), (ended, Time.Scale));
+    }
+
+    private void Start()
+    {
+        Boot();
+        StepSeconds(0.5f);
+    }
+
+    private RewardAdConfirmUI Open(Action<RewardAdConfirmUI> opening)
+    {
+        if (AdManager.Instance == null)
+        {
+            Start();
+        }
+
+        RewardAdConfirmUI dialog = AdGates.ShowConfirmUI();
+        dialog.onClose = results.Add;
+        opening(dialog);
+
+        // The dialog takes its clicks once it has faded in.
+        StepSeconds(RevealSeconds);
+        return dialog;
+    }
+
+    private static string Word(string key) => MultiLanguage.Instance.GetWord(key);
+}

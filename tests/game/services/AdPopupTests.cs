@@ -17,9 +17,10 @@ public sealed class AdPopupTests : GameTest
     {
         RewardAdConfirmUI dialog = Open(d => d.GetGold(GameData.WatchAdGetGoldValue, pauseGame: true));
         Assert.Equal(0f, Time.Scale);
-        dialog.OnPlayClick();
+        Assert.True(UiReach.TryReach(dialog.playAdBtn!.Node, out Vector2 play));
+        User.ClickAt(play);
         Step(2);
-        dialog.OnPlayClick();
+        User.ClickAt(play);
         Step(2);
         Assert.True(dialog.IsWaitingForAd, $"results {results.Count}, gate {GameData.RewardAdAble}");
         StepUntil(() => Sdk.Card != null);
@@ -34,7 +35,7 @@ public sealed class AdPopupTests : GameTest
     public void AForfeitedOrMissingAdReportsFailureOnce()
     {
         RewardAdConfirmUI dialog = Open(d => d.ResetData(FPSPropType.Grenade, 8, isAmmoNone: false, pauseGame: true));
-        dialog.OnPlayClick();
+        User.Click(dialog.playAdBtn!);
         Step(2);
         StepUntil(() => Sdk.Card != null);
         User.Click(Sdk.Card!.CloseButton);
@@ -46,7 +47,7 @@ public sealed class AdPopupTests : GameTest
         dialog = Open(d => d.ResetData(FPSPropType.Cartridge, 3, isAmmoNone: false, pauseGame: false));
         Assert.Equal(Word("<FillUpWeapon>"), dialog.count!.Text);
         Assert.Equal(LogAdType.PropRewardAd, dialog.adType);
-        dialog.OnPlayClick();
+        User.Click(dialog.playAdBtn!);
         Step(2);
         StepSeconds(1f);
         Assert.Equal([false, false], results);
@@ -69,7 +70,7 @@ public sealed class AdPopupTests : GameTest
     {
         RewardAdConfirmUI dialog = Open(d => d.ResetData(pauseGame: true));
         StepSeconds(4.5f - RevealSeconds);
-        dialog.OnPlayClick();
+        User.Click(dialog.playAdBtn!);
         Step(2);
         StepSeconds(3f);
         Assert.Empty(results);
@@ -87,7 +88,7 @@ public sealed class AdPopupTests : GameTest
             Save.SaveGold(gold, add: false);
             d.UseGoldBuyProp(gold == 500 ? 500 : 100, FPSPropType.Armor, pauseGame: false);
         });
-        dialog.OnPlayClick();
+        User.Click(dialog.costGoldBtnRoot!.Find("Pay")!.Require<UiButton>());
         Step(2);
         Step();
         Assert.Equal([bought], results);
@@ -124,6 +125,10 @@ public sealed class AdPopupTests : GameTest
     {
         Boot();
         StepSeconds(0.5f);
+
+        // The firing range holds the mouse for looking; a battle lets go of it under a dialog.
+        FiringRange.Find().Node.Get<RangeControls>()!.Enabled = false;
+        Input.MouseCaptured = false;
     }
 
     private RewardAdConfirmUI Open(Action<RewardAdConfirmUI> opening)

@@ -40,7 +40,7 @@ public sealed class SoldierTacticsTests : IDisposable
         float walked = Vector3.Distance(start, player.Node.Position);
         float apart = Vector3.Distance(ally.Node.Position.Flat, player.Node.Position.Flat);
         Assert.InRange(walked, 12f, 30f);
-        Assert.InRange(farthest, 0f, 10f);
+        Assert.InRange(farthest, 0f, 7.5f);
         Assert.InRange(apart, 1.2f, 4.5f);
         Vector3 settled = ally.Node.Position;
         game.StepSeconds(1f);

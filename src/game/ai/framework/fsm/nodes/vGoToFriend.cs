@@ -3,7 +3,6 @@ namespace Halvex;
 /// <summary>Keeps an ally within reach of its friend, walking or running by how far behind it is.</summary>
 public sealed class vGoToFriend : vStateAction
 {
-    private const float RunBeyond = 7f;
 
     public override string categoryName => "Movement/";
 
@@ -25,7 +24,8 @@ public sealed class vGoToFriend : vStateAction
             return;
         }
 
-        ai.SetSpeed(distance > RunBeyond ? vAIMovementSpeed.Running : vAIMovementSpeed.Walking);
+        // A walk is a third of the player's pace: an ally left beyond its reach runs to catch up.
+        ai.SetSpeed(distance > companion.maxFriendDistance ? vAIMovementSpeed.Running : vAIMovementSpeed.Walking);
         Vector3 behind = friend.Position - (friend.Position - ai.Node.Position).Flat.Normalized * companion.minFriendDistance;
         if (Vector3.Distance(ai.destination, behind) > 1f)
         {

@@ -8,10 +8,10 @@ public sealed class SoldierFrameCostTests
 
     /// <summary>
     /// The frame's median, in milliseconds of the game thread's processor time, with twenty soldiers fighting at close
-    /// quarters and the fallen ones' ragdolls settling. The aim is 1 ms; this bound leaves room for the caches and
-    /// cores that other tests share.
+    /// quarters and the fallen ones' ragdolls settling. The aim is 1 ms; a quiet machine of this kind gives 1.8-2.4 ms,
+    /// and the same machine at a slow moment over 4, so the bound only catches a cost that has grown out of hand.
     /// </summary>
-    private const double MedianBudget = 3;
+    private const double MedianBudget = 6;
 
     [Fact]
     public void TwentySoldiersFightingKeepTheFrameShortAndAllocateUnderAKilobyte()

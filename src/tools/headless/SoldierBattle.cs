@@ -90,6 +90,39 @@ public sealed class SoldierBattle
         strafeMoveType = AIStrafeType.GetDamage,
     };
 
+    /// <summary>A soldier who fights nobody, standing his ground.</summary>
+    public static AISingleBaseData Bystander()
+    {
+        AISingleBaseData template = Squaddie(AIDamageTarget.T);
+        template.damageTargets = 0;
+        template.action = AIActionType.Defend;
+        template.canThrowGrenade = false;
+        return template;
+    }
+
+    /// <summary>As a player's bullet does: the chest limb takes a deadly hit and hands it to the soldier.</summary>
+    public static void Kill(AIShooter soldier)
+    {
+        Node chest = soldier.ragdoll!.bodyParts.First(part => part.transform.Name == "Chest").transform;
+        var damage = new vDamage(10_000) { sender = chest, damageType = "Player" };
+        vIMeeleFighterHelper.ApplyDamage(chest, damage, null);
+    }
+
+    /// <summary>Spawns one soldier of the record's side on a spot of its own, through the level's first area.</summary>
+    public AIShooter Place(AISpawnData record, AISingleBaseData template, Vector3 where, float yaw)
+    {
+        AIArea area = Level.areaList[0];
+        area.Node.Position = where;
+        area.areaLength = area.areaWidth = 1;
+        area.InitArea();
+        template.ClampData();
+        record.mouldData = template;
+        record.area = Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area01);
+        record.rotateY = yaw;
+        Node node = record is AISingleTData t ? Level.SpwanTAI(t, false)! : Level.SpwanCTAI((AISingleCTData)record)!;
+        return node.Require<AIShooter>();
+    }
+
     public void Fill()
     {
         while (Level.activeTObjs.Count < PerSide)
@@ -146,7 +179,9 @@ public sealed class SoldierBattle
             }
 
             Vector3 knee = Vector3.UnitY * 0.4f;
-            if (!soldier.isJumping && Physics.Linecast(watch.Last + knee, now + knee, out _, LayerMask.Of(Layers.World), triggers: false))
+            bool throughWall = !soldier.isJumping && Physics.Linecast(
+                watch.Last + knee, now + knee, out _, LayerMask.Of(Layers.World), triggers: false);
+            if (throughWall)
             {
                 WallCrossings++;
             }

@@ -43,15 +43,14 @@ internal sealed class SoldierShots : IShotSet
         FPSLevelControl level = Stage(game);
         game.StepSeconds(1f);
         AIShooter soldier = level.activeTObjs[0].Require<AIShooter>();
-        Node chest = soldier.ragdoll!.bodyParts.First(part => part.transform.Name == "Chest").transform;
-        vIMeeleFighterHelper.ApplyDamage(chest, new vDamage(10_000) { sender = chest }, null);
+        SoldierBattle.Kill(soldier);
         Camera camera = Watch(soldier.Node);
         Vector3 place = camera.Node.Position;
         game.StepSeconds(seconds);
 
         // The camera stays put while he falls, as a bystander's eyes would.
         camera.Node.Position = place;
-        camera.Node.LookAt(soldier.ragdoll.characterHips!.Position);
+        camera.Node.LookAt(soldier.ragdoll!.characterHips!.Position);
     }
 
     /// <summary>Two squads at the ends of the main street, as the battle scenarios stage them.</summary>

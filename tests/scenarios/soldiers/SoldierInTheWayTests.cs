@@ -30,7 +30,7 @@ public sealed class SoldierInTheWayTests : RangeTest
         Assert.InRange(Vector3.Distance(stopped, Feet), 0f, 0.02f);
         Assert.InRange(Vector3.Distance(post.Flat, soldier.Node.Position.Flat), 0f, 0.05f);
 
-        Kill(soldier);
+        SoldierBattle.Kill(soldier);
         StepSeconds(1.5f);
         App.KeyUp(Key.W);
         Assert.True(Feet.Z > post.Z + 0.5f, $"The player got no further than {Feet.Z - post.Z:0.00} m past the body.");
@@ -39,28 +39,10 @@ public sealed class SoldierInTheWayTests : RangeTest
     /// <summary>A soldier who fights nobody, standing his ground and facing the player.</summary>
     private AIShooter Stand(Vector3 where)
     {
-        AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.T);
-        template.damageTargets = 0;
-        template.action = AIActionType.Defend;
-        template.ClampData();
-        AIArea area = battle.Level.areaList[0];
-        area.Node.Position = where;
-        area.areaLength = area.areaWidth = 1;
-        area.InitArea();
-        battle.CT.mouldData = template;
-        battle.CT.area = Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area01);
-        battle.CT.rotateY = 180f;
-        var soldier = battle.Level.SpwanCTAI(battle.CT)!.Require<AIShooter>();
+        AIShooter soldier = battle.Place(battle.CT, SoldierBattle.Bystander(), where, 180f);
 
         // Square in the player's path: a little to one side, and the player would rightly glide round him.
         soldier.navAgent!.Warp(where);
         return soldier;
-    }
-
-    private static void Kill(AIShooter soldier)
-    {
-        Node chest = soldier.ragdoll!.bodyParts.First(part => part.transform.Name == "Chest").transform;
-        var damage = new vDamage(10_000) { sender = chest, damageType = "Player" };
-        vIMeeleFighterHelper.ApplyDamage(chest, damage, null);
     }
 }

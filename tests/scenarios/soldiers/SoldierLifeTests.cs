@@ -26,7 +26,7 @@ public sealed class SoldierLifeTests : IDisposable
         battle.T.mouldData.moudleName = "Rashid";
         AIShooter first = Spawn();
         Enter(first, state);
-        Kill(first);
+        SoldierBattle.Kill(first);
         game.StepUntil(() => !first.Node.IsActive, 8f);
 
         // The pool hands its bodies out in its own order; the one that died is among the next few.
@@ -64,7 +64,7 @@ public sealed class SoldierLifeTests : IDisposable
             .Where(part => part.transform != soldier.ragdoll.characterHips)
             .ToDictionary(part => part.transform, part => part.transform.LocalPosition.Length());
 
-        Kill(soldier);
+        SoldierBattle.Kill(soldier);
         float longestStretch = 0f;
         for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
         {
@@ -95,7 +95,7 @@ public sealed class SoldierLifeTests : IDisposable
 
         soldier.OnReceiveMessage(AIThrowGrenadeManager.ThrowMessage, "Grenade");
         game.StepSeconds(killedAfter);
-        Kill(soldier);
+        SoldierBattle.Kill(soldier);
         game.StepSeconds(0.3f);
 
         List<AIGrenadeBullet> live = Scenes.FindAll<AIGrenadeBullet>();
@@ -138,13 +138,5 @@ public sealed class SoldierLifeTests : IDisposable
             "jumping" => soldier.isJumping,
             _ => soldier.isRolling,
         });
-    }
-
-    // As a player's bullet does: the chest limb takes the hit and hands it to the soldier.
-    private static void Kill(AIShooter soldier)
-    {
-        Node chest = soldier.ragdoll!.bodyParts.First(part => part.transform.Name == "Chest").transform;
-        var damage = new vDamage(10_000) { sender = chest, damageType = "Player" };
-        vIMeeleFighterHelper.ApplyDamage(chest, damage, null);
     }
 }

@@ -78,8 +78,8 @@ public sealed class SoldierSensesTests : IDisposable
         AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.CT);
         template.action = AIActionType.Defend;
         template.fieldOfView = 90f;
-        AIShooter soldier = Place(battle.T, template, Post, 0f);
-        AIShooter behind = Place(battle.CT, Bystander(), Post + new Vector3(0f, 0f, -8f), 0f);
+        AIShooter soldier = battle.Place(battle.T, template, Post, 0f);
+        AIShooter behind = battle.Place(battle.CT, SoldierBattle.Bystander(), Post + new Vector3(0f, 0f, -8f), 0f);
         game.Step(10);
         Assert.Null(soldier.currentTarget.transform);
 
@@ -102,7 +102,14 @@ public sealed class SoldierSensesTests : IDisposable
             waypoint = AIWayPoint.WayPoint01,
             waypoints =
             [
-                new WaypointItemData { position = stop, isValid = true, timeToStay = 0.3f, triggerJump = action == TriggerActionType.Jump, triggerRoll = action == TriggerActionType.Roll },
+                new WaypointItemData
+                {
+                    position = stop,
+                    isValid = true,
+                    timeToStay = 0.3f,
+                    triggerJump = action == TriggerActionType.Jump,
+                    triggerRoll = action == TriggerActionType.Roll,
+                },
                 new WaypointItemData { position = Post + new Vector3(0f, 0f, 7f), isValid = true, timeToStay = 0.3f },
             ],
         });
@@ -117,10 +124,10 @@ public sealed class SoldierSensesTests : IDisposable
         });
         battle.Level.CreateAllSceneObj();
         game.Step(5);
-        AISingleBaseData template = Bystander();
+        AISingleBaseData template = SoldierBattle.Bystander();
         template.action = AIActionType.Patrol;
         battle.T.waypoint = Mask<AIWayPoint>.Of(AIWayPoint.WayPoint01);
-        AIShooter soldier = Place(battle.T, template, Post + new Vector3(1.5f, 0f, -3f), 0f);
+        AIShooter soldier = battle.Place(battle.T, template, Post + new Vector3(1.5f, 0f, -3f), 0f);
 
         game.StepUntil(() => soldier.isJumping || soldier.isRolling, 15f);
 
@@ -134,30 +141,9 @@ public sealed class SoldierSensesTests : IDisposable
     {
         AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.CT);
         template.action = AIActionType.Defend;
-        AIShooter shooter = Place(battle.T, template, Post, 0f);
-        AIShooter target = Place(battle.CT, Bystander(), Post + new Vector3(0f, 0f, metres), 180f);
+        AIShooter shooter = battle.Place(battle.T, template, Post, 0f);
+        AIShooter target = battle.Place(battle.CT, SoldierBattle.Bystander(), Post + new Vector3(0f, 0f, metres), 180f);
         target.isImmortal = true;
         return (shooter, target);
-    }
-
-    private static AISingleBaseData Bystander()
-    {
-        AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.T);
-        template.damageTargets = 0;
-        template.action = AIActionType.Defend;
-        return template;
-    }
-
-    private AIShooter Place(AISpawnData record, AISingleBaseData template, Vector3 where, float yaw)
-    {
-        battle.Level.areaList[0].Node.Position = where;
-        battle.Level.areaList[0].areaLength = battle.Level.areaList[0].areaWidth = 1;
-        battle.Level.areaList[0].InitArea();
-        template.ClampData();
-        record.mouldData = template;
-        record.area = Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area01);
-        record.rotateY = yaw;
-        Node node = record is AISingleTData t ? battle.Level.SpwanTAI(t, false)! : battle.Level.SpwanCTAI((AISingleCTData)record)!;
-        return node.Require<AIShooter>();
     }
 }

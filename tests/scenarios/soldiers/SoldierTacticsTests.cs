@@ -23,7 +23,7 @@ public sealed class SoldierTacticsTests : IDisposable
         Vector3 start = player.Node.Position;
         AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.T);
         template.action = AIActionType.Chase;
-        AIShooter ally = Place(battle.CT, template, start + new Vector3(2f, 0f, -2f), 0f);
+        AIShooter ally = battle.Place(battle.CT, template, start + new Vector3(2f, 0f, -2f), 0f);
         game.StepSeconds(1f);
         Assert.Equal("Follow", ally.fsmController!.currentState!.name);
 
@@ -46,7 +46,8 @@ public sealed class SoldierTacticsTests : IDisposable
         game.StepSeconds(1f);
         Assert.InRange(Vector3.Distance(settled, ally.Node.Position), 0f, 0.3f);
 
-        AIShooter enemy = Place(battle.T, Bystander(), player.Node.Position + new Vector3(0f, 0f, 14f), 180f);
+        Vector3 ahead = player.Node.Position + new Vector3(0f, 0f, 14f);
+        AIShooter enemy = battle.Place(battle.T, SoldierBattle.Bystander(), ahead, 180f);
         enemy.isImmortal = true;
         int hits = 0;
         enemy.onReceiveDamage += _ => hits++;
@@ -67,8 +68,8 @@ public sealed class SoldierTacticsTests : IDisposable
         AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.CT);
         template.action = AIActionType.Cover;
         template.canThrowGrenade = false;
-        AIShooter soldier = Place(battle.T, template, Post, 0f);
-        AIShooter target = Place(battle.CT, Bystander(), spot + new Vector3(0f, 0f, 15f), 180f);
+        AIShooter soldier = battle.Place(battle.T, template, Post, 0f);
+        AIShooter target = battle.Place(battle.CT, SoldierBattle.Bystander(), spot + new Vector3(0f, 0f, 15f), 180f);
         target.isImmortal = true;
         var gun = (AIShooterWeapon)soldier.shooterManager!.CurrentWeapon!;
         // A shot asked for as he ducks may still leave the raised gun; once down, he holds his fire.
@@ -101,8 +102,8 @@ public sealed class SoldierTacticsTests : IDisposable
     {
         AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.CT);
         template.action = AIActionType.Defend;
-        AIShooter shooter = Place(battle.T, template, Post, 0f);
-        AIShooter target = Place(battle.CT, Bystander(), Post + new Vector3(0f, 0f, 10f), 180f);
+        AIShooter shooter = battle.Place(battle.T, template, Post, 0f);
+        AIShooter target = battle.Place(battle.CT, SoldierBattle.Bystander(), Post + new Vector3(0f, 0f, 10f), 180f);
         target.isImmortal = true;
         vShooterWeaponBase gun = shooter.shooterManager!.CurrentWeapon!;
         game.StepUntil(() => gun.ammo <= gun.clipSize - 3, 20f);
@@ -111,29 +112,5 @@ public sealed class SoldierTacticsTests : IDisposable
         target.ChangeHealth(0);
         game.StepUntil(() => !shooter.hasTarget, 2f);
         game.StepUntil(() => gun.ammo == gun.clipSize, 10f);
-    }
-
-    /// <summary>A soldier who fights nobody.</summary>
-    private static AISingleBaseData Bystander()
-    {
-        AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.T);
-        template.damageTargets = 0;
-        template.action = AIActionType.Defend;
-        template.canThrowGrenade = false;
-        return template;
-    }
-
-    private AIShooter Place(AISpawnData record, AISingleBaseData template, Vector3 where, float yaw)
-    {
-        AIArea area = battle.Level.areaList[0];
-        area.Node.Position = where;
-        area.areaLength = area.areaWidth = 1;
-        area.InitArea();
-        template.ClampData();
-        record.mouldData = template;
-        record.area = Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area01);
-        record.rotateY = yaw;
-        Node node = record is AISingleTData t ? battle.Level.SpwanTAI(t, false)! : battle.Level.SpwanCTAI((AISingleCTData)record)!;
-        return node.Require<AIShooter>();
     }
 }

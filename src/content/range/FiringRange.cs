@@ -114,6 +114,6 @@ public sealed class FiringRange : Component
             playerObj = Player.Node,
             mainCameraTrans = Player.worldCamera.Node,
         });
-        node.Add(new FPSGameControl { battleCtrl = battle });
+        AdScreens.Fill(node.Add(new FPSGameControl { battleCtrl = battle }));
     }
 }

@@ -8,7 +8,6 @@ public static class FirstScene
     /// <summary>Objects come to life in this order, and <see cref="Global"/> must be the first.</summary>
     public static void Build(Catalogues data, Links links)
     {
-        AdScreens.Install();
         GlobalTemplate.For(data, links).Create();
         FiringRange.OpenWhenReady();
     }

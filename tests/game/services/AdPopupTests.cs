@@ -103,7 +103,7 @@ public sealed class AdPopupTests : GameTest
     {
         Start();
         Sdk.RewardLagFrames = lagFrames;
-        AdGates.TryShowRewardAd(LogAdType.GetReward, results.Add, showLoading: true, isPause: false);
+        FPSGameControl.Instance.TryShowRewardAd(LogAdType.GetReward, results.Add, showLoading: true, isPause: false);
         StepUntil(() => Sdk.Card != null);
         StepUntil(() => results.Count > 0, timeoutSeconds: 10f);
         StepSeconds(2f);
@@ -116,7 +116,7 @@ public sealed class AdPopupTests : GameTest
         Start();
         Save.SaveChapterLevel(GameData.ShowInterstitialAdLevel);
         int ended = 0;
-        AdGates.TryShowInterstitialAd(LogAdType.LevelEndAd, () => ended++, isPause: false);
+        FPSGameControl.Instance.TryShowInterstitialAd(LogAdType.LevelEndAd, () => ended++, isPause: false);
         Step(3);
         Assert.Equal((1, 1f), (ended, Time.Scale));
     }
@@ -138,7 +138,7 @@ public sealed class AdPopupTests : GameTest
             Start();
         }
 
-        RewardAdConfirmUI dialog = AdGates.ShowConfirmUI();
+        RewardAdConfirmUI dialog = FPSGameControl.Instance.ShowConfirmUI();
         dialog.onClose = results.Add;
         opening(dialog);
 

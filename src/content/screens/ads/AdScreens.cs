@@ -11,12 +11,13 @@ public static class AdScreens
 
     public static readonly Template ConfirmDialog = new("Watch-ad dialog", ConfirmDialogLook.Build);
 
-    /// <summary>Hands the ad gates their screens and the toast they speak through.</summary>
-    public static void Install()
+    /// <summary>Hands the coordinator the app-wide popups that every screen reaches through it.</summary>
+    public static void Fill(FPSGameControl coordinator)
     {
-        AdGates.RewardPopup = RewardPopup;
-        AdGates.InterstitialPopup = InterstitialPopup;
-        AdGates.ConfirmDialog = ConfirmDialog;
-        AdGates.Tips = ScreenKit.Tips;
+        coordinator.confirmUITemplate = ConfirmDialog;
+        coordinator.globalTipsTemplate = ScreenKit.Tips;
+        coordinator.globalInterAdTemplate = InterstitialPopup;
+        coordinator.globalAdRewardTemplate = RewardPopup;
+        coordinator.globalUnlockTemplate = ScreenKit.Unlock;
     }
 }

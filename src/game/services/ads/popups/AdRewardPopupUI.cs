@@ -63,7 +63,7 @@ public sealed class AdRewardPopupUI : Component
 
     protected override void OnDisable() => rootBtn?.Clicked -= OnTapWhileWaiting;
 
-    private void OnTapWhileWaiting() => AdGates.ShowTips(MultiLanguage.Instance.GetWord(LoadingTip));
+    private void OnTapWhileWaiting() => FPSGameControl.Instance.ShowTipsUI(MultiLanguage.Instance.GetWord(LoadingTip));
 
     private IEnumerator<Wait> Play(LogAdType adType, bool showLoading, bool pauseGame)
     {

@@ -128,7 +128,7 @@ public sealed class RewardAdConfirmUI : Component
         PlayClip(loadAni, LoadingClip);
         countDownAniCor?.Stop();
         countDownAniCor = null;
-        AdGates.TryShowRewardAd(adType, CommonClose, false, isPauseGame);
+        FPSGameControl.Instance.TryShowRewardAd(adType, CommonClose, false, isPauseGame);
     }
 
     /// <summary>The close button declines, except while the ad it asked for may still pay.</summary>
@@ -241,7 +241,7 @@ public sealed class RewardAdConfirmUI : Component
         }
         else
         {
-            AdGates.ShowTips(Word("<GoldnNotEnough>"));
+            FPSGameControl.Instance.ShowTipsUI(Word("<GoldnNotEnough>"));
             CommonClose(false);
         }
     }

@@ -16,6 +16,9 @@ public abstract class GameTest : IDisposable
     /// <summary>Starts the game as on its very first launch.</summary>
     protected void Boot() => App.Boot();
 
+    /// <summary>Starts the game on the firing range, with no menus or levels.</summary>
+    protected void BootRange() => App.BootRange();
+
     /// <summary>Starts the game on the save of an earlier launch, in which the given save operations ran.</summary>
     protected void BootWith(Action<LocalData> prepare, TimeSpan away = default)
     {

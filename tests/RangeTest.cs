@@ -11,7 +11,7 @@ public abstract class RangeTest : GameTest
 {
     protected RangeTest()
     {
-        Boot();
+        BootRange();
         Range = FiringRange.Find();
         Range.ClearTargets();
         WaitForDraw();

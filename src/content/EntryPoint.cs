@@ -6,14 +6,14 @@ namespace QuickVolley.Content;
 public static class EntryPoint
 {
     /// <summary>Expects a freshly reset engine with a host installed. On bad data it asks the host to quit.</summary>
-    public static void Start()
+    public static void Start(StartPoint start = StartPoint.Game)
     {
         Register();
         StandInSdk.Install();
         StartupFailure.Try(() =>
         {
             string folder = Platform.Host.ShippedFolder;
-            FirstScene.Build(Catalogues.Load(folder), LinksFile.Load(folder));
+            FirstScene.Build(Catalogues.Load(folder), LinksFile.Load(folder), start);
         });
     }
 

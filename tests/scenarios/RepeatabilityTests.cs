@@ -26,7 +26,7 @@ public sealed class RepeatabilityTests
     [InlineData(144)]
     public void ASecondOfWalkingCoversTheSameDistanceAtAnyDisplayRate(int hertz)
     {
-        using var game = new HeadlessGame().Boot();
+        using var game = new HeadlessGame().BootRange();
         game.StepSeconds(1f);
         Vector3 start = PlayerPosition;
         float speed = FiringRange.Find().Player.walkSpeed;
@@ -55,7 +55,7 @@ public sealed class RepeatabilityTests
     [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
-        using var game = new HeadlessGame().Boot();
+        using var game = new HeadlessGame().BootRange();
         game.StepSeconds(2f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -67,7 +67,7 @@ public sealed class RepeatabilityTests
     /// <summary>A minute of random walking and looking. Only the input varies, so only it can change the hash.</summary>
     private static string Wander(string inputSeed)
     {
-        using var game = new HeadlessGame(seed: 1).Boot();
+        using var game = new HeadlessGame(seed: 1).BootRange();
         var hands = new Chance(int.Parse(inputSeed));
         for (int move = 0; move < 120; move++)
         {

@@ -104,16 +104,17 @@ public sealed class FiringRange : Component
         BattleData.ThrowWeapon.Add(GameData.DefaultThrowWeapon);
     }
 
-    // Nothing can be hurt outside a battle, and the aim assist finds the player's camera through it.
+    // Nothing can be hurt outside a battle, and the aim assist finds the player's camera through it. The range's
+    // battle never comes to life: it only says that a battle is on and whose eyes look at it.
     private void AddEndlessBattle()
     {
-        Node node = Node.AddChild("Battle");
-        FPSBattleControl battle = node.Add(new FPSBattleControl
+        var battleNode = new Node("Battle", Node, active: false);
+        FPSBattleControl battle = battleNode.Add(new FPSBattleControl
         {
             isActive = true,
             playerObj = Player.Node,
             mainCameraTrans = Player.worldCamera.Node,
         });
-        AdScreens.Fill(node.Add(new FPSGameControl { battleCtrl = battle }));
+        AdScreens.Fill(Node.AddChild("Coordinator").Add(new FPSGameControl { battleCtrl = battle }));
     }
 }

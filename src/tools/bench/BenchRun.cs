@@ -11,7 +11,7 @@ internal sealed class BenchRun(HeadlessGame game, int frames)
 
     public void Load()
     {
-        game.Boot();
+        game.BootRange();
         stops = SceneCatalog.Get(Scenes.Current).Viewpoints;
         game.KeyDown(Key.W);
     }

@@ -25,6 +25,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public FrameCalendar Calendar { get; } = new();
 
+    /// <summary>The game's own opening, or the firing range that weapon and soldier work starts from.</summary>
+    public StartPoint StartPoint { get; set; } = StartPoint.Game;
+
     /// <summary>Turned off by whoever expects errors, and then reads them in <see cref="Errors"/>.</summary>
     public bool FailsOnError { get; set; } = true;
 
@@ -40,9 +43,16 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Starts the game as the executable does, and runs its first frame.</summary>
     public HeadlessGame Boot()
     {
-        EntryPoint.Start();
+        EntryPoint.Start(StartPoint);
         Step();
         return this;
+    }
+
+    /// <summary>Starts on the firing range, where weapons and soldiers are tried without menus or levels.</summary>
+    public HeadlessGame BootRange()
+    {
+        StartPoint = StartPoint.FiringRange;
+        return Boot();
     }
 
     /// <summary>Quits, and starts again on the same machine and save after some time away.</summary>

@@ -23,7 +23,7 @@ internal sealed class HelicopterShots : IShotSet
 
     private static FiringRange Open(HeadlessGame game)
     {
-        game.Boot().StepSeconds(2f);
+        game.BootRange().StepSeconds(2f);
         FiringRange range = FiringRange.Find();
         range.ClearTargets();
         return range;

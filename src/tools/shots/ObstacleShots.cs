@@ -16,7 +16,7 @@ internal sealed class ObstacleShots : IShotSet
 
     private static void Stage(HeadlessGame game, bool open)
     {
-        game.Boot().StepSeconds(1f);
+        game.BootRange().StepSeconds(1f);
         FiringRange.Find().ClearTargets();
         FPSLevelControl level = LevelControlTemplate.Add(new Node("Level"));
         var record = new LevelSingleData

@@ -23,7 +23,7 @@ public sealed class ProjectileShots : IShotSet
 
     private static FiringRange AimAtATarget(HeadlessGame game)
     {
-        game.Boot();
+        game.BootRange();
         FiringRange range = FiringRange.Find();
         game.StepSeconds(DrawSeconds);
         range.AimAt(game, range.Targets[3].Chest);

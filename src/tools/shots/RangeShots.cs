@@ -14,7 +14,7 @@ internal sealed class RangeShots : IShotSet
 
     private static FiringRange Open(HeadlessGame game)
     {
-        game.Boot().StepSeconds(2f);
+        game.BootRange().StepSeconds(2f);
         return FiringRange.Find();
     }
 

@@ -14,7 +14,7 @@ internal sealed class ScopeShots : IShotSet
 
     private static void LookThrough(HeadlessGame game, FPSShooterWeaponType type)
     {
-        game.Boot().StepSeconds(1f);
+        game.BootRange().StepSeconds(1f);
         FiringRange range = FiringRange.Find();
         range.Take(game, type);
         range.AimAt(game, range.Targets[^1].Chest);

@@ -56,7 +56,7 @@ internal sealed class SoldierShots : IShotSet
     /// <summary>Two squads at the ends of the main street, as the battle scenarios stage them.</summary>
     private static FPSLevelControl Stage(HeadlessGame game)
     {
-        game.Boot().StepSeconds(1f);
+        game.BootRange().StepSeconds(1f);
         var battle = new SoldierBattle(game, PerSide);
         battle.Fill();
         return battle.Level;

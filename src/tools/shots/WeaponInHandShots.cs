@@ -35,7 +35,7 @@ internal sealed class WeaponInHandShots : IShotSet
 
     private static FiringRange Draw(HeadlessGame game, FPSShooterWeaponType type)
     {
-        game.Boot().StepSeconds(2f);
+        game.BootRange().StepSeconds(2f);
         FiringRange range = FiringRange.Find();
         range.Take(game, type);
         game.StepSeconds(DrawSeconds);
@@ -84,7 +84,7 @@ internal sealed class WeaponInHandShots : IShotSet
 
     private static void UseKey(HeadlessGame game, Key key, float seconds)
     {
-        game.Boot().StepSeconds(2f);
+        game.BootRange().StepSeconds(2f);
         game.Press(key);
         game.StepSeconds(seconds);
     }

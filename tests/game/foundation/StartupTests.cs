@@ -15,9 +15,10 @@ public sealed class StartupTests : GameTest
 
         Boot();
         StepSeconds(1f);
-
         Assert.Equal("", sceneWhenReady);
-        Assert.NotEqual("", Scenes.Current);
+
+        // The logo hands over after a moment, and the first level's scene loads behind it.
+        StepUntil(() => Scenes.Current != "", timeoutSeconds: 5f);
         Assert.True(App.Host.KeepAwake && !Log.Enabled && AudioManager.Instance.IsSoundOn);
         Assert.Matches("(?s)Login.*AB_10024", File.ReadAllText(Path.Combine(App.Host.DataFolder, "events.log")));
     }

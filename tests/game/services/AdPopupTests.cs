@@ -123,7 +123,7 @@ public sealed class AdPopupTests : GameTest
 
     private void Start()
     {
-        Boot();
+        BootRange();
         StepSeconds(0.5f);
 
         // The firing range holds the mouse for looking; a battle lets go of it under a dialog.

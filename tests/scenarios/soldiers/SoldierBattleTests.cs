@@ -13,7 +13,7 @@ public sealed class SoldierBattleTests
     [InlineData(3)]
     public void FiveAgainstFiveFindEachOtherAndBothSidesScoreWithoutGettingStuckOrLeavingTheTown(int seed)
     {
-        using HeadlessGame game = new HeadlessGame(seed).Boot();
+        using HeadlessGame game = new HeadlessGame(seed).BootRange();
         var battle = new SoldierBattle(game, perSide: 5);
 
         battle.Play(90f);

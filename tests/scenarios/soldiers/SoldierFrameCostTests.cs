@@ -16,7 +16,7 @@ public sealed class SoldierFrameCostTests
     [Fact]
     public void TwentySoldiersFightingKeepTheFrameShortAndAllocateUnderAKilobyte()
     {
-        using HeadlessGame game = new HeadlessGame(4).Boot();
+        using HeadlessGame game = new HeadlessGame(4).BootRange();
         var battle = new SoldierBattle(game, perSide: 10);
         battle.Play(12f);
         var times = new double[Frames];

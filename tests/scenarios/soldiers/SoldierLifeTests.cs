@@ -6,7 +6,7 @@ namespace QuickVolley.Tests;
 /// <summary>One soldier's life on the real content: put into a state, killed by a hit on a limb, and reused.</summary>
 public sealed class SoldierLifeTests : IDisposable
 {
-    private readonly HeadlessGame game = new HeadlessGame(5).Boot();
+    private readonly HeadlessGame game = new HeadlessGame(5).BootRange();
     private readonly SoldierBattle battle;
 
     public SoldierLifeTests()

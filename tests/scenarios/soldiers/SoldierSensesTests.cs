@@ -8,7 +8,7 @@ public sealed class SoldierSensesTests : IDisposable
 {
     private static readonly Vector3 Post = new(0f, 0f, -20f);
 
-    private readonly HeadlessGame game = new HeadlessGame(6).Boot();
+    private readonly HeadlessGame game = new HeadlessGame(6).BootRange();
     private readonly SoldierBattle battle;
 
     public SoldierSensesTests() => battle = new SoldierBattle(game, perSide: 0);

@@ -9,7 +9,7 @@ public sealed class SoldierTacticsTests : IDisposable
 {
     private static readonly Vector3 Post = new(0f, 0f, -20f);
 
-    private readonly HeadlessGame game = new HeadlessGame(8).Boot();
+    private readonly HeadlessGame game = new HeadlessGame(8).BootRange();
     private readonly SoldierBattle battle;
 
     public SoldierTacticsTests() => battle = new SoldierBattle(game, perSide: 0);

@@ -1,7 +1,11 @@
 namespace QuickVolley.Rules;
 
-/// <summary>Chooses the level under the hub, loads its scene when it changes, and hands the level to the battle.</summary>
-public sealed partial class FPSSceneControl : Component
+/// <summary>
+/// Chooses the level that lies under the hub, loads its scene behind the loading screen when the scene changes, and
+/// hands the level to the battle side. Every choice rebuilds the level, also when the player only browses; the battle
+/// itself starts only through <see cref="onBattleStart"/>.
+/// </summary>
+public sealed class FPSSceneControl : Component
 {
     public SceneUI sceneUI = null!;
     public LoadingUI loadingUI = null!;
@@ -9,12 +13,152 @@ public sealed partial class FPSSceneControl : Component
     public Action<bool>? onSceneChangeStart;
     public Action<bool>? onSceneChangeReady;
     public Action? onWeaponUIClose;
+    public SceneType currentScene = SceneType.GameMain;
+    public LevelSingleData selectLevelInfo = null!;
+    public int currentLevel;
 
+    private static LocalData Save => Global.localData;
+
+    /// <summary>Level selection: on entering the game (true) and after every battle (false).</summary>
     public void Init(bool firstEnterGame)
     {
+        if (!firstEnterGame)
+        {
+            sceneUI.UpdateUI(Save.currLevel, true);
+        }
+
+        ChapterType chapter = currentLevel <= 0 || BattleData.BattleChapterIsNext
+            ? Save.GetCurrChapter()
+            : Save.GetCurrChapter(currentLevel);
+        OnChangeLevel(Save.SwitchChapterLevelTolevel(chapter, Save.GetChapterLevel(chapter)));
     }
 
-    public void Dispose()
+    /// <summary>A battle starts and the hub goes. Scenes not used lately are already let go by their catalogue.</summary>
+    public void Dispose() => sceneUI.SetActive(false);
+
+    /// <summary>Builds a level by its number across all chapters.</summary>
+    public void OnChangeLevel(int level)
     {
+        ChapterType chapter = Save.GetCurrChapter(level);
+        selectLevelInfo = Global.CurrentLevelInfo.GetLevelData(chapter, Save.GetCurrLevel(level));
+        currentLevel = level;
+        ChangeScene(selectLevelInfo.scene, LoadLevelScene, OnLevelLoadReady, OnLevelLoadEnd);
+    }
+
+    public void OnStartBattle() => onBattleStart?.Invoke();
+
+    public void OnWeaponUIClose() => onWeaponUIClose?.Invoke();
+
+    /// <summary>Matchmaking wants the map: it loads like a level, without a fade, and starts when matchmaking ends.</summary>
+    public void OnPVPMatchReady()
+    {
+        LevelSingleData record = MatchData.PvpModeData?.levelData.data
+            ?? Global.instance.levelPvpData.pvpMaps[0].levelData.data;
+        selectLevelInfo = LevelInfo.CopyData(record);
+        ChangeScene(selectLevelInfo.scene, LoadPvPScene, OnPVPLevelLoadReady, OnPVPLevelLoadEnd);
+    }
+
+    public void OnPVPMatchEnd(bool matchSucc)
+    {
+        if (matchSucc)
+        {
+            onBattleStart?.Invoke();
+        }
+        else
+        {
+            Init(false);
+        }
+    }
+
+    public void LoadLevelScene(SceneType type)
+    {
+        currentScene = type;
+        WeaponBakeLight.Instance.SetLight(type, true);
+        string name = Global.GetSceneName(type);
+        StartLoading(OnLevelLoadReady, OnLevelLoadEnd);
+        loadingUI.StartLoadingScene(name, true, !Save.isFirstEnter);
+    }
+
+    public void LoadPvPScene(SceneType type)
+    {
+        currentScene = type;
+        WeaponBakeLight.Instance.SetLight(type, true);
+        string name = Global.GetSceneName(type);
+        StartLoading(OnPVPLevelLoadReady, OnPVPLevelLoadEnd);
+        loadingUI.StartLoadingScene(name, false, false);
+    }
+
+    public void OnLevelLoadReady(bool succ)
+    {
+        BattleData.InitData(selectLevelInfo, currentLevel);
+        sceneUI.SetActive(true);
+        onSceneChangeReady?.Invoke(succ);
+    }
+
+    public void OnLevelLoadEnd(bool succ)
+    {
+        EndLoading(succ);
+        if (Save.isFirstEnter)
+        {
+            // The very first launch goes straight into the first battle, without the hub's start button.
+            Save.SaveFirstEnter(false);
+            onBattleStart?.Invoke();
+        }
+        else if (BattleData.BattleChapterIsNext)
+        {
+            BattleData.BattleChapterIsNext = false;
+        }
+    }
+
+    public void OnPVPLevelLoadReady(bool succ)
+    {
+        BattleData.InitData(selectLevelInfo);
+        sceneUI.SetActive(true);
+        onSceneChangeReady?.Invoke(succ);
+    }
+
+    public void OnPVPLevelLoadEnd(bool succ) => EndLoading(succ);
+
+    protected override void OnCreate()
+    {
+        sceneUI.onChangeLevel = OnChangeLevel;
+        sceneUI.onStartGame = OnStartBattle;
+        sceneUI.onWeaponUIClose = OnWeaponUIClose;
+        sceneUI.onPvpMatchReady = OnPVPMatchReady;
+        sceneUI.onPvpMatchEnd = OnPVPMatchEnd;
+    }
+
+    // Without a change of scene the level is rebuilt at once, and the loading screen is not touched.
+    private void ChangeScene(SceneType scene, Action<SceneType> load, Action<bool> ready, Action<bool> end)
+    {
+        bool changeScene = currentScene != scene;
+        onSceneChangeStart?.Invoke(changeScene);
+        if (changeScene)
+        {
+            load(scene);
+        }
+        else
+        {
+            ready(false);
+            end(false);
+        }
+    }
+
+    private void StartLoading(Action<bool> ready, Action<bool> end)
+    {
+        loadingUI.Node.SetActive(true);
+        loadingUI.onLoadReady = ready;
+        loadingUI.onLoadEnd = end;
+        loadingUI.SetLoadingUI(true);
+    }
+
+    private void EndLoading(bool succ)
+    {
+        if (succ)
+        {
+            loadingUI.Node.SetActive(false);
+        }
+
+        sceneUI.ResetData(currentLevel, selectLevelInfo);
     }
 }

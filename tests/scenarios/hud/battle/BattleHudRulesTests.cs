@@ -47,7 +47,7 @@ public sealed class BattleHudRulesTests : GameTest
     public void HealthShowsItsValueColoursBelowAThirdAndOffersHealthBelowSevenTenths(
         LevelType mode, float life, string shown, bool low, bool offer)
     {
-        Boot();
+        BootRange();
         Level(mode);
         (BattleUI hud, UiText text, UiSlider bar, _) = BuildHud();
         bool? offered = null;
@@ -63,7 +63,7 @@ public sealed class BattleHudRulesTests : GameTest
     [Fact]
     public void TheArmourBarShowsOnlyWithTheArmourPropAndNarrowsTheHealthBar()
     {
-        Boot();
+        BootRange();
         Level(LevelType.Kill);
         (BattleUI hud, _, UiSlider bar, Node armour) = BuildHud();
         Step();
@@ -86,7 +86,7 @@ public sealed class BattleHudRulesTests : GameTest
     [InlineData(0f, 0f, 1f, 0f)]
     public void TheDamageDirectionPointsAtTheAttacker(float x, float y, float z, float turn)
     {
-        Boot();
+        BootRange();
         (BattleUI hud, _, _, _) = BuildHud();
         Step();
         hud.SetActive2(true);
@@ -98,7 +98,7 @@ public sealed class BattleHudRulesTests : GameTest
     [Fact]
     public void TwoHitsKeepTheDirectionShownUntilASecondAfterTheSecondAndNothingShowsWhileInactive()
     {
-        Boot();
+        BootRange();
         Level(LevelType.Kill);
         (BattleUI hud, _, _, _) = BuildHud();
         Step();
@@ -119,7 +119,7 @@ public sealed class BattleHudRulesTests : GameTest
     [Fact]
     public void TheCountdownNumberHidesAtZeroAndComesBack()
     {
-        Boot();
+        BootRange();
         (BattleUI hud, _, _, _) = BuildHud();
         Step();
         hud.UpdateCountDown(0);
@@ -131,7 +131,7 @@ public sealed class BattleHudRulesTests : GameTest
     [Fact]
     public void TheFlashFadesInHalfASecondAfterItsFirstFrame()
     {
-        Boot();
+        BootRange();
         (BattleUI hud, _, _, _) = BuildHud();
         Step();
         hud.SetActive2(true);
@@ -147,7 +147,7 @@ public sealed class BattleHudRulesTests : GameTest
     [Fact]
     public void TheTimeLimitCountsDownAcrossStopsAndEndsOnceASecondAfterZero()
     {
-        Boot();
+        BootRange();
         Level(LevelType.Kill);
         (BattleUI hud, _, _, _) = BuildHud();
         int over = 0;
@@ -186,7 +186,7 @@ public sealed class BattleHudRulesTests : GameTest
     [InlineData(LevelType.Kill, true, true, false)]
     public void ThePanelShowsTheGroupsOfTheLevelsKind(LevelType mode, bool time, bool kills, bool pvp)
     {
-        Boot();
+        BootRange();
         Level(mode);
         var root = new Node("Panel");
         LevelInfoUI panel = root.Add(new LevelInfoUI
@@ -209,7 +209,7 @@ public sealed class BattleHudRulesTests : GameTest
     [Fact]
     public void AKillLevelShowsKillsAgainstItsTarget()
     {
-        Boot();
+        BootRange();
         Level(LevelType.Kill, killCount: 5);
         var root = new Node("Panel");
         LevelInfoUI panel = root.Add(new LevelInfoUI
@@ -226,7 +226,7 @@ public sealed class BattleHudRulesTests : GameTest
     [Fact]
     public void BootsAloneTakeTheArmourSlotAndAGoldTipSaysMinus()
     {
-        Boot();
+        BootRange();
         Level(LevelType.Kill);
         var root = new Node("Props");
         UiImage armour = root.AddChild("Armour").Add<UiImage>();

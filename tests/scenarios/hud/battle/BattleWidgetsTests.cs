@@ -13,7 +13,7 @@ public sealed class BattleWidgetsTests : GameTest
     [InlineData(30f, 40f, 46.8f, 62.4f)]
     public void ADotLiesAtTheEnemysOffsetScaledOntoTheRadarAndPinnedToItsRim(float x, float z, float dx, float dy)
     {
-        Boot();
+        BootRange();
         BattleMiniMap radar = new Node("Radar").Add<BattleMiniMap>();
         Step();
         Vector2 dot = radar.DotPosition(new Vector3(x, 0f, z), Vector3.Zero);
@@ -24,7 +24,7 @@ public sealed class BattleWidgetsTests : GameTest
     [Fact]
     public void DotsFollowTheLivingEnemiesAndTheRadarRunsAgainAfterAPause()
     {
-        Boot();
+        BootRange();
         var root = new Node("Radar");
         Node dots = root.AddChild("Dots");
         BattleMiniMap radar = root.Add(new BattleMiniMap { container = dots, VisibleContainer = root.AddChild("On screen"), tPoint = Dot });
@@ -63,7 +63,7 @@ public sealed class BattleWidgetsTests : GameTest
     [Fact]
     public void AnOverheadBarTrailsDownToANewHitAndHidesThreeSecondsAfterIt()
     {
-        Boot();
+        BootRange();
         var soldier = new Node("Soldier");
         vHealthController health = soldier.Add(new vHealthController { maxHealth = 100 });
         (HealthBar bar, Node canvas) = BuildBar(soldier, health);
@@ -89,7 +89,7 @@ public sealed class BattleWidgetsTests : GameTest
     [InlineData(0, false)]
     public void AKillShowsTheHeadshotMarkForTwoSecondsOnlyForAHeadshot(int reaction, bool headshot)
     {
-        Boot();
+        BootRange();
         var soldier = new Node("Soldier");
         vHealthController health = soldier.Add(new vHealthController { maxHealth = 100 });
         (HealthBar bar, Node canvas) = BuildBar(soldier, health);
@@ -107,7 +107,7 @@ public sealed class BattleWidgetsTests : GameTest
     [Fact]
     public void AFireWarningCountsDownInTenthsAndHides()
     {
-        Boot();
+        BootRange();
         Level(LevelType.Kill);
         var soldier = new Node("Soldier");
         vHealthController health = soldier.Add(new vHealthController { maxHealth = 100 });
@@ -133,7 +133,7 @@ public sealed class BattleWidgetsTests : GameTest
     [InlineData(2f, 1.2f)]
     public void ABarScalesWithItsCameraDistanceClampedThenOverTheFarEnd(float distance, float scale)
     {
-        Boot();
+        BootRange();
         HealthBar bar = new Node("Bar").Add<HealthBar>();
         bar.playerCamera = new Node("Camera") { Position = new Vector3(0f, 0f, distance) };
         Step();
@@ -143,7 +143,7 @@ public sealed class BattleWidgetsTests : GameTest
     [Fact]
     public void ADefuseFillsBothHalvesAndReportsOnceButLeavingHidesItWithoutAReport()
     {
-        Boot();
+        BootRange();
         var root = new Node("Defuse");
         Node ring = root.AddChild("Ring");
         MineClearUI defuse = root.Add(new MineClearUI
@@ -173,7 +173,7 @@ public sealed class BattleWidgetsTests : GameTest
     [Fact]
     public void DamageNumbersTakeTheThreeAnimationsInTurnAcrossTheHud()
     {
-        Boot();
+        BootRange();
         DamageNumberUI.AniIndex = 2;
         var numbers = new List<UiText>();
         for (int i = 0; i < 2; i++)
@@ -199,7 +199,7 @@ public sealed class BattleWidgetsTests : GameTest
     [Fact]
     public void AFifthKillLineReleasesTheOldestAndLinesGoAfterTwoSeconds()
     {
-        Boot();
+        BootRange();
         var line = new Template("Kill line", root =>
         {
             root.Add(new KillInfoItem

@@ -1,0 +1,57 @@
+using QuickVolley.Rules;
+
+namespace QuickVolley.Content;
+
+/// <summary>
+/// The objects that live for the whole run: the coordinator with the scene and battle controllers, the player, the
+/// level runtime, the HUD, the control panel, the result screen, the hub, the loading screen and the logo.
+/// </summary>
+public static class GameMain
+{
+    public static void Build()
+    {
+        var root = new Node("GameMain", active: false) { KeepAcrossScenes = true };
+
+        // The coordinator's node comes first, so that every other part finds it when it comes to life.
+        Node coordinatorNode = root.AddChild("Coordinator");
+        Node battleNode = root.AddChild("Battle");
+        Node player = PlayerTemplate.Player.Build(battleNode);
+        FPSLevelControl level = LevelControlTemplate.Add(root.AddChild("Level"));
+        VoiceCues.AddTo(battleNode);
+        FPSBattleControl battle = battleNode.Add(new FPSBattleControl
+        {
+            battleUI = BattleHudLook.Build(root),
+            inputUI = ControlPanelLook.Build(root),
+            battleResUI = ResultLook.Build(root),
+            levelCtrl = level,
+            playerObj = player,
+            mainCameraTrans = player.Require<FPSController>().worldCamera.Node,
+        });
+
+        SceneUI hub = HubLook.Build(root);
+        LoadingUI loading = LoadingLook.Build(root);
+        FPSSceneControl scenes = root.AddChild("Scenes").Add(new FPSSceneControl { sceneUI = hub, loadingUI = loading });
+        FPSGameControl coordinator = coordinatorNode.Add(new FPSGameControl
+        {
+            battleCtrl = battle,
+            sceneCtrl = scenes,
+        });
+        AdScreens.Fill(coordinator);
+        AddHubCamera(root, battle);
+        LoadingLook.BuildLogo(root);
+        root.SetActive(true);
+    }
+
+    private static void AddHubCamera(Node root, FPSBattleControl battle)
+    {
+        Node eyes = root.AddChild("HubCamera");
+        AudioListener ears = eyes.Add<AudioListener>();
+        Camera camera = eyes.Add(new Camera
+        {
+            IsMain = true,
+            FieldOfView = PlayerTemplate.FieldOfView,
+            Layers = ~LayerMask.Of(Layers.FirstPerson),
+        });
+        eyes.Add(new HubCamera { camera = camera, ears = ears, battle = battle });
+    }
+}

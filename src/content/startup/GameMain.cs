@@ -37,6 +37,10 @@ public static class GameMain
             sceneCtrl = scenes,
         });
         AdScreens.Fill(coordinator);
+
+        // Shown by the battle and the scene controller when their moment comes.
+        battle.battleResUI.Node.SetActive(false);
+        loading.Node.SetActive(false);
         AddHubCamera(root, battle);
         LoadingLook.BuildLogo(root);
         root.SetActive(true);

@@ -14,8 +14,8 @@ public sealed partial class InputUI
         FPSPropState grenades = Global.localData.GetPropState(FPSPropType.Grenade);
         if (grenades.isLock || grenades.count <= 0)
         {
-            showConfirmUI?.Invoke(FPSPropType.Grenade, GrenadeOffer, GradeADRes);
-            showTipsUI?.Invoke(MultiLanguage.Instance.GetWord("<Grenadenotenough>"));
+            OfferForAd(FPSPropType.Grenade, GrenadeOffer, GradeADRes);
+            FPSGameControl.Instance.ShowTipsUI(MultiLanguage.Instance.GetWord("<Grenadenotenough>"));
             return;
         }
 
@@ -34,7 +34,7 @@ public sealed partial class InputUI
         }
     }
 
-    public void OnGetHealthAction() => showConfirmUI?.Invoke(FPSPropType.BloodTonic, HealthOffer, OnGetHealth);
+    public void OnGetHealthAction() => OfferForAd(FPSPropType.BloodTonic, HealthOffer, OnGetHealth);
 
     public void OnGetHealth(bool succ)
     {
@@ -161,5 +161,13 @@ public sealed partial class InputUI
         currWeaponType = inHand;
         selectWeaponData = null;
         selectWeaponType = FPSShooterWeaponType.None;
+    }
+
+    // The dialog halts the battle while it is open.
+    private static void OfferForAd(FPSPropType prop, int count, Action<bool> closed)
+    {
+        RewardAdConfirmUI dialog = FPSGameControl.Instance.ShowConfirmUI();
+        dialog.onClose = closed;
+        dialog.ResetData(prop, count, isAmmoNone: false, pauseGame: true);
     }
 }

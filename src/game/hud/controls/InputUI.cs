@@ -73,15 +73,6 @@ public sealed partial class InputUI : Component
     public Action<SupplyBoxData>? onPickUpSupplyBox;
     public Action<SettingCloseType>? onCloseSetting;
 
-    /// <summary>
-    /// Opens the watch-ad-or-pay-gold dialog for so many of a prop, pausing the game, with its close callback; the
-    /// coordinator installs it.
-    /// </summary>
-    public Action<FPSPropType, int, Action<bool>>? showConfirmUI;
-
-    /// <summary>Shows a short tip over the battle; the coordinator installs it.</summary>
-    public Action<string>? showTipsUI;
-
     public bool inputAble;
     public bool moveAble;
     public AIDropWeaponData? triggerWeaponData;

@@ -32,7 +32,6 @@ internal sealed class SettingsShots : IShotSet
     {
         Start(game);
         InputUI panel = ControlPanelLook.Build(FiringRange.Find().Node);
-        panel.settingUI = SettingsLook.Pause;
         game.Step(2);
         panel.ResetData();
         panel.SetActive(true, resetState: true);

@@ -12,7 +12,7 @@ public static class SettingsLook
     public const float SpeedMin = 1f;
     public const float SpeedMax = 50f;
 
-    private static readonly Vector2 PanelSize = new(760f, 540f);
+    private static readonly Vector2 PanelSize = new(760f, 500f);
     private static readonly Vector2 PauseSize = new(440f, 370f);
     private static readonly Vector2 SliderSize = new(640f, 64f);
     private static readonly Vector2 ToggleSize = new(300f, 56f);

@@ -85,6 +85,7 @@ public static class ControlPanelLook
         {
             movementCtrl = stick,
             rotationCtrl = look,
+            settingUI = SettingsLook.Pause,
             btnJump = jump,
             btnCrouch = crouch,
             btnPause = pause,

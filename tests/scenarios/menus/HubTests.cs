@@ -197,5 +197,19 @@ public sealed class HubTests : HubTest
         }
     }
 
+    [Fact]
+    public void TheGoldButtonPaysAfterAnAdAndTheHeaderCountsUpToIt()
+    {
+        int before = Save.playerGold;
+        User.Click(Hub.goldAddBtn!);
+        RewardAdConfirmUI dialog = Assert.Single(Scenes.FindAll<RewardAdConfirmUI>());
+        StepSeconds(0.5f);
+        User.Click(dialog.playAdBtn!);
+        StepUntil(() => Save.playerGold == before + GameData.WatchAdGetGoldValue, 20f);
+        Assert.Contains(Scenes.FindAll<UnlockElementUI>(), popup => popup.Node.IsActive);
+        StepUntil(() => !Hub.goldCount!.IsPlaying, 3f);
+        Assert.Equal(Save.playerGold.ToString(CultureInfo.InvariantCulture), Hub.goldCountTxt!.Text);
+    }
+
     private static string Word(string key) => MultiLanguage.Instance.GetWord(key);
 }

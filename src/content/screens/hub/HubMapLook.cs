@@ -50,7 +50,7 @@ internal static class HubMapLook
         UiTheme.Fill(panel, "Edge").Add(new UiImage { Sprite = UiTheme.Outline, Color = UiTheme.LineColor });
         UiTheme.Title(panel, UiTheme.Word("<LEVEL>"));
 
-        Node grid = UiTheme.Fill(panel, "Grid", new Insets(12f, 88f, 12f, 12f));
+        Node grid = UiTheme.Fill(panel, "Grid", new Insets(12f, 12f, 12f, 88f));
         grid.Add<UiClip>();
         LevelScrollView view = grid.Add(new LevelScrollView
         {
@@ -69,8 +69,8 @@ internal static class HubMapLook
     // Over the levels of a locked chapter: the stars still missing, and the ad that lets one battle start anyway.
     private static void BuildStarLock(Node panel, LookADUnLock_Class starLock)
     {
-        Node root = UiTheme.Fill(panel, "Star lock", new Insets(8f, 80f, 8f, 8f));
-        root.Add(new UiImage { Sprite = UiTheme.Rounded, Color = Color.Hex(0x0A0E13, 0.94f), TakesPointer = true });
+        Node root = UiTheme.Fill(panel, "Star lock", new Insets(8f, 8f, 8f, 80f));
+        root.Add(new UiImage { Sprite = UiTheme.Rounded, Color = Color.Hex(0x0E131A), TakesPointer = true });
         UiTheme.Place(root, "Padlock", UiAnchor.Top, new Vector2(0f, -32f), new Vector2(72f, 72f))
             .Add(new UiImage { Sprite = HubPictures.Padlock, KeepAspect = true, Color = UiTheme.Amber });
         starLock.m_progress_text = UiTheme.Place(root, "Stars", UiAnchor.Top, new Vector2(0f, -124f), new Vector2(280f, 32f))
@@ -110,7 +110,7 @@ internal static class HubMapLook
         {
             CellTemplate = ChapterCell,
             CellDistance = ChapterDistance,
-            CellInterval = 0.16f,
+            CellInterval = 0.34f,
         });
         view.Scroller.Axis = ScrollAxis.Horizontal;
         scene.chapterScroll = view;
@@ -118,8 +118,8 @@ internal static class HubMapLook
 
     // Cells away from the middle shrink and dim, so that the chosen chapter stands out.
     private static readonly AnimationClip ChapterLayout = new AnimationClip(ChapterScrollCell.ScrollState, 1f)
-        .Scale("Body", (0f, new Vector3(0.8f)), (0.5f, Vector3.One), (1f, new Vector3(0.8f)))
-        .Number<UiGroup>("Body", (group, alpha) => group.Alpha = alpha, (0f, 0.55f), (0.5f, 1f), (1f, 0.55f));
+        .Scale("Body", (0f, new Vector3(0.7f)), (0.5f, Vector3.One), (1f, new Vector3(0.7f)))
+        .Number<UiGroup>("Body", (group, alpha) => group.Alpha = alpha, (0f, 0.3f), (0.5f, 1f), (1f, 0.3f));
 
     private static readonly Template ChapterCell = new("Chapter cell", root =>
     {
@@ -133,7 +133,7 @@ internal static class HubMapLook
         });
         Node card = UiTheme.Fill(body, "Card");
         card.Add(new UiImage { Sprite = UiTheme.Rounded, Color = UiTheme.PanelColor, TakesPointer = true });
-        UiImage picture = UiTheme.Fill(card, "Picture", new Insets(6f, 6f, 6f, 52f)).Add(new UiImage
+        UiImage picture = UiTheme.Fill(card, "Picture", new Insets(6f, 52f, 6f, 6f)).Add(new UiImage
         {
             Sprite = HubPictures.ChapterArt,
         });
@@ -144,7 +144,7 @@ internal static class HubMapLook
         UiText desc = UiTheme.Place(title.Node, "Progress", UiAnchor.Bottom, new Vector2(0f, 2f), new Vector2(ChapterCellSize.X - 28f, 18f))
             .Add(new UiText { FontSize = UiTheme.CaptionSize, MinFontSize = UiTheme.SmallestSize, Color = UiTheme.MutedColor });
 
-        Node locked = UiTheme.Fill(card, "Locked", new Insets(6f, 6f, 6f, 52f));
+        Node locked = UiTheme.Fill(card, "Locked", new Insets(6f, 52f, 6f, 6f));
         locked.Add(new UiImage { Sprite = UiTheme.RoundedSmall, Color = Color.Hex(0x05070A, 0.6f) });
         UiTheme.Place(locked, "Padlock", UiAnchor.Center, Vector2.Zero, new Vector2(40f, 40f))
             .Add(new UiImage { Sprite = HubPictures.Padlock, KeepAspect = true, Color = UiTheme.TextColor });

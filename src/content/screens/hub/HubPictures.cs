@@ -155,27 +155,46 @@ internal static class HubPictures
         return Polygon(points);
     }
 
-    // Dusk over a walled town: the chapters share it until each has a picture of its own.
+    // A desert town at noon, its clock tower over the roofs: the chapters share it until each has a picture of its own.
     private static void PaintSkyline(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(0f, 0f), new SKPoint(0f, 144f), [Sk(0x2B3A52), Sk(0xC9884A), Sk(0xE8B070)],
+            new SKPoint(0f, 0f), new SKPoint(0f, 110f), [Sk(0x3E78C8), Sk(0x8DB8E8), Sk(0xF2D9A8)],
             SKShaderTileMode.Clamp);
         canvas.DrawRect(new SKRect(0f, 0f, 256f, 144f), paint);
         paint.Shader = null;
-        paint.Color = new SKColor(0xFF, 0xE0, 0xA0, 200);
-        canvas.DrawCircle(182f, 92f, 16f, paint);
-        paint.Color = Sk(0x3A2E2A);
-        using SKPath far = Polygon((0f, 112f), (20f, 112f), (20f, 96f), (46f, 96f), (46f, 104f), (70f, 104f), (70f, 84f),
-            (84f, 76f), (98f, 84f), (98f, 106f), (140f, 106f), (140f, 92f), (168f, 92f), (168f, 110f), (210f, 110f),
-            (210f, 88f), (224f, 88f), (224f, 100f), (256f, 100f), (256f, 144f), (0f, 144f));
-        canvas.DrawPath(far, paint);
-        paint.Color = Sk(0x1E1816);
-        using SKPath near = Polygon((0f, 124f), (34f, 124f), (34f, 116f), (90f, 116f), (90f, 126f), (150f, 126f),
-            (150f, 118f), (200f, 118f), (200f, 128f), (256f, 128f), (256f, 144f), (0f, 144f));
-        canvas.DrawPath(near, paint);
-        canvas.DrawRect(new SKRect(84f, 56f, 88f, 78f), paint);
+
+        paint.Color = Sk(0xD8B48A);
+        using SKPath hills = Polygon((0f, 100f), (40f, 84f), (90f, 96f), (150f, 78f), (210f, 92f), (256f, 82f),
+            (256f, 144f), (0f, 144f));
+        canvas.DrawPath(hills, paint);
+
+        paint.Color = Sk(0xC89A68);
+        canvas.DrawRect(new SKRect(14f, 92f, 70f, 144f), paint);
+        canvas.DrawRect(new SKRect(150f, 96f, 214f, 144f), paint);
+        paint.Color = Sk(0x2FA3A0);
+        canvas.DrawOval(new SKRect(22f, 78f, 62f, 104f), paint);
+
+        paint.Color = Sk(0xE6C9A0);
+        canvas.DrawRect(new SKRect(110f, 30f, 140f, 144f), paint);
+        paint.Color = Sk(0x2FA3A0);
+        canvas.DrawOval(new SKRect(110f, 18f, 140f, 40f), paint);
+        paint.Color = Sk(0xFFFFFF);
+        canvas.DrawCircle(125f, 52f, 8f, paint);
+        paint.Color = Sk(0x4A3A2A);
+        canvas.DrawRect(new SKRect(124f, 46f, 126f, 53f), paint);
+
+        paint.Color = Sk(0xB8865A);
+        canvas.DrawRect(new SKRect(70f, 104f, 110f, 144f), paint);
+        canvas.DrawRect(new SKRect(214f, 106f, 256f, 144f), paint);
+        paint.Color = Sk(0x9A6E48);
+        canvas.DrawRect(new SKRect(0f, 124f, 256f, 144f), paint);
+        paint.Color = Sk(0x6A4A32);
+        foreach (float x in new[] { 26f, 44f, 84f, 164f, 188f, 228f })
+        {
+            canvas.DrawRect(new SKRect(x, 110f, x + 8f, 120f), paint);
+        }
     }
 
     private static void PaintLogo(SKCanvas canvas)

@@ -34,6 +34,9 @@ public sealed partial class SceneUI
         PlayerInfo pictures = Global.instance.playerData;
         playerIcon?.Sprite = pictures.GetIcon(Save.playerIcon) ?? playerIcon.Sprite;
         playerCountryIcon?.Sprite = pictures.GetCountry(Save.playerCountry) ?? playerCountryIcon.Sprite;
+
+        // Without a flag the corner stays empty rather than showing a blank patch.
+        playerCountryIcon?.Enabled = playerCountryIcon.Sprite != null;
         playerNameTxt?.Text = Save.playerName;
     }
 

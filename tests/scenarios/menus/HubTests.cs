@@ -27,6 +27,10 @@ public sealed class HubTests : HubTest
         ClickStart();
         Assert.Equal((1, false, false), (Starts, Hub.weaponUI.Node.IsActive, Hub.btnClickAble));
 
+        // With its touches off the hub takes no key either.
+        User.Tap(Key.Enter);
+        Assert.Equal((ClickState.weapon, 1), (Hub.curClickState, Starts));
+
         // Back from the battle the hub shows the map, and its touches wait for the next level load.
         Hub.UpdateUI(0, true);
         Assert.Equal((ClickState.map, false), (Hub.curClickState, Hub.raycaster!.TakesPointer));

@@ -137,7 +137,8 @@ public sealed partial class SceneUI
         else
         {
             m_lookADUnLock_Class.SetActive(true);
-            m_lookADUnLock_Class.SetProgress(unlockStarNum, (float)star / unlockStarNum);
+            // A chapter without a table row is locked with no stars to name.
+            m_lookADUnLock_Class.SetProgress(unlockStarNum, unlockStarNum > 0 ? (float)star / unlockStarNum : 0f);
         }
     }
 

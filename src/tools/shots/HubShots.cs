@@ -1,0 +1,137 @@
+using QuickVolley.Content;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tools;
+
+/// <summary>
+/// The menu hub over the market of Dust, its map page with a campaign widened to two chapters of copies of the first
+/// level, and the logo and loading screens.
+/// </summary>
+internal sealed class HubShots : IShotSet
+{
+    private const int FirstChapterLevels = 6;
+    private const int SecondChapterLevels = 4;
+
+    public IEnumerable<Shot> Shots(ShotFilter wanted) =>
+    [
+        new Shot("hub-home", game => Hub(game)),
+        new Shot("hub-map", game => User.Click(game, Hub(game).mapBtn!, settle: 0.6f)),
+        new Shot("hub-map-locked", StarLocked),
+        new Shot("hub-team-tab", game =>
+        {
+            SceneUI hub = Hub(game);
+            User.Click(game, hub.mapBtn!, settle: 0.3f);
+            User.Click(game, hub.pvpModeBtn!, settle: 0.3f);
+        }),
+        new Shot("loading-logo", Logo),
+        new Shot("loading-fade", Fade),
+        new Shot("loading-failure", Failure),
+    ];
+
+    // The hub as the first scene will have it: over the level's scene, with the level built and its load ended.
+    private static SceneUI Hub(HeadlessGame game)
+    {
+        Market(game);
+        Save.SaveGold(12850, add: false);
+        Save.SavePlayerName("Sgt. Reyes");
+        for (int level = 1; level <= 3; level++)
+        {
+            Save.SaveLevelStarState(level, 1, false);
+        }
+
+        Save.SaveChapterLevel(4);
+        SceneUI hub = HubLook.Build(new Node("Screens") { KeepAcrossScenes = true });
+        game.Step(2);
+        hub.ResetData(4, Global.CurrentLevelInfo.GetLevelData(ChapterType.Chapter1, 4));
+        game.StepSeconds(1.2f);
+        return hub;
+    }
+
+    private static void StarLocked(HeadlessGame game)
+    {
+        SceneUI hub = Hub(game);
+        User.Click(game, hub.mapBtn!, settle: 0.3f);
+        User.Click(game, ((ChapterScrollCell)hub.chapterScroll!.CellAt(1)!).button!, settle: 0.2f);
+        hub.ResetData(FirstChapterLevels + 1, Global.CurrentLevelInfo.GetLevelData(ChapterType.Chapter2, 1));
+        game.StepSeconds(0.6f);
+    }
+
+    private static void Logo(HeadlessGame game)
+    {
+        game.Boot();
+        LoadingLook.BuildLogo(new Node("Screens"));
+
+        // Shortly before it hands over, which would need the scene controller.
+        game.StepSeconds(1.3f);
+    }
+
+    private static void Fade(HeadlessGame game)
+    {
+        SceneUI hub = Hub(game);
+        User.Click(game, hub.mapBtn!, settle: 0.3f);
+        LoadingUI loading = LoadingLook.Build(new Node("Loading screen") { KeepAcrossScenes = true });
+        game.Step();
+        loading.StartLoadingScene(Dust.Name, fadeOut: true, fadeIn: true);
+        game.StepSeconds(0.3f);
+    }
+
+    private static void Failure(HeadlessGame game)
+    {
+        Hub(game);
+        game.FailsOnError = false;
+        Scenes.Register("Missing", () => throw new InvalidDataException("A scene that cannot be built."));
+        LoadingUI loading = LoadingLook.Build(new Node("Loading screen") { KeepAcrossScenes = true });
+        game.Step();
+        loading.StartLoadingScene("Missing", fadeOut: true, fadeIn: true);
+        game.StepUntil(() => loading.IsShowingFailure);
+        game.StepSeconds(0.6f);
+        game.Errors.Clear();
+    }
+
+    // The range's player and readouts make way for a still camera on the market.
+    private static void Market(HeadlessGame game)
+    {
+        game.Boot();
+        game.StepUntil(() => Scenes.FindAll<FiringRange>().Count > 0);
+        Scenes.FindAll<FiringRange>()[0].Node.Destroy();
+        Scenes.FindAll<FPSController>().ForEach(player => player.Node.Destroy());
+        Input.MouseCaptured = false;
+        Viewpoint view = SceneCatalog.Get(Dust.Name).Viewpoints.First(viewpoint => viewpoint.Name == "market");
+        new Node("Camera") { Position = view.Position, Rotation = view.Rotation }.Add(new Camera { IsMain = true });
+        Widen();
+        game.Step();
+    }
+
+    private static void Widen()
+    {
+        List<LevelChapter> chapters = Global.CurrentLevelInfo.chapters;
+        LevelItem first = chapters[0].items[0];
+        chapters[0].items.AddRange(Enumerable.Range(1, FirstChapterLevels - 1).Select(_ => first));
+        chapters[1].items.AddRange(Enumerable.Range(0, SecondChapterLevels).Select(_ => first));
+        for (int level = 1; level <= FirstChapterLevels + SecondChapterLevels; level++)
+        {
+            Save.levelStarState.TryAdd(level, new FPSStarState());
+        }
+    }
+
+    private static LocalData Save => Global.localData;
+
+    /// <summary>Clicks as a person would, and lets the screen settle.</summary>
+    private static class User
+    {
+        public static void Click(HeadlessGame game, Component control, float settle)
+        {
+            if (!UiReach.TryReach(control.Node, out Vector2 point))
+            {
+                throw new GameFailure($"'{control.Node}' is out of reach.");
+            }
+
+            Input.Post(InputEvent.MouseMove(point));
+            game.Step();
+            Input.Post(InputEvent.KeyDown(Key.MouseLeft));
+            game.Step();
+            Input.Post(InputEvent.KeyUp(Key.MouseLeft));
+            game.StepSeconds(settle);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using QuickVolley.Content;
+
+namespace QuickVolley.Tests;
+
+/// <summary>
+/// The shipped hub over the firing range, with its requests recorded as a scene controller would receive them, and
+/// answered only when a test says so. The campaign is widened to two chapters of five and three levels.
+/// </summary>
+public abstract class HubTest : GameTest
+{
+    protected const int FirstChapterLevels = 5;
+    protected const int SecondChapterLevels = 3;
+
+    protected HubTest(Action<LocalData>? prepare = null)
+    {
+        Boot();
+        StepSeconds(0.5f);
+        WidenCampaign();
+        prepare?.Invoke(Save);
+        FiringRange.Find().Node.Get<RangeControls>()!.Enabled = false;
+        Input.MouseCaptured = false;
+
+        Hub = HubLook.Build(new Node("Screens") { KeepAcrossScenes = true });
+        Hub.onChangeLevel = Requested.Add;
+        Hub.onStartGame = () => Starts++;
+        Step(2);
+    }
+
+    protected SceneUI Hub { get; }
+
+    /// <summary>The levels that the hub asked to have built, by global number.</summary>
+    protected List<int> Requested { get; } = [];
+
+    protected int Starts { get; set; }
+
+    protected static Vector2 Middle(Node node) => node.Rect.WorldPoint(new Vector2(0.5f)).XY;
+
+    /// <summary>Builds the level as the scene controller does, and tells the hub that the load has ended.</summary>
+    protected void Build(int level)
+    {
+        Hub.ResetData(level, Global.CurrentLevelInfo.GetLevelData(Save.GetCurrChapter(level), Save.GetCurrLevel(level)));
+        Step(2);
+    }
+
+    /// <summary>Builds whatever the hub asked for last.</summary>
+    protected void BuildRequested() => Build(Requested[^1]);
+
+    protected void ClickStart() => User.Click(Hub.startGameBtn!);
+
+    protected LevelScrollCell LevelCell(int index)
+    {
+        var cell = (LevelScrollCell?)Hub.levelScroll!.CellAt(index);
+        Assert.NotNull(cell);
+        return cell;
+    }
+
+    protected ChapterScrollCell ChapterCell(int index)
+    {
+        var cell = (ChapterScrollCell?)Hub.chapterScroll!.CellAt(index);
+        Assert.NotNull(cell);
+        return cell;
+    }
+
+    /// <summary>Walks from home to the level map and waits until it has settled.</summary>
+    protected void OpenMap()
+    {
+        User.Click(Hub.mapBtn!);
+        StepSeconds(0.5f);
+    }
+
+    protected static string Tip() => string.Join("|", GlobalTipsUI.OnScreen.Select(tip => tip.tipTxt!.Text));
+
+    // Every level of the widened campaign is a copy of the first, which is all the hub needs to know of them. The save
+    // keeps stars only for the levels it found at launch, so the new ones are given a record as a launch would.
+    private static void WidenCampaign()
+    {
+        List<LevelChapter> chapters = Global.CurrentLevelInfo.chapters;
+        LevelItem first = chapters[0].items[0];
+        chapters[0].items.AddRange(Enumerable.Range(1, FirstChapterLevels - 1).Select(_ => first));
+        chapters[1].items.AddRange(Enumerable.Range(0, SecondChapterLevels).Select(_ => first));
+        for (int level = 1; level <= FirstChapterLevels + SecondChapterLevels; level++)
+        {
+            Save.levelStarState.TryAdd(level, new FPSStarState());
+        }
+    }
+}

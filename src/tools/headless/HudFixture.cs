@@ -60,6 +60,10 @@ public sealed class HudFixture
     {
         Hud.ResetData();
         Panel.ResetData();
+
+        // The weapons hand their events to each firearm as they are built.
+        Weapons.ResetData();
+        Weapons.SetActive(true);
         Hud.SetActive1(true);
         Panel.SetActive(true, resetState: true);
         Hud.SetActive2(true);

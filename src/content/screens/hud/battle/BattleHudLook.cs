@@ -15,8 +15,8 @@ public static class BattleHudLook
     private const float BarHeight = 14f;
     private const float IconSide = 24f;
     private const float ArmourWidth = 120f;
-    private const float NoArmourWidth = 250f;
-    private static readonly Vector2 HealthPanelSize = new(356f, 44f);
+    private const float NoArmourWidth = 240f;
+    private static readonly Vector2 HealthPanelSize = new(344f, 44f);
     private static readonly Vector2 ScoreSize = new(150f, 48f);
     private static readonly Vector2 CountdownSize = new(150f);
     private static readonly Vector2 PropSize = new(40f);
@@ -120,7 +120,7 @@ public static class BattleHudLook
         Node armour = UiTheme.Place(root, "Armour", UiAnchor.Left, new Vector2(216f, 0f), new Vector2(136f, 28f));
         UiTheme.Place(armour, "Icon", UiAnchor.Left, Vector2.Zero, new Vector2(IconSide))
             .Add(new UiImage { Sprite = HudPictures.Shield, Color = UiTheme.CtBlue });
-        (UiSlider armourBar, UiText armourText) = Bar(armour, "Bar", UiTheme.CtBlue, new Vector2(30f, 0f), 60f);
+        (UiSlider armourBar, UiText armourText) = Bar(armour, "Bar", UiTheme.CtBlue, new Vector2(30f, 0f), 52f);
         return new Health(root, frame, life, lifeText, icon, armour, armourBar, armourText);
     }
 

@@ -12,43 +12,52 @@ internal static class AdCardLook
     private static readonly string[] Tips =
         ["<AdTipHeadshots>", "<AdTipBarrels>", "<AdTipCover>", "<AdTipRadar>", "<AdTipSignIn>", "<AdTipReload>"];
 
-    private static readonly Color Backdrop = Color.Hex(0x10151C);
-    private static readonly Color Raised = Color.Hex(0x2A3442);
-    private static readonly Color Amber = Color.Hex(0xFFB030);
-    private static readonly Color Muted = Color.Hex(0xA4B0C0);
-    private static readonly Sprite Rounded = Sprite.RoundedBox(6f);
+    private static readonly Color Backdrop = Color.Hex(0x0A0E13);
+    private static readonly Vector2 CardSize = new(880f, 460f);
 
     /// <summary>An inactive card. Successive numbers take the tips in turn.</summary>
     public static AdCard Build(Node parent, bool rewards, int number)
     {
         var root = new Node("Ad card", parent, active: false);
         root.Add(new UiCanvas { SortOrder = CardOrder });
-        Fill(root, "Backdrop").Add(new UiImage { Color = Backdrop, TakesPointer = true });
+        UiTheme.Fill(root, "Backdrop").Add(new UiImage { Color = Backdrop, TakesPointer = true });
+        UiTheme.Place(root, "Glow", UiAnchor.Center, new Vector2(0f, 40f), new Vector2(1100f))
+            .Add(new UiImage { Sprite = UiTheme.Glow, Color = UiTheme.Amber with { A = 0.07f } });
 
-        Centred(root, "Heading", 150f, new Vector2(840f, 40f)).Add(new UiText
-        {
-            Text = Word("<AdTipHeading>"),
-            FontSize = 24f,
-            Weight = FontWeight.Bold,
-            LetterSpacing = 0.15f,
-            Color = Amber,
-        });
+        Node card = UiTheme.Panel(root, "Card", UiAnchor.Center, Vector2.Zero, CardSize);
+        UiText heading = UiTheme.Title(card, Word("<AdTipHeading>"));
+        heading.Color = UiTheme.Amber;
         string tip = Word(Tips[number % Tips.Length]);
-        Centred(root, "Tip", 40f, new Vector2(840f, 160f))
-            .Add(new UiText { Text = tip, FontSize = 36f, MinFontSize = 22f, Wraps = true });
+        UiTheme.Place(card, "Tip", UiAnchor.Center, new Vector2(0f, 40f), new Vector2(CardSize.X - 120f, 150f)).Add(new UiText
+        {
+            Text = tip,
+            FontSize = UiTheme.TitleSize * 1.15f,
+            MinFontSize = UiTheme.HeadingSize,
+            Weight = FontWeight.Bold,
+            Wraps = true,
+            Color = UiTheme.TextColor,
+        });
 
-        Node track = Centred(root, "Track", -90f, new Vector2(560f, 12f));
-        track.Add(new UiImage { Sprite = Rounded, Color = Raised });
-        UiImage progress = Fill(track, "Progress").Add(new UiImage { Sprite = Rounded, Color = Amber });
-        UiText countdown = Centred(root, "Countdown", -130f, new Vector2(80f, 40f))
-            .Add(new UiText { FontSize = 28f, Weight = FontWeight.Bold });
+        Node track = UiTheme.Place(card, "Track", UiAnchor.Bottom, new Vector2(-40f, 104f), new Vector2(600f, 14f));
+        track.Add(new UiImage { Sprite = UiTheme.Pill, Color = UiTheme.RaisedColor });
+        UiImage progress = UiTheme.Fill(track, "Progress").Add(new UiImage { Sprite = UiTheme.Pill, Color = UiTheme.Amber });
+        Node dial = UiTheme.Place(card, "Dial", UiAnchor.Bottom, new Vector2(340f, 84f), new Vector2(56f));
+        dial.Add(new UiImage { Sprite = UiTheme.Disc, Color = UiTheme.RaisedColor });
+        UiText countdown = dial.Add(new UiText { FontSize = UiTheme.HeadingSize, Weight = FontWeight.Bold, Color = UiTheme.Amber });
         if (rewards)
         {
-            Centred(root, "Promise", -175f, new Vector2(840f, 30f))
-                .Add(new UiText { Text = Word("<AdCardPromise>"), FontSize = 20f, Color = Muted });
+            UiTheme.Place(card, "Promise", UiAnchor.Bottom, new Vector2(0f, 44f), new Vector2(CardSize.X - 120f, 28f)).Add(new UiText
+            {
+                Text = Word("<AdCardPromise>"),
+                FontSize = UiTheme.BodySize,
+                MinFontSize = UiTheme.SmallestSize,
+                Color = UiTheme.MutedColor,
+            });
         }
 
-        UiButton close = CloseButton(root, rewards ? "<AdCardForfeit>" : "<AdCardClose>");
+        UiButton close = UiTheme.Button(root, Word(rewards ? "<AdCardForfeit>" : "<AdCardClose>"), ButtonKind.Secondary, "Close");
+        close.Node.Rect.Place(UiAnchor.TopRight, new Vector2(-UiTheme.Space(3), -UiTheme.Space(3)), new Vector2(320f, UiTheme.ControlHeight));
+        close.Node.Add(new UiShortcut(Key.Escape));
         return root.Add(new AdCard { Progress = progress, Countdown = countdown, CloseButton = close });
     }
 
@@ -58,27 +67,17 @@ internal static class AdCardLook
         root.Add(new UiCanvas { SortOrder = BannerOrder });
         var strip = new Node("Strip", root);
         strip.Rect.Place(UiAnchor.Bottom, Vector2.Zero, size);
-        strip.Add(new UiImage { Color = Backdrop, TakesPointer = true });
-        Fill(strip, "Tip", new Insets(8f)).Add(new UiText { Text = Word(Tips[0]), FontSize = 16f, Wraps = true });
+        strip.Add(new UiImage { Color = UiTheme.PanelColor, TakesPointer = true });
+        UiTheme.Fill(strip, "Tip", new Insets(8f)).Add(new UiText
+        {
+            Text = Word(Tips[0]),
+            FontSize = UiTheme.BodySize,
+            MinFontSize = UiTheme.SmallestSize,
+            Wraps = true,
+            Color = UiTheme.TextColor,
+        });
         return root;
     }
-
-    private static UiButton CloseButton(Node card, string label)
-    {
-        var button = new Node("Close", card);
-        button.Rect.Place(UiAnchor.TopRight, new Vector2(-24f, -24f), new Vector2(300f, 48f));
-        button.Add(new UiImage { Sprite = Rounded, Color = Raised });
-        button.Add(new UiShortcut(Key.Escape));
-        Fill(button, "Label", new Insets(12f, 4f))
-            .Add(new UiText { Text = Word(label), FontSize = 18f, MinFontSize = 12f });
-        return button.Add<UiButton>();
-    }
-
-    private static Node Centred(Node parent, string name, float height, Vector2 size) =>
-        new Node(name, parent).Rect.Place(UiAnchor.Center, new Vector2(0f, height), size).Node;
-
-    private static Node Fill(Node parent, string name, Insets margin = default) =>
-        new Node(name, parent).Rect.Stretch(margin).Node;
 
     private static string Word(string key) => MultiLanguage.Instance.GetWord(key);
 }

@@ -130,6 +130,7 @@ public static class SoldierTemplates
             maxTargetsDetection = 10,
             blocker = blocker,
         });
+        OverheadBarLook.Add(root, soldier, side);
         SoldierPoser poser = body.Poser;
         soldier.onAimPoint = point => poser.AimPoint = point;
         soldier.onThrow = () => body.Animator.SetTrigger("Throw");

@@ -83,6 +83,8 @@ public sealed class BattleUI : Component
         scoreInfo?.SetActive(true);
         propInfo?.Node.SetActive(true);
 
+        // Left to its authored look the prop panel would show armour and boots that the player does not carry.
+        propInfo?.ResetData();
         miniMap?.ReleaseAll();
         levelInfo?.ResetData(BattleData.LevelData?.mode ?? LevelType.None);
         scoreTxt?.Init(0, "");

@@ -14,13 +14,16 @@ public sealed partial class InputUI
     public List<Node> keyLabels = [];
 
     private InputDevice shownFor = (InputDevice)(-1);
+    private bool tabOpened;
 
     private static float Axis(Key less, Key more) => (Input.Held(more) ? 1f : 0f) - (Input.Held(less) ? 1f : 0f);
 
     private void TakeKeysAndMouse()
     {
         ShowPicturesFor(Input.LastDevice);
-        bool lookReachable = inputAble && rotationCtrl != null && UiReach.CanReach(rotationCtrl.Node);
+        // The picker wants the mouse for its cells, so the view rests while it is open.
+        bool picking = selectObj?.IsActiveSelf == true;
+        bool lookReachable = inputAble && !picking && rotationCtrl != null && UiReach.CanReach(rotationCtrl.Node);
         Input.MouseCaptured = lookReachable;
         if (!inputAble)
         {
@@ -37,16 +40,40 @@ public sealed partial class InputUI
             rotationCtrl!.TakeMouse(Input.MouseDelta);
         }
 
+        HoldTabToPick();
         ChooseByNumber();
+    }
+
+    private bool WeaponButtonReachable =>
+        (selectWeaponBtn?.Node ?? weaponIcon?.Node) is { } button && UiReach.CanReach(button);
+
+    private void HoldTabToPick()
+    {
+        if (Input.Pressed(Key.Tab) && WeaponButtonReachable)
+        {
+            tabOpened = true;
+            SelectWeaponBegin();
+        }
+        else if (tabOpened && !Input.Held(Key.Tab))
+        {
+            tabOpened = false;
+            SelectWeaponEnd();
+        }
     }
 
     private void ChooseByNumber()
     {
         for (int i = 0; i < NumberKeys.Length; i++)
         {
-            if (Input.Pressed(NumberKeys[i]) && i < weaponDatas.Count && weaponIcon != null
-                && UiReach.CanReach(weaponIcon.Node))
+            if (Input.Pressed(NumberKeys[i]) && i < weaponDatas.Count && WeaponButtonReachable)
             {
+                // With the picker held open a number only moves the choice; letting go of Tab takes it.
+                if (tabOpened)
+                {
+                    CellClick(i);
+                    return;
+                }
+
                 SelectWeaponBegin();
                 CellClick(i);
                 SelectWeaponEnd();

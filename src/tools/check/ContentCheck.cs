@@ -20,6 +20,8 @@ public static class ContentCheck
         new KillCountRule(),
         new ModeRule(),
         new HelicopterRule(),
+        new RideRule(),
+        new ReachRule(),
         new TablesRule(),
     ];
 
@@ -30,7 +32,7 @@ public static class ContentCheck
         game.Host.ShippedFolder = folder;
         EntryPoint.Register();
 
-        var content = new CheckedContent(folder);
+        var content = new CheckedContent(folder, game);
         var problems = new Problems(content.Reader);
         foreach (ICheckRule rule in Rules)
         {

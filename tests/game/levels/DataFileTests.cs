@@ -67,7 +67,7 @@ public class DataFileTests : EngineTest
     public void OneCheckFindsEveryTrap()
     {
         Write("scenes.json", "{ 'scenes': [{ 'type': 'Dust', 'sceneName': 'Dust' }] }");
-        Write("campaign.json", "{ 'chapters': [{ 'items': ['levels/a.json'] }] }");
+        Write("campaign.json", "{ 'chapters': [{ 'items': ['levels/a.json', 'levels/ride.json'] }] }");
         Write("levels/forgotten.json", "{}");
         Write("levels/a.json", """
             { 'data': {
@@ -77,6 +77,17 @@ public class DataFileTests : EngineTest
               'obstacles': [{ 'type': 'Bomb' }, { 'type': 'Animator', 'round': 2 }],
               't': [{ 'area': ['Area02'], 'waypoint': ['WayPoint02'], 'triggerRound': 1 }],
               'ct': [{ 'area': ['Area01'], 'mouldData': { 'damageTargets': ['T'] } }],
+            } }
+            """);
+        Write("levels/ride.json", """
+            { 'data': {
+              'scene': 'Dust', 'killCount': 1, 'tCount': 1, 'playerTarget': ['T'], 'playerArea': ['Area01'],
+              'areas': [{ 'area': 'Area01', 'position': [0, 0, -38], 'areaLength': 1, 'areaWidth': 1 },
+                        { 'area': 'Area02', 'position': [-37, 0, 0], 'areaLength': 1, 'areaWidth': 1 }],
+              'apacheWays': [{ 'apachepoint': [
+                { 'position': [0, 15, -40] }, { 'position': [0, 15, -30] },
+                { 'position': [0, 15, 10], 'isBattlePoint': true, 'battleRoundID': 3 }] }],
+              't': [{ 'area': ['Area02'], 'mouldData': { 'damageTargets': ['Player'] } }],
             } }
             """);
         string[] traps =
@@ -90,7 +101,15 @@ public class DataFileTests : EngineTest
 
         ILookup<string, string> fields =
             ContentCheck.Run(folder).ToLookup(found => found.Place.File, found => found.Place.Field);
-        Assert.Equal(traps.Select(field => "data." + field).Order(), fields["levels/a.json"].Order());
+        Assert.Equal(traps.Select(field => "data." + field).Order(), fields["levels/a.json"].Distinct().Order());
+
+        // A ride that rushes one leg and crawls the next, stops for a round nobody holds, and has an enemy inside a wall.
+        string[] rideTraps =
+        [
+            "apacheWays[0].apachepoint[1].position", "apacheWays[0].apachepoint[2].position",
+            "apacheWays[0].apachepoint[2].battleRoundID", "t[0].battleRound", "areas[1].position", "t[0].area",
+        ];
+        Assert.Equal(rideTraps.Select(field => "data." + field).Order(), fields["levels/ride.json"].Distinct().Order());
         Assert.Contains("", fields["levels/forgotten.json"]);
         Assert.Contains("", fields["weapons.json"]);
     }

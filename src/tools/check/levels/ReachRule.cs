@@ -1,0 +1,108 @@
+using QuickVolley.Content;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tools;
+
+/// <summary>
+/// Each level built into its scene with its doors open: spawns lie on walkable ground, the player can walk to every
+/// enemy's spawn, a ride's enemies are in sight of its path, and a fight's gunships in sight of the player's spawn.
+/// </summary>
+internal sealed class ReachRule : ICheckRule
+{
+    private const float OnGround = 0.6f;
+    private const float EyeHeight = 1.6f;
+    private const float ChestHeight = 1.3f;
+
+    /// <summary>A hit this near the end of a sight line is the thing looked at, such as the ground under a man.</summary>
+    private const float SightSlack = 0.5f;
+
+    public void Check(CheckedContent content, Problems problems)
+    {
+        foreach (var levels in content.Catalogues.AllLevels.GroupBy(level => level.scene))
+        {
+            string? scene = content.Catalogues.Scenes.GetSceneData(levels.Key)?.sceneName;
+            if (scene == null || !Scenes.Names.Contains(scene))
+            {
+                continue;
+            }
+
+            Scenes.Load(scene);
+            content.Game.Step();
+            foreach (LevelSingleData level in levels)
+            {
+                Node obstacles = Build(level);
+                content.Game.Step();
+                CheckLevel(level, problems);
+                obstacles.Destroy();
+                content.Game.Step();
+            }
+        }
+    }
+
+    /// <summary>Everything but the doors, which open in the course of the level.</summary>
+    private static Node Build(LevelSingleData level)
+    {
+        var root = new Node("CheckedObstacles");
+        foreach (LevelObstacleData record in level.obstacles.Where(record => record.type != ObstacleType.Animator))
+        {
+            if (Assets.Load<Template>(FPSLevelControl.ObstacleTemplatePath + record.obstacleName) is { } template)
+            {
+                Node obstacle = template.Create(record.position, Quaternion.Euler(record.rotate), root);
+                obstacle.LocalScale = record.scale;
+                obstacle.SetActive(true);
+            }
+        }
+
+        return root;
+    }
+
+    private static void CheckLevel(LevelSingleData level, Problems problems)
+    {
+        List<LevelAreaData> spawns = level.areas.FindAll(area => level.playerArea.Contains(area.area));
+        bool isRide = level.apacheWays.Count == 1;
+        foreach (LevelAreaData area in level.areas)
+        {
+            bool walkable = Navigation.Sample(area.position, OnGround, out _);
+            problems.Require(walkable, area, "position", "Nobody can walk here: the area is off the walkable ground.");
+        }
+
+        foreach (AISingleTData enemy in level.t)
+        {
+            foreach (LevelAreaData area in AreasOf(level, enemy.area))
+            {
+                Vector3 chest = area.position + Vector3.Up * ChestHeight;
+                if (isRide)
+                {
+                    bool seen = level.apacheWays[0].apachepoint.Exists(point => InSight(point.position, chest));
+                    problems.Require(seen, enemy, "area", $"{area.area} cannot be seen from the ride's path.");
+                }
+                else if (level.mode != LevelType.PVP)
+                {
+                    bool reached = spawns.Exists(spawn => Navigation.CanReach(spawn.position, area.position));
+                    problems.Require(reached, enemy, "area", $"The player cannot walk to {area.area}, doors open.");
+                }
+            }
+        }
+
+        if (level.mode == LevelType.Apache)
+        {
+            foreach (CustomWaypointData point in level.apacheWays.SelectMany(way => way.apachepoint))
+            {
+                bool seen = spawns.Exists(spawn => InSight(spawn.position + Vector3.Up * EyeHeight, point.position));
+                problems.Require(seen, point, "position", "The player cannot see this point from the spawn.");
+            }
+        }
+    }
+
+    private static IEnumerable<LevelAreaData> AreasOf(LevelSingleData level, Mask<AISpecialAreaType> mask) =>
+        level.areas.Where(area => mask.Contains(area.area));
+
+    private static bool InSight(Vector3 from, Vector3 to)
+    {
+        Vector3 way = to - from;
+        float distance = way.Length();
+        LayerMask world = LayerMask.Of(Layers.World);
+        return !Physics.Raycast(from, way / distance, out Hit hit, distance, world, triggers: false)
+            || hit.Distance > distance - SightSlack;
+    }
+}

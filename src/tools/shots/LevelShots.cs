@@ -1,0 +1,79 @@
+using Halvex;
+using QuickVolley.Content;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tools;
+
+/// <summary>Each campaign level a moment after its start: through the player's eyes at the spawn, and from above.</summary>
+internal sealed class LevelShots : IShotSet
+{
+    private const int Levels = 5;
+
+    /// <summary>Long enough for the first soldiers or gunships to be out, too short for them to reach the player.</summary>
+    private const float SettleSeconds = 6f;
+
+    private const float AboveHeight = 24f;
+    private const float AboveBack = 16f;
+
+    private static readonly string[] Names = ["market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
+
+    public IEnumerable<Shot> Shots(ShotFilter wanted)
+    {
+        for (int level = 1; level <= Levels; level++)
+        {
+            int number = level;
+            yield return new Shot($"level-{number}-{Names[number - 1]}-spawn", game => Stage(game, number, above: false));
+            yield return new Shot($"level-{number}-{Names[number - 1]}-above", game => Stage(game, number, above: true));
+        }
+    }
+
+    private static void Stage(HeadlessGame game, int number, bool above)
+    {
+        game.Boot().StepSeconds(1f);
+        FiringRange range = FiringRange.Find();
+        range.ClearTargets();
+        FPSLevelControl runtime = LevelControlTemplate.Add(new Node("Level"));
+        game.Step();
+        LevelSingleData record = CampaignLevel.Start(runtime, range, number);
+        game.StepSeconds(SettleSeconds);
+
+        // Nobody fires while the picture is taken, and the player cannot be hurt meanwhile.
+        range.Player.Node.Require<vHealthController>().isImmortal = true;
+        if (above)
+        {
+            Vector3 middle = Middle(record);
+            Node eye = new("Watcher") { Position = middle + new Vector3(0f, AboveHeight, -AboveBack) };
+            eye.LookAt(middle);
+            eye.Add(new Camera { IsMain = true, FieldOfView = 65f, Atmosphere = Camera.Main?.Atmosphere });
+        }
+        else if (!BattleData.IsApacheLevel)
+        {
+            range.AimAt(game, Focus(record, range));
+        }
+
+        game.StepSeconds(0.3f);
+    }
+
+    /// <summary>The middle of what the level uses: its areas and the points of its paths.</summary>
+    private static Vector3 Middle(LevelSingleData record)
+    {
+        List<Vector3> places = [.. record.areas.Select(area => area.position)];
+        places.AddRange(record.apacheWays.SelectMany(way => way.apachepoint).Select(point => point.position.Flat));
+        return places.Aggregate(Vector3.Zero, (sum, place) => sum + place) / places.Count;
+    }
+
+    /// <summary>What the player would look at first: the nearest enemy, else the first enemy area.</summary>
+    private static Vector3 Focus(LevelSingleData record, FiringRange range)
+    {
+        Vector3 eyes = range.Player.worldCamera.Node.Position;
+        FPSLevelControl runtime = Scenes.FindAll<FPSLevelControl>().Single();
+        Node? nearest = runtime.activeTObjs.MinBy(enemy => Vector3.Distance(enemy.Position, eyes));
+        if (nearest != null)
+        {
+            return nearest.Position + Vector3.Up * (nearest.Get<ApacheBattleCtrl>() != null ? 0f : 1.2f);
+        }
+
+        LevelAreaData? area = record.areas.Find(area => !record.playerArea.Contains(area.area));
+        return (area?.position ?? eyes + Vector3.Forward * 10f) + Vector3.Up;
+    }
+}

@@ -54,6 +54,9 @@ public sealed class Autopilot
 
     private const float EyeHeight = 1.6f;
 
+    /// <summary>How often it looks for a dialog over the battle; a person needs a moment to take one in, too.</summary>
+    private const int DialogCheckFrames = 6;
+
     private readonly Random chance;
     private readonly PilotHands hands;
     private readonly PilotEyes eyes;
@@ -76,6 +79,8 @@ public sealed class Autopilot
     private Vector3? cover;
     private float lastKeyTime = float.NegativeInfinity;
     private float lastHealTime = float.NegativeInfinity;
+    private RewardAdConfirmUI? dialog;
+    private bool answered;
 
     public Autopilot(HeadlessGame game, int seed)
     {
@@ -103,6 +108,11 @@ public sealed class Autopilot
             return;
         }
 
+        if (AnswerOffer())
+        {
+            return;
+        }
+
         level ??= Scenes.FindAll<FPSLevelControl>().FirstOrDefault();
         NoteHurt();
         eyes.Look(level, Time.Now - hurtTime < HurtMemorySeconds);
@@ -120,6 +130,32 @@ public sealed class Autopilot
 
     /// <summary>Lets go of every key, as at the end of a battle.</summary>
     public void Stop() => hands.LetGoOfEverything();
+
+    // An offer over the battle (health, a refill, a revive) is taken: a click on its play button, then the wait.
+    private bool AnswerOffer()
+    {
+        if (Time.Frame % DialogCheckFrames == 0)
+        {
+            RewardAdConfirmUI? open = Scenes.FindAll<RewardAdConfirmUI>().FirstOrDefault(ui => ui.Node.IsActive);
+            answered &= open == dialog;
+            dialog = open;
+        }
+
+        if (dialog is not { Node.IsActive: true })
+        {
+            dialog = null;
+            return false;
+        }
+
+        hands.LetGoOfEverything();
+        if (!answered && dialog.playAdBtn is { } play && UiReach.TryReach(play.Node, out Vector2 point))
+        {
+            hands.ClickAt(point);
+            answered = true;
+        }
+
+        return true;
+    }
 
     private void NoteHurt()
     {

@@ -31,6 +31,13 @@ public sealed class PilotHands(HeadlessGame game)
         }
     }
 
+    /// <summary>Points at a spot of the window and clicks there, as on a dialog's button.</summary>
+    public void ClickAt(Vector2 position)
+    {
+        game.PointAt(position);
+        Tap(Key.MouseLeft);
+    }
+
     public void LetGoOfTaps()
     {
         foreach (Key key in tapped)

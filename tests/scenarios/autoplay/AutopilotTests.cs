@@ -1,4 +1,5 @@
 using Halvex;
+using QuickVolley.Content;
 using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
@@ -59,6 +60,31 @@ public sealed class AutopilotTests
         Assert.Equal(first, again);
         Assert.Matches("""^\{"level":1,"mode":"Kill","won":false,"seconds":[0-9.]+,"kills":0,"deaths":1,"errors":0,"hash":"[0-9a-f]{16}"\}$""",
             first.ToJson());
+    }
+
+    [Fact]
+    public void AnOfferOverTheBattleIsTakenByAClickOnItsPlayButton()
+    {
+        using HeadlessGame game = new HeadlessGame().Boot();
+        game.StepSeconds(0.5f);
+
+        // The battle lets go of the mouse under a dialog; the range would keep it.
+        FiringRange.Find().Node.Get<RangeControls>()!.Enabled = false;
+        Input.MouseCaptured = false;
+        var pilot = new Autopilot(game, seed: 1);
+        List<bool> results = [];
+        RewardAdConfirmUI dialog = FPSGameControl.Instance.ShowConfirmUI();
+        dialog.onClose = results.Add;
+        dialog.ResetData(FPSPropType.BloodTonic, InputUI.HealthOffer, isAmmoNone: false, pauseGame: true);
+
+        game.StepUntil(() =>
+        {
+            pilot.Act();
+            return results.Count > 0;
+        }, timeoutSeconds: 15f, "the offer to be answered");
+        game.StepSeconds(1f);
+        Assert.Equal([true], results);
+        Assert.Equal(1, StandInSdk.Current.Rewarded.TimesShown);
     }
 
     private static AutoplayResult IdleRun()

@@ -31,7 +31,8 @@ public sealed class Autopilot
     /// <summary>Near enough to fight from where it stands; farther away it walks closer.</summary>
     private const float FightMetres = 22f;
 
-    private const float StrafeSeconds = 1.2f;
+    /// <summary>Side steps in a fight, each about two metres long.</summary>
+    private const float StrafeSeconds = 0.4f;
 
     /// <summary>A last look where an enemy went out of sight, before it goes on.</summary>
     private const float RememberSeconds = 1.5f;
@@ -124,8 +125,8 @@ public sealed class Autopilot
             Move(foe);
         }
 
-        Vector3? aimAt = Aim(foe);
-        Fire(foe, aimAt);
+        Vector3? intended = Aim(foe);
+        Fire(foe, intended);
     }
 
     /// <summary>Lets go of every key, as at the end of a battle.</summary>
@@ -324,7 +325,8 @@ public sealed class Autopilot
         return best;
     }
 
-    // Where the eyes go: the enemy, else where one was last seen, else the way ahead.
+    // Where the eyes go: the enemy, else where one was last seen, else the way ahead. Gives the view's intended
+    // angles while it aims at an enemy in sight.
     private Vector3? Aim(Foe? foe)
     {
         Vector3? point = foe?.AimPoint;
@@ -365,7 +367,7 @@ public sealed class Autopilot
         float speed = BattleData.IsOpenScope ? FPSInputData.SniperRotateSpeed : FPSInputData.RotateSpeed;
         float degreesPerCount = RangeControls.DegreesPerCount * speed / GameData.DefaultRotateSpeed;
         hands.MoveMouse(new Vector2(turn.X, -turn.Y) / degreesPerCount);
-        return foe == null ? null : aimPoint;
+        return foe == null ? null : intended;
     }
 
     private Vector2 AimError()
@@ -382,15 +384,13 @@ public sealed class Autopilot
     }
 
     // Only at what it sees, and only once the crosshair has come near enough.
-    private void Fire(Foe? foe, Vector3? aimPoint)
+    private void Fire(Foe? foe, Vector3? intended)
     {
         bool onTarget = false;
-        if (foe is { InSight: true, Reacted: true } && aimPoint is { } point)
+        if (foe is { InSight: true, Reacted: true } && intended is { } wanted)
         {
-            Vector3 wanted = Quaternion.Facing(point - view.Position).Angles;
             Vector3 off = Utils.NormalizeAngle(wanted - view.Angles);
-            float tolerance = AimErrorDegrees + FireToleranceDegrees;
-            onTarget = off.XY.Length() < tolerance;
+            onTarget = off.XY.Length() < FireToleranceDegrees;
         }
 
         if (!onTarget)

@@ -41,9 +41,9 @@ public sealed class AutopilotTests
             $"{pilot.Bursts} bursts, health {player.Require<vHealthController>().currentHealth}, " +
             $"quickest reaction {watch.QuickestReaction:0.00} s, walked {Vector3.Distance(start, player.Position):0.0} m, " +
             $"blind {watch.BlindFrames}, killers {string.Join(",", battle.TKillers)}");
-        Console.WriteLine(story);
         Assert.True(battle.Ending == GameOverState.CTWin, story);
         Assert.Equal(record.killCount, battle.Kills);
+        Assert.All(battle.TKillers, killer => Assert.Equal(Global.localData.playerName, killer));
         Assert.True(watch.BlindFrames == 0, story);
         Assert.InRange(watch.QuickestReaction, PilotEyes.ReactionSeconds, float.MaxValue);
     }
@@ -60,6 +60,40 @@ public sealed class AutopilotTests
         Assert.Equal(first, again);
         Assert.Matches("""^\{"level":1,"mode":"Kill","won":false,"seconds":[0-9.]+,"kills":0,"deaths":1,"errors":0,"hash":"[0-9a-f]{16}"\}$""",
             first.ToJson());
+    }
+
+    [Fact]
+    public void WhereTheLevelHasOnlyGrenadesTheAutopilotThrowsThem()
+    {
+        using HeadlessGame game = new HeadlessGame().Boot();
+        Vector3 gate = Scenes.FindAll<FPSController>().Single().Node.Position.Flat;
+        var record = new LevelSingleData
+        {
+            scene = SceneType.Dust,
+            mode = LevelType.Grenade,
+            killCount = 2,
+            tCount = 2,
+            tCountMax = 2,
+            tSpawnDuration = 0f,
+            areas = [new LevelAreaData { area = AISpecialAreaType.Area01, position = gate + new Vector3(0f, 0f, 12f) }],
+            t =
+            [
+                new AISingleTData
+                {
+                    mouldData = new AISingleBaseData { action = AIActionType.Idle, weapon = AIWeaponType.None },
+                    area = Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area01),
+                    rotateY = 180f,
+                },
+            ],
+        };
+        var battle = new LevelBattle(record, level: 1);
+        int rounds = battle.Range.Weapons.currentShotWeapon!.ammo;
+
+        AutoplayRun.Play(game, new RangeBattleWatch(battle), new Autopilot(game, seed: 1));
+
+        Assert.Equal(GameOverState.CTWin, battle.Ending);
+        Assert.All(battle.TKillers, killer => Assert.Equal(Global.localData.playerName, killer));
+        Assert.Equal(rounds, battle.Range.Weapons.currentShotWeapon!.ammo);
     }
 
     [Fact]

@@ -22,7 +22,6 @@ public static class AutoplayRun
         }
 
         LevelSingleData record = levels[level - 1].data;
-        int errorsBefore = game.Errors.Count;
         IBattleWatch battle = MenuPilot.HasHub()
             ? new MenuPilot(game).EnterBattle(level)
             : new RangeBattleWatch(new LevelBattle(LevelInfo.CopyData(record), level));
@@ -35,7 +34,7 @@ public static class AutoplayRun
             Seconds = MathF.Round(battle.Seconds, 1),
             Kills = battle.Kills,
             Deaths = battle.Deaths,
-            Errors = game.Errors.Count - errorsBefore,
+            Errors = game.Errors.Count,
             Hash = StateHash.Take(),
         };
     }

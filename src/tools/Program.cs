@@ -13,6 +13,7 @@ internal static class Program
             BenchCommand.Create(),
             CheckCommand.Create(),
             TablesCommand.Create(),
+            AutoplayCommand.Create(),
         };
 
         try

@@ -1,0 +1,418 @@
+using Halvex;
+using QuickVolley.Content;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tools;
+
+/// <summary>
+/// Plays a battle as a person would, by keys and mouse alone: it reads the world to decide, and then only presses,
+/// moves and clicks, within a person's reaction time, turn rate and aim. Call <see cref="Act"/> before every frame.
+/// </summary>
+public sealed class Autopilot
+{
+    /// <summary>The fastest a hand turns the view, in degrees a second.</summary>
+    public const float MostTurnDegreesPerSecond = 360f;
+
+    /// <summary>How far off the intended point a shot may go, in degrees; drawn afresh now and then.</summary>
+    public const float AimErrorDegrees = 0.6f;
+
+    private const float AimErrorHoldSeconds = 0.4f;
+
+    /// <summary>The share of the remaining turn made in one frame: a hand that eases in, not one that snaps.</summary>
+    private const float TurnShare = 0.5f;
+
+    /// <summary>It fires once the crosshair is this near to where it means to aim.</summary>
+    private const float FireToleranceDegrees = 0.8f;
+
+    /// <summary>Bursts keep the recoil down, and make a pistol fire again.</summary>
+    private const float BurstSeconds = 0.3f;
+    private const float BurstPauseSeconds = 0.12f;
+
+    /// <summary>Near enough to fight from where it stands; farther away it walks closer.</summary>
+    private const float FightMetres = 22f;
+
+    /// <summary>Side steps in a fight, each about two metres long.</summary>
+    private const float StrafeSeconds = 0.4f;
+
+    /// <summary>A last look where an enemy went out of sight, before it goes on.</summary>
+    private const float RememberSeconds = 1.5f;
+
+    /// <summary>Below this share of its health it makes for cover while it sees an enemy.</summary>
+    private const float HurtShare = 0.35f;
+    private const float CoverSeconds = 3f;
+    private const float HurtMemorySeconds = 2f;
+
+    /// <summary>Below this share it asks for health, when the panel offers it.</summary>
+    private const float HealShare = 0.5f;
+    private const float HealRetrySeconds = 5f;
+
+    /// <summary>A reload is begun early, out of a fight, below this share of the clip.</summary>
+    private const float TopUpShare = 0.4f;
+    private const float KeyRetrySeconds = 0.5f;
+
+    /// <summary>A grenade thrown this far goes up so many degrees more per metre, to land rather than fall short.</summary>
+    private const float LobDegreesPerMetre = 0.6f;
+
+    private const float EyeHeight = 1.6f;
+
+    /// <summary>How often it looks for a dialog over the battle; a person needs a moment to take one in, too.</summary>
+    private const int DialogCheckFrames = 6;
+
+    private readonly Random chance;
+    private readonly PilotHands hands;
+    private readonly PilotEyes eyes;
+    private readonly PilotLegs legs;
+    private readonly FPSController player;
+    private readonly FPSWeaponManager weapons;
+    private readonly vHealthController health;
+    private readonly Node view;
+
+    private FPSLevelControl? level;
+    private Node? target;
+    private Vector3 lastSeenAt;
+    private float lastSeenTime = float.NegativeInfinity;
+    private Vector2 aimError;
+    private float aimErrorTime = float.NegativeInfinity;
+    private float burstStart;
+    private float lastHealth;
+    private float hurtTime = float.NegativeInfinity;
+    private float coverUntil = float.NegativeInfinity;
+    private Vector3? cover;
+    private float lastKeyTime = float.NegativeInfinity;
+    private float lastHealTime = float.NegativeInfinity;
+    private RewardAdConfirmUI? dialog;
+    private bool answered;
+
+    public Autopilot(HeadlessGame game, int seed)
+    {
+        chance = new Random(seed);
+        player = Scenes.FindAll<FPSController>().Single();
+        weapons = player.Node.Require<FPSWeaponManager>();
+        health = player.Node.Require<vHealthController>();
+        view = player.worldCamera.Node;
+        hands = new PilotHands(game);
+        eyes = new PilotEyes(view);
+        legs = new PilotLegs(hands, player.Node);
+        lastHealth = health.currentHealth;
+    }
+
+    /// <summary>How often the fire button went down.</summary>
+    public int Bursts { get; private set; }
+
+    /// <summary>Looks, decides, and sends this frame's keys and mouse.</summary>
+    public void Act()
+    {
+        hands.LetGoOfTaps();
+        if (health.isDead || !player.worldCamera.Enabled)
+        {
+            hands.LetGoOfEverything();
+            return;
+        }
+
+        if (AnswerOffer())
+        {
+            return;
+        }
+
+        level ??= Scenes.FindAll<FPSLevelControl>().FirstOrDefault();
+        NoteHurt();
+        eyes.Look(level, Time.Now - hurtTime < HurtMemorySeconds);
+        Foe? foe = ChooseTarget();
+        Arm(foe);
+        Heal();
+        if (!BattleData.IsApacheLevel)
+        {
+            Move(foe);
+        }
+
+        Vector3? intended = Aim(foe);
+        Fire(foe, intended);
+    }
+
+    /// <summary>Lets go of every key, as at the end of a battle.</summary>
+    public void Stop() => hands.LetGoOfEverything();
+
+    // An offer over the battle (health, a refill, a revive) is taken: a click on its play button, then the wait.
+    private bool AnswerOffer()
+    {
+        if (Time.Frame % DialogCheckFrames == 0)
+        {
+            RewardAdConfirmUI? open = Scenes.FindAll<RewardAdConfirmUI>().FirstOrDefault(ui => ui.Node.IsActive);
+            answered &= open == dialog;
+            dialog = open;
+        }
+
+        if (dialog is not { Node.IsActive: true })
+        {
+            dialog = null;
+            return false;
+        }
+
+        hands.LetGoOfEverything();
+        if (!answered && dialog.playAdBtn is { } play && UiReach.TryReach(play.Node, out Vector2 point))
+        {
+            hands.ClickAt(point);
+            answered = true;
+        }
+
+        return true;
+    }
+
+    private void NoteHurt()
+    {
+        if (health.currentHealth < lastHealth)
+        {
+            hurtTime = Time.Now;
+        }
+
+        lastHealth = health.currentHealth;
+    }
+
+    // The one it fights stays its target while it is in sight; otherwise the nearest that it has reacted to.
+    private Foe? ChooseTarget()
+    {
+        Foe? chosen = null;
+        float nearest = float.MaxValue;
+        foreach (Foe foe in eyes.Foes)
+        {
+            if (!foe.InSight || !foe.Reacted)
+            {
+                continue;
+            }
+
+            float distance = Vector3.Distance(view.Position, foe.AimPoint);
+            if (foe.Node == target)
+            {
+                distance = 0f;
+            }
+
+            if (distance < nearest)
+            {
+                nearest = distance;
+                chosen = foe;
+            }
+        }
+
+        target = chosen?.Node;
+        if (chosen is { } seen)
+        {
+            lastSeenAt = seen.AimPoint;
+            lastSeenTime = Time.Now;
+        }
+
+        return chosen;
+    }
+
+    // Reloads when dry, or early while nobody is in sight; takes another firearm when this one is spent.
+    private void Arm(Foe? foe)
+    {
+        if (Time.Now - lastKeyTime < KeyRetrySeconds)
+        {
+            return;
+        }
+
+        if (BattleData.IsGrenadeLevel)
+        {
+            if (weapons.currentThrowWeapon == null || weapons.currentWeaponType != FPSWeaponType.Throw)
+            {
+                Tap(Key.G);
+            }
+
+            return;
+        }
+
+        if (weapons.currentShotWeapon is not { } firearm || !weapons.IsShotWeapon() || firearm.isReload)
+        {
+            return;
+        }
+
+        bool spent = firearm.ammo == 0 && firearm.totalAmmo == 0 && !firearm.isInfinityAmmo;
+        bool low = firearm.ammo < firearm.clipSize * TopUpShare && foe == null;
+        if (spent)
+        {
+            Tap(Key.Q);
+        }
+        else if ((firearm.ammo == 0 || low) && (firearm.totalAmmo > 0 || firearm.isInfinityAmmo))
+        {
+            Tap(Key.R);
+        }
+    }
+
+    // The health button is there only when the battle offers health; a person presses it when hurt.
+    private void Heal()
+    {
+        if (health.currentHealth >= health.MaxHealth * HealShare || Time.Now - lastHealTime < HealRetrySeconds)
+        {
+            return;
+        }
+
+        InputUI? panel = Scenes.FindAll<InputUI>().FirstOrDefault(panel => panel.Node.IsActive);
+        if (panel?.getHealthBtn is { } button && UiReach.CanReach(button.Node))
+        {
+            hands.Tap(Key.H);
+            lastHealTime = Time.Now;
+        }
+    }
+
+    private void Move(Foe? foe)
+    {
+        bool hurt = health.currentHealth < health.MaxHealth * HurtShare;
+        if (foe is { } seen && hurt && Time.Now > coverUntil + CoverSeconds)
+        {
+            cover = FindCover(seen.AimPoint);
+            coverUntil = Time.Now + CoverSeconds;
+        }
+
+        if (cover is { } hide && Time.Now < coverUntil)
+        {
+            legs.WalkTo(hide);
+            return;
+        }
+
+        cover = null;
+        if (foe is { } fought && Vector3.Distance(view.Position, fought.AimPoint) < FightMetres)
+        {
+            int side = (int)(Time.Now / StrafeSeconds) % 2 == 0 ? -1 : 1;
+            legs.Strafe(side);
+            return;
+        }
+
+        if (NearestOnRadar() is { } goal)
+        {
+            legs.WalkTo(goal);
+        }
+        else
+        {
+            legs.Stop();
+        }
+    }
+
+    private Vector3? NearestOnRadar()
+    {
+        Vector3 feet = player.Node.Position;
+        Foe? nearest = eyes.Foes.Count == 0 ? null : eyes.Foes.MinBy(foe => Vector3.Distance(feet, foe.Node.Position));
+        return nearest?.Node.Position;
+    }
+
+    // The nearest walkable spot, a few metres off, that the enemy's eyes cannot see.
+    private Vector3? FindCover(Vector3 enemy)
+    {
+        Vector3 feet = player.Node.Position;
+        Vector3? best = null;
+        float nearest = float.MaxValue;
+        foreach (float metres in (float[])[3f, 6f, 9f])
+        {
+            for (int step = 0; step < 12; step++)
+            {
+                float angle = step * MathF.Tau / 12f;
+                Vector3 spot = feet + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * metres;
+                if (!Navigation.SampleReachable(feet, spot, 1.5f, out Vector3 walkable))
+                {
+                    continue;
+                }
+
+                bool hidden = Physics.Linecast(enemy, walkable + Vector3.Up * EyeHeight, out _,
+                    LayerMask.Of(Layers.World), triggers: false);
+                float distance = Vector3.Distance(feet, walkable);
+                if (hidden && distance < nearest)
+                {
+                    nearest = distance;
+                    best = walkable;
+                }
+            }
+        }
+
+        return best;
+    }
+
+    // Where the eyes go: the enemy, else where one was last seen, else the way ahead. Gives the view's intended
+    // angles while it aims at an enemy in sight.
+    private Vector3? Aim(Foe? foe)
+    {
+        Vector3? point = foe?.AimPoint;
+        if (point == null && Time.Now - lastSeenTime < RememberSeconds)
+        {
+            point = lastSeenAt;
+        }
+
+        if (point == null && legs.NextCorner is { } corner)
+        {
+            Vector3 ahead = corner + Vector3.Up * EyeHeight;
+            point = ahead with { Y = view.Position.Y };
+        }
+
+        if (point is not { } aimPoint)
+        {
+            return null;
+        }
+
+        Vector3 intended = Quaternion.Facing(aimPoint - view.Position).Angles;
+        if (foe != null)
+        {
+            intended += new Vector3(AimError().Y, AimError().X, 0f);
+            if (BattleData.IsGrenadeLevel)
+            {
+                intended.X -= Vector3.Distance(view.Position, aimPoint) * LobDegreesPerMetre;
+            }
+        }
+
+        Vector3 off = Utils.NormalizeAngle(intended - view.Angles);
+        Vector2 turn = new Vector2(off.Y, off.X) * TurnShare;
+        float most = MostTurnDegreesPerSecond * Time.Delta;
+        if (turn.Length() > most)
+        {
+            turn *= most / turn.Length();
+        }
+
+        float speed = BattleData.IsOpenScope ? FPSInputData.SniperRotateSpeed : FPSInputData.RotateSpeed;
+        float degreesPerCount = RangeControls.DegreesPerCount * speed / GameData.DefaultRotateSpeed;
+        hands.MoveMouse(new Vector2(turn.X, -turn.Y) / degreesPerCount);
+        return foe == null ? null : intended;
+    }
+
+    private Vector2 AimError()
+    {
+        if (Time.Now - aimErrorTime > AimErrorHoldSeconds)
+        {
+            aimErrorTime = Time.Now;
+            double angle = chance.NextDouble() * Math.Tau;
+            double radius = Math.Sqrt(chance.NextDouble()) * AimErrorDegrees;
+            aimError = new Vector2((float)(Math.Cos(angle) * radius), (float)(Math.Sin(angle) * radius));
+        }
+
+        return aimError;
+    }
+
+    // Only at what it sees, and only once the crosshair has come near enough.
+    private void Fire(Foe? foe, Vector3? intended)
+    {
+        bool onTarget = false;
+        if (foe is { InSight: true, Reacted: true } && intended is { } wanted)
+        {
+            Vector3 off = Utils.NormalizeAngle(wanted - view.Angles);
+            onTarget = off.XY.Length() < FireToleranceDegrees;
+        }
+
+        if (!onTarget)
+        {
+            hands.Hold(Key.MouseLeft, false);
+            burstStart = Time.Now;
+            return;
+        }
+
+        float inBurst = (Time.Now - burstStart) % (BurstSeconds + BurstPauseSeconds);
+        bool down = inBurst < BurstSeconds;
+        if (down && !hands.IsHeld(Key.MouseLeft))
+        {
+            Bursts++;
+        }
+
+        hands.Hold(Key.MouseLeft, down);
+    }
+
+    private void Tap(Key key)
+    {
+        hands.Tap(key);
+        lastKeyTime = Time.Now;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace QuickVolley.Tools;
+
+/// <summary>What one battle came to, as the autoplay verb prints it.</summary>
+public sealed record AutoplayResult
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public int? Level { get; init; }
+
+    public string? Map { get; init; }
+
+    public required string Mode { get; init; }
+
+    public bool Won { get; init; }
+
+    public float Seconds { get; init; }
+
+    public int Kills { get; init; }
+
+    public int Deaths { get; init; }
+
+    public int Errors { get; init; }
+
+    public required string Hash { get; init; }
+
+    public string ToJson() => JsonSerializer.Serialize(this, Options);
+}

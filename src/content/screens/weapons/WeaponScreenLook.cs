@@ -123,7 +123,8 @@ public static class WeaponScreenLook
 
         weapons.preWeaponBtn = Arrow(stage, "Previous", UiAnchor.Left, Key.Left, pointsLeft: true);
         weapons.nextWeaponBtn = Arrow(stage, "Next", UiAnchor.Right, Key.Right, pointsLeft: false);
-        weapons.wsBottomLabel_root = UiTheme.Place(stage, "Pages", UiAnchor.Bottom, new Vector2(0f, UiTheme.Space(3)), new Vector2(StageSize.X - 64f, 16f));
+        var dotsSize = new Vector2(StageSize.X - 64f, 16f);
+        weapons.wsBottomLabel_root = UiTheme.Place(stage, "Pages", UiAnchor.Bottom, new Vector2(0f, UiTheme.Space(3)), dotsSize);
     }
 
     private static UiButton Arrow(Node stage, string name, Vector2 anchor, Key key, bool pointsLeft)
@@ -194,7 +195,8 @@ public static class WeaponScreenLook
         weapons.weaponInfoRoot = offers;
 
         // Shut or open beside the heading, whichever the firearm shown is; props have no lock.
-        Node badge = UiTheme.Place(offers, "Lock", UiAnchor.TopLeft, new Vector2(UiTheme.Space(2), -UiTheme.Space(2)), new Vector2(48f));
+        var corner = new Vector2(UiTheme.Space(2), -UiTheme.Space(2));
+        Node badge = UiTheme.Place(offers, "Lock", UiAnchor.TopLeft, corner, new Vector2(48f));
         badge.Add(new UiImage { Sprite = UiTheme.Disc, Color = UiTheme.RaisedColor });
         weapons.lockBG = UiTheme.Place(badge, "Icon", UiAnchor.Center, Vector2.Zero, new Vector2(36f))
             .Add(new UiImage { Color = UiTheme.TextColor });
@@ -204,7 +206,8 @@ public static class WeaponScreenLook
         UiTheme.Fill(buy.Node, "Edge").Add(new UiImage { Sprite = UiTheme.Outline, Color = UiTheme.Gold });
         UiTheme.Place(buy.Node, "Coin", UiAnchor.Center, new Vector2(-54f, 0f), new Vector2(30f))
             .Add(new UiImage { Sprite = UiTheme.Coin });
-        weapons.weaponGoldCountTxt = UiTheme.Place(buy.Node, "Price", UiAnchor.Left, new Vector2(OfferSize.X / 2f - 30f, 0f), new Vector2(170f, 36f))
+        var priceAt = new Vector2(OfferSize.X / 2f - 30f, 0f);
+        weapons.weaponGoldCountTxt = UiTheme.Place(buy.Node, "Price", UiAnchor.Left, priceAt, new Vector2(170f, 36f))
             .Add(new UiText
             {
                 FontSize = UiTheme.HeadingSize * 1.1f,
@@ -257,7 +260,8 @@ public static class WeaponScreenLook
         weapons.propProterty = block;
         UiTheme.Place(block, "Glow", UiAnchor.Top, new Vector2(0f, -UiTheme.Space(6)), new Vector2(200f))
             .Add(new UiImage { Sprite = UiTheme.Glow, Color = UiTheme.Amber with { A = 0.35f } });
-        weapons.propAddTxt = UiTheme.Place(block, "Pack", UiAnchor.Top, new Vector2(0f, -UiTheme.Space(15)), new Vector2(376f, 56f))
+        var packAt = new Vector2(0f, -UiTheme.Space(15));
+        weapons.propAddTxt = UiTheme.Place(block, "Pack", UiAnchor.Top, packAt, new Vector2(376f, 56f))
             .Add(new UiText
             {
                 FontSize = UiTheme.DisplaySize * 0.8f,
@@ -266,7 +270,8 @@ public static class WeaponScreenLook
                 Color = UiTheme.Gold,
                 ShadowColor = Color.Hex(0x000000, 0.6f),
             });
-        UiTheme.Body(block, UiTheme.Word("<ADGetProps>"), UiAnchor.Top, new Vector2(0f, -UiTheme.Space(24)), new Vector2(360f, 56f));
+        var hintAt = new Vector2(0f, -UiTheme.Space(24));
+        UiTheme.Body(block, UiTheme.Word("<ADGetProps>"), UiAnchor.Top, hintAt, new Vector2(360f, 56f));
 
         UiButton ad = UiTheme.Button(side, "", ButtonKind.Primary, "Get for ad");
         ad.Node.Rect.Place(UiAnchor.Bottom, new Vector2(0f, UiTheme.Space(3)), OfferSize);

@@ -29,7 +29,8 @@ internal static class WeaponScreenPictures
     private static void PaintLock(SKCanvas canvas, bool open)
     {
         using SKPaint shackle = Stroke(3.5f);
-        using SKPath path = SKPath.ParseSvgPathData(open ? "M11 16 L11 7 A7 7 0 0 1 25 7 L25 9" : "M11 17 L11 11 A7 7 0 0 1 25 11 L25 17");
+        string shape = open ? "M11 16 L11 7 A7 7 0 0 1 25 7 L25 9" : "M11 17 L11 11 A7 7 0 0 1 25 11 L25 17";
+        using SKPath path = SKPath.ParseSvgPathData(shape);
         canvas.DrawPath(path, shackle);
         using var body = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawRoundRect(new SKRect(7f, 16f, 29f, 33f), 3f, 3f, body);

@@ -1,8 +1,9 @@
 namespace QuickVolley.Rules;
 
-/// <summary>A tab button that shows whether it is the chosen one: the weapon screen's slots and the hub's modes.</summary>
+/// <summary>A tab button's look: a highlight, an icon and a label that change with the selection.</summary>
 public sealed class WeaponTabItemUI : Component
 {
+    /// <summary>Whether the label changes colour too.</summary>
     public bool isMainScene;
     public UiImage? selectImg;
     public UiImage? icon;
@@ -10,16 +11,21 @@ public sealed class WeaponTabItemUI : Component
     public Sprite? selectSpr;
     public Sprite? unSelectSpr;
     public Color selectColor = Color.White;
-    public Color unSelectColor = Color.Grey(0.6f);
+    public Color unSelectColor = Color.White;
+
+    /// <summary>Whether the tab shows as selected.</summary>
     public bool selectAble;
 
+    /// <summary>Redraws only on a change, so that a tab asked again keeps its state as it is.</summary>
     public void UpdateData(bool isSelect)
     {
-        if (selectAble != isSelect)
+        if (selectAble == isSelect)
         {
-            selectAble = isSelect;
-            UpdateUI(isSelect);
+            return;
         }
+
+        selectAble = isSelect;
+        UpdateUI(isSelect);
     }
 
     public void UpdateUI(bool select)

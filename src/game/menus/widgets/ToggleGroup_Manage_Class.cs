@@ -75,6 +75,9 @@ public sealed class ToggleGroup_Manage_Class
 
         // A pooled toggle that stayed in the group would be switched off by the next row's choice.
         toggle.Group = null;
+
+        // Out of the scaled canvas first, or the pool would store the canvas's scale in the clone's own.
+        toggle.Node.SetParent(null, keepWorldPose: false);
         PoolManager.ReleaseObjectAndMovePoolRoot(toggle.Node);
     }
 }

@@ -8,7 +8,9 @@ public sealed class WindowPlayTests : IDisposable
     private const int TurnCounts = 100;
 
     /// <summary>The player's own shot is far louder than any soldier's down the street.</summary>
-    private const float ShotPeak = 0.2f;
+    private const float ShotPeak = 0.85f;
+
+    private const float QuietPeak = 0.05f;
 
     private readonly VirtualDisplay display = new();
 
@@ -28,17 +30,20 @@ public sealed class WindowPlayTests : IDisposable
 
         long beforeShot = new FileInfo(recording).Length;
         display.Do("click 1");
-        game.WaitUntil(() => new FileInfo(recording).Length > beforeShot + (Audio.SampleRate * Audio.Channels * 4));
+        game.WaitUntil(() => new FileInfo(recording).Length > beforeShot + (Audio.SampleRate * Audio.Channels * 8));
 
         // Long enough to span several frames on a busy machine, where a frame can take a tenth of a second.
         display.Do("keydown w sleep 0.5 keyup w");
         game.LookWhenStill(changedFrom: turned);
         Assert.Equal(0, game.EndBy("TERM"));
 
+        // A shot at the player's own ear leaps from silence to near full scale within a tenth of a second; the
+        // radio calls swell and the soldiers down the street stay far below it.
         float[] samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
-        float peakBefore = samples.Take((int)(beforeShot / sizeof(float))).DefaultIfEmpty().Max(MathF.Abs);
-        float peakAfter = samples.Skip((int)(beforeShot / sizeof(float))).DefaultIfEmpty().Max(MathF.Abs);
-        Assert.True(peakAfter > ShotPeak && peakAfter > peakBefore, $"shot {peakAfter}, before it {peakBefore}");
+        int tenth = Audio.SampleRate * Audio.Channels / 10;
+        float[] peaks = [.. samples.Chunk(tenth).Select(chunk => chunk.Max(MathF.Abs))];
+        bool shotHeard = peaks.Skip(1).Where((peak, i) => peak > ShotPeak && peaks[i] < QuietPeak).Any();
+        Assert.True(shotHeard, string.Join(" ", peaks.Select(peak => peak.ToString("0.00"))));
         Assert.True(samples.All(sample => MathF.Abs(sample) <= 1f), "The mix should never clip.");
     }
 

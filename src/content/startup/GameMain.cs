@@ -8,7 +8,23 @@ namespace QuickVolley.Content;
 /// </summary>
 public static class GameMain
 {
+    /// <summary>The logo at once; everything else once the tables are in, since the screens are built in words.</summary>
     public static void Build()
+    {
+        // The logo belongs to the first scene and goes when the first level's scene comes in.
+        var logo = new Node("Logo", active: false);
+        LoadingLook.BuildLogo(logo);
+        logo.SetActive(true);
+        Global.instance.Run(BuildWhenReady());
+    }
+
+    private static IEnumerator<Wait> BuildWhenReady()
+    {
+        yield return Wait.Until(() => Global.IsReady);
+        BuildRest();
+    }
+
+    private static void BuildRest()
     {
         var root = new Node("GameMain", active: false) { KeepAcrossScenes = true };
 
@@ -42,7 +58,6 @@ public static class GameMain
         battle.battleResUI.Node.SetActive(false);
         loading.Node.SetActive(false);
         AddHubCamera(root, battle);
-        LoadingLook.BuildLogo(root);
         root.SetActive(true);
     }
 

@@ -26,7 +26,7 @@ public sealed class WeaponScreenStage
     /// <summary>Boots the game and builds the screen, closed; the save may be prepared before it opens.</summary>
     public static WeaponScreenStage Build(HeadlessGame game)
     {
-        game.Boot().StepSeconds(0.5f);
+        game.BootRange().StepSeconds(0.5f);
         FiringRange range = FiringRange.Find();
         range.Controls.Enabled = false;
         range.Weapons.SetActive(false);

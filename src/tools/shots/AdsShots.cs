@@ -20,7 +20,7 @@ internal sealed class AdsShots : IShotSet
 
     private static void RewardCard(HeadlessGame game)
     {
-        game.Boot();
+        game.BootRange();
         game.StepUntil(() => AdManager.Instance is { HasLoadedRewardedAd: true });
         DarselProxy.ShowRewardedAd();
         game.StepSeconds(AdCard.Seconds * 0.4f);
@@ -28,7 +28,7 @@ internal sealed class AdsShots : IShotSet
 
     private static void Confirm(HeadlessGame game, Action<RewardAdConfirmUI> open)
     {
-        game.Boot().StepSeconds(1.5f);
+        game.BootRange().StepSeconds(1.5f);
         _ = new HudFixture(game, HudFixture.LevelOf(LevelType.Kill));
         game.StepSeconds(0.3f);
         open(FPSGameControl.Instance.ShowConfirmUI());

@@ -58,7 +58,7 @@ internal sealed class HubShots : IShotSet
 
     private static void Logo(HeadlessGame game)
     {
-        game.Boot();
+        game.BootRange();
         LoadingLook.BuildLogo(new Node("Screens"));
 
         // Shortly before it hands over, which would need the scene controller.
@@ -91,7 +91,7 @@ internal sealed class HubShots : IShotSet
     // The range's player and readouts make way for a still camera on the market.
     private static void Market(HeadlessGame game)
     {
-        game.Boot();
+        game.BootRange();
         game.StepUntil(() => Scenes.FindAll<FiringRange>().Count > 0);
         Scenes.FindAll<FiringRange>()[0].Node.Destroy();
         Scenes.FindAll<FPSController>().ForEach(player => player.Node.Destroy());

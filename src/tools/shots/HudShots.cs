@@ -30,7 +30,7 @@ internal sealed class HudShots : IShotSet
 
     private static HudFixture Open(HeadlessGame game, LevelType mode, int killCount = 10)
     {
-        game.Boot().StepSeconds(1.5f);
+        game.BootRange().StepSeconds(1.5f);
         var hud = new HudFixture(game, HudFixture.LevelOf(mode, killCount));
         game.StepSeconds(0.5f);
         return hud;
@@ -64,7 +64,7 @@ internal sealed class HudShots : IShotSet
 
     private static void Armour(HeadlessGame game)
     {
-        game.Boot().StepSeconds(1.5f);
+        game.BootRange().StepSeconds(1.5f);
         LevelSingleData level = HudFixture.LevelOf(LevelType.Kill);
         var hud = new HudFixture(game, level);
         BattleData.Props.Add(FPSPropType.Armor);

@@ -29,7 +29,7 @@ internal sealed class LevelShots : IShotSet
 
     private static void Stage(HeadlessGame game, int number, bool above)
     {
-        game.Boot().StepSeconds(1f);
+        game.BootRange().StepSeconds(1f);
         FiringRange range = FiringRange.Find();
         range.ClearTargets();
         FPSLevelControl runtime = LevelControlTemplate.Add(new Node("Level"));

@@ -17,7 +17,7 @@ internal sealed class ResultShots : IShotSet
 
     private static ResultBattle Start(HeadlessGame game)
     {
-        game.Boot();
+        game.BootRange();
         return new ResultBattle(game);
     }
 

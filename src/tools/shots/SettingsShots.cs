@@ -15,7 +15,7 @@ internal sealed class SettingsShots : IShotSet
 
     private static void Start(HeadlessGame game)
     {
-        game.Boot();
+        game.BootRange();
         game.StepUntil(() => Scenes.FindAll<FiringRange>().Any() && AdManager.Instance != null, 10f, "the game to start");
         FiringRange.Find().Node.Get<RangeControls>()!.Enabled = false;
         Input.MouseCaptured = false;

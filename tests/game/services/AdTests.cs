@@ -158,7 +158,7 @@ public sealed class AdTests : GameTest
 
     private void Start()
     {
-        Boot();
+        BootRange();
         StepSeconds(0.5f);
     }
 

@@ -12,7 +12,7 @@ public sealed class BridgeTests : GameTest
 
     public BridgeTests()
     {
-        Boot();
+        BootRange();
         StepSeconds(0.5f);
         StandInSdk.Current.Called += (method, arguments) => calls.Add((method, arguments));
     }

@@ -18,7 +18,7 @@ public sealed class AutopilotTests
     [InlineData(2)]
     public void TheAutopilotWinsMarketDayByKeysAndMouseWithinAPersonsLimits(int seed)
     {
-        using HeadlessGame game = new HeadlessGame(seed).Boot();
+        using HeadlessGame game = new HeadlessGame(seed).BootRange();
         LevelSingleData record = LevelInfo.CopyData(Global.CurrentLevelInfo.GetAllList()[MarketDay - 1].data);
         var battle = new LevelBattle(record, MarketDay);
         var pilot = new Autopilot(game, seed);
@@ -65,7 +65,7 @@ public sealed class AutopilotTests
     [Fact]
     public void WhereTheLevelHasOnlyGrenadesTheAutopilotThrowsThem()
     {
-        using HeadlessGame game = new HeadlessGame().Boot();
+        using HeadlessGame game = new HeadlessGame().BootRange();
         Vector3 gate = Scenes.FindAll<FPSController>().Single().Node.Position.Flat;
         var record = new LevelSingleData
         {
@@ -99,7 +99,7 @@ public sealed class AutopilotTests
     [Fact]
     public void AnOfferOverTheBattleIsTakenByAClickOnItsPlayButton()
     {
-        using HeadlessGame game = new HeadlessGame().Boot();
+        using HeadlessGame game = new HeadlessGame().BootRange();
         game.StepSeconds(0.5f);
 
         // The battle lets go of the mouse under a dialog; the range would keep it.
@@ -123,7 +123,7 @@ public sealed class AutopilotTests
 
     private static AutoplayResult IdleRun()
     {
-        using HeadlessGame game = new HeadlessGame(seed: 3).Boot();
+        using HeadlessGame game = new HeadlessGame(seed: 3).BootRange();
         Vector3 feet = Scenes.FindAll<FPSController>().Single().Node.Position;
         AutoplayResult result = AutoplayRun.PlayLevel(game, MarketDay, seed: 3, idle: true);
         Assert.Equal(feet.Flat, Scenes.FindAll<FPSController>().Single().Node.Position.Flat);

@@ -11,7 +11,7 @@ public sealed class BattleScreensTests : GameTest
 
     public BattleScreensTests()
     {
-        Boot();
+        BootRange();
         StepSeconds(1f);
         FiringRange.Find().ClearTargets();
         screens = new HudFixture(App, HudFixture.LevelOf(LevelType.Kill));

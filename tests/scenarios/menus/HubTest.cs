@@ -13,7 +13,7 @@ public abstract class HubTest : GameTest
 
     protected HubTest(Action<LocalData>? prepare = null)
     {
-        Boot();
+        BootRange();
         StepSeconds(0.5f);
         WidenCampaign();
         prepare?.Invoke(Save);
@@ -76,7 +76,7 @@ public abstract class HubTest : GameTest
     {
         List<LevelChapter> chapters = Global.CurrentLevelInfo.chapters;
         LevelItem first = chapters[0].items[0];
-        chapters[0].items.AddRange(Enumerable.Range(1, FirstChapterLevels - 1).Select(_ => first));
+        chapters[0].items.AddRange(Enumerable.Range(0, FirstChapterLevels - chapters[0].items.Count).Select(_ => first));
         chapters[1].items.AddRange(Enumerable.Range(0, SecondChapterLevels).Select(_ => first));
         for (int level = 1; level <= FirstChapterLevels + SecondChapterLevels; level++)
         {

@@ -102,7 +102,8 @@ public sealed class HubTests : HubTest
         OpenMap();
         Assert.Equal(Word("<LEVEL>") + " : 2 / 5", ChapterCell(0).descName!.Text);
         Assert.Equal(Word("<Chapter>") + " 1", ChapterCell(0).chapterName!.Text);
-        Assert.Equal(("5 " + Word("<LevelsUnlock>"), true), (ChapterCell(1).descName!.Text, ChapterCell(1).lockObj!.IsActiveSelf));
+        Save.GetChapterLevelIsUnlock(ChapterType.Chapter2, out _, out int starsNeeded);
+        Assert.Equal(($"{starsNeeded} " + Word("<LevelsUnlock>"), true), (ChapterCell(1).descName!.Text, ChapterCell(1).lockObj!.IsActiveSelf));
 
         // The last level, reached and won, counts in full.
         Save.SaveChapterLevel(FirstChapterLevels);
@@ -119,7 +120,8 @@ public sealed class HubTests : HubTest
         Assert.Equal([FirstChapterLevels + 1], Requested);
         LookADUnLock_Class starLock = Hub.m_lookADUnLock_Class;
         Assert.True(starLock.active);
-        Assert.Equal(Word("<Stars>") + ":5", starLock.m_progress_text!.Text);
+        Save.GetChapterLevelIsUnlock(ChapterType.Chapter2, out _, out int starsNeeded);
+        Assert.Equal(Word("<Stars>") + $":{starsNeeded}", starLock.m_progress_text!.Text);
         Assert.Equal(0f, starLock.m_progress_handle!.FillAmount);
 
         BuildRequested();

@@ -13,7 +13,7 @@ public sealed class LoadingTests : GameTest
 
     public LoadingTests()
     {
-        Boot();
+        BootRange();
         StepSeconds(0.5f);
         FiringRange.Find().Node.Get<RangeControls>()!.Enabled = false;
         Input.MouseCaptured = false;

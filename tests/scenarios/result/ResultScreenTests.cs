@@ -15,7 +15,7 @@ public sealed class ResultScreenTests : GameTest
 
     public ResultScreenTests()
     {
-        Boot();
+        BootRange();
         battle = new ResultBattle(App);
     }
 
@@ -51,7 +51,7 @@ public sealed class ResultScreenTests : GameTest
 
         Assert.True(gold == Save.playerGold - before, name);
         Assert.Equal((stars, crown), (Save.GetStarState(1).starCount, Save.GetStarState(1).isCrown));
-        Assert.Equal(levelBefore, Save.currLevel);
+        Assert.Equal(won ? levelBefore + 1 : levelBefore, Save.currLevel);
         Assert.Equal([won ? "KillEnd_1 win" : "KillEnd_1 failure"], battle.LevelEnds);
         Assert.Same(won ? ResultPictures.WinMedal : ResultPictures.LoseMedal, Screen.step1WinOrLose!.Sprite);
 
@@ -167,7 +167,7 @@ public sealed class ResultScreenTests : GameTest
         Assert.True(Screen.doubleRewardBtn.Node.IsActiveSelf && Screen.doubleRewardBtn.Interactable);
         User.Click(Screen.doubleRewardBtn);
         StepSeconds(1.5f);
-        Assert.Equal(settled + 6 * KillGold + 2 * HeadshotGold, Save.playerGold);
+        Assert.Equal(settled + (BattleData.LevelData.tCount * KillGold) + (2 * HeadshotGold), Save.playerGold);
         Assert.Equal([GameOverState.CTWin], battle.Reports);
     }
 

@@ -52,7 +52,12 @@ public sealed class BattleWeaponScrollView : UiGridView<BattleWeaponScrollItemDa
         _ => 0.5f,
     };
 
-    public void UpdateData(IReadOnlyList<BattleWeaponScrollItemData> items) => SetItems([.. items]);
+    /// <summary>The list may be filled while the picker is hidden and has not yet come to life.</summary>
+    public void UpdateData(IReadOnlyList<BattleWeaponScrollItemData> items)
+    {
+        SetupCellTemplate();
+        SetItems([.. items]);
+    }
 
     public void OnCellClicked(Action<int> callback) => Context.OnCellClicked = callback;
 

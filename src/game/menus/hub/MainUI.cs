@@ -20,6 +20,9 @@ public sealed class MainUI : Component
     private static IEnumerator<Wait> StartGame()
     {
         yield return Wait.RealSeconds(EnterDelay);
+
+        // The coordinator comes with the screens, which wait for the words they are written in.
+        yield return Wait.Until(() => FPSGameControl.Instance.IsAlive());
         FPSGameControl.Instance.FirstEnterGame();
     }
 }

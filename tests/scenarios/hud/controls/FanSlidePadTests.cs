@@ -28,7 +28,7 @@ public sealed class FanSlidePadTests : GameTest
     [Fact]
     public void ATapReloadsAndAHoldSwitchesToTheEntryNearestTheRelease()
     {
-        Boot();
+        BootRange();
         (FanSlidePad pad, Node fan) = Build();
         int reloads = 0;
         var switched = new List<FPSWeaponEquipState>();

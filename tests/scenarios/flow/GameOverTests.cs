@@ -77,6 +77,18 @@ public sealed class GameOverTests : GameTest
     }
 
     [Fact]
+    public void TheTimeLimitInPlayEndsTheLevelWithoutACountdownOrARevive()
+    {
+        Battle.battleUI.timeIsOverAction!();
+        Assert.False(Battle.isActive);
+        StepSeconds(1.7f);
+        Assert.Empty(OpenDialogs());
+        Assert.Equal(0, BattleData.RetryCount);
+        StepUntil(() => Battle.battleResUI.Node.IsActive, timeoutSeconds: 1f);
+        Assert.Equal(GameOverState.TERWin, Battle.resState);
+    }
+
+    [Fact]
     public void HomeInThePauseMenuEndsTheBattleWithoutAResultAndTheHubShows()
     {
         Battle.OnSettingClose(SettingCloseType.Home);

@@ -22,4 +22,62 @@ public sealed class MainRoadTests : GameTest
         Assert.False(Game.sceneCtrl.sceneUI.Node.IsActive);
         Assert.Equal("Dust", Scenes.Current);
     }
+
+    [Fact]
+    public void ALaterLaunchShowsTheHubWhoseStartButtonWalksIntoTheBattleOfTheLevelReached()
+    {
+        BootWith(save =>
+        {
+            save.SaveFirstEnter(false);
+            save.SaveChapterLevel(2);
+        });
+        StepUntil(() => Game.sceneCtrl.sceneUI.Node.IsActive && Game.sceneCtrl.sceneUI.btnClickAble, timeoutSeconds: 15f);
+        Assert.False(Battle.isActive);
+        Assert.Equal(2, Game.sceneCtrl.currentLevel);
+
+        StartFromHub();
+        Assert.Equal(2, BattleData.playLevel);
+        Assert.True(BattleData.IsGrenadeLevel);
+        Assert.False(Game.sceneCtrl.sceneUI.Node.IsActive);
+    }
+
+    [Fact]
+    public void AHelicopterBattleTurnsAutoFireOffForItselfAloneAndHomeGivesTheChoiceBack()
+    {
+        BootWith(save =>
+        {
+            save.SaveFirstEnter(false);
+            save.SaveChapterLevel(4);
+            save.SaveAutoFire(true);
+        });
+        StepUntil(() => Game.sceneCtrl.sceneUI.Node.IsActive && Game.sceneCtrl.sceneUI.btnClickAble, timeoutSeconds: 15f);
+        StartFromHub();
+        Assert.True(BattleData.IsAttackApacheLevel);
+        Assert.False(Save.autoFire);
+        Assert.False(Battle.inputUI.btnJump!.Node.IsActiveSelf);
+
+        StepSeconds(1f);
+        User.Tap(Key.Escape);
+        StepSeconds(0.5f);
+        Assert.True(Battle.inputUI.btnPause!.Node.IsActive);
+        SettingUI_Prepose pause = Scenes.FindAll<SettingUI_Prepose>().Single();
+        User.Click(pause.homeBtn!);
+        StepUntil(() => Game.sceneCtrl.sceneUI.Node.IsActive, timeoutSeconds: 5f);
+        Assert.False(Battle.isActive);
+        Assert.True(Save.autoFire);
+        Assert.True(SaveStore.Load(LocalData.QV_AutoFire, false));
+    }
+
+    // Home page, level map, weapon page, battle: the start button leads through all three.
+    private void StartFromHub()
+    {
+        SceneUI hub = Game.sceneCtrl.sceneUI;
+        for (int press = 0; press < 3 && !Battle.isActive; press++)
+        {
+            StepSeconds(0.6f);
+            User.Click(hub.startGameBtn!);
+        }
+
+        StepUntil(() => Battle.isActive, timeoutSeconds: 5f);
+    }
 }

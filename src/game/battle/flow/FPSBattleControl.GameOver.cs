@@ -172,6 +172,7 @@ public sealed partial class FPSBattleControl
                 levelCtrl.ReleaseAllAI();
                 battleUI.Node.SetActive(false);
                 inputUI.Node.SetActive(false);
+                RestoreAutoFire();
                 onBattleEnd?.Invoke(GameOverState.None);
                 break;
             default:
@@ -233,6 +234,15 @@ public sealed partial class FPSBattleControl
         else
         {
             dialog.ResetData(FPSPropType.Cartridge, 1, isAmmoNone: true, pauseGame: true);
+        }
+    }
+
+    // A helicopter battle turned auto-fire off for itself alone; Home settles nothing, so the choice comes back here.
+    private static void RestoreAutoFire()
+    {
+        if (BattleData.IsApacheLevel || BattleData.IsAttackApacheLevel)
+        {
+            Global.localData.autoFire = SaveStore.Load(LocalData.QV_AutoFire, false);
         }
     }
 

@@ -83,6 +83,20 @@ public sealed partial class FPSGameControl : Component
     /// <summary>The toast releases itself when it has been read.</summary>
     public void ShowTipsUI(string msg) => PoolManager.SpawnObject(globalTipsTemplate).Require<GlobalTipsUI>().ResetData(msg);
 
+    /// <summary>No step of the game points the hand yet; it is offered to the feature guides.</summary>
+    public void ShowGuideHand(FunGuideOpenState type, object target, Action<bool>? endFun)
+    {
+        if (globalHandTemplate == null)
+        {
+            endFun?.Invoke(false);
+            return;
+        }
+
+        GlobalHandUI hand = PoolManager.SpawnObject(globalHandTemplate).Require<GlobalHandUI>();
+        hand.onGuideEnd = endFun;
+        hand.InitUI(type, target);
+    }
+
     protected override void OnCreate()
     {
         if (Instance.IsAlive())

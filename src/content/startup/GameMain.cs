@@ -42,6 +42,7 @@ public static class GameMain
             levelCtrl = level,
             playerObj = player,
             mainCameraTrans = player.Require<FPSController>().worldCamera.Node,
+            addHealthTemplate = Healing.Glow,
         });
 
         SceneUI hub = HubLook.Build(root);

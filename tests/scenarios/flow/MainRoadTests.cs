@@ -68,6 +68,38 @@ public sealed class MainRoadTests : GameTest
         Assert.True(SaveStore.Load(LocalData.QV_AutoFire, false));
     }
 
+    [Fact]
+    public void ALevelWhoseSceneCannotLoadSaysSoAndTheHubGoesBackToTheLevelBuiltBefore()
+    {
+        BootWith(save =>
+        {
+            save.SaveFirstEnter(false);
+            save.SaveChapterLevel(2);
+        });
+        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+
+        // The first mission is moved into a scene that this build does not have.
+        Global.instance.sceneData.scenes.Add(new SceneItemData { type = SceneType.Blood, sceneName = "Missing" });
+        Global.CurrentLevelInfo.chapters[0].items[0].data.scene = SceneType.Blood;
+        App.FailsOnError = false;
+        User.Click(Hub.mapBtn!);
+        StepSeconds(0.5f);
+        User.Click(((LevelScrollCell)Hub.levelScroll!.CellAt(0)!).button!);
+        LoadingUI loading = Game.sceneCtrl.loadingUI;
+        StepUntil(() => loading.IsShowingFailure, timeoutSeconds: 10f);
+        Assert.Contains("Missing", Assert.Single(App.Errors));
+        App.Errors.Clear();
+        App.FailsOnError = true;
+        User.Click(loading.failBtn!);
+        StepUntil(() => !loading.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 5f);
+        Assert.Equal((SceneType.Dust, 2), (Game.sceneCtrl.currentScene, Game.sceneCtrl.currentLevel));
+
+        StartFromHub();
+        Assert.Equal(2, BattleData.playLevel);
+    }
+
+    private static SceneUI Hub => Game.sceneCtrl.sceneUI;
+
     // Home page, level map, weapon page, battle: the start button leads through all three.
     private void StartFromHub()
     {

@@ -70,6 +70,7 @@ public sealed partial class FPSBattleControl
         isActive = able;
         if (!able)
         {
+            ReleaseSelectWeaponUI();
             immortalCor?.Stop();
             playerWeaponMgr.SetImmortal(false);
         }
@@ -101,6 +102,37 @@ public sealed partial class FPSBattleControl
     }
 
     public void ShowRandomWeaponUI() => tryWeaponCor = Run(DelayShowWeapon());
+
+    /// <summary>A team match's loadout picker; the player is safe while it is open.</summary>
+    public void ShowPvpSelectWeaponUI()
+    {
+        if (pvpSelectTemplate == null)
+        {
+            return;
+        }
+
+        playerHealthMgr.isImmortal = true;
+        selectWeaponUI = PoolManager.SpawnObject(pvpSelectTemplate).Require<MatchSelectWeaponUI>();
+        selectWeaponUI.onSelectWeaponEnd = OnPVPSelectWeaponEnd;
+        selectWeaponUI.InitSelectUI();
+    }
+
+    public void OnPVPSelectWeaponEnd(bool succ)
+    {
+        if (succ)
+        {
+            playerWeaponMgr.PvpSelectWeapon();
+            ShowImmortalAble();
+        }
+    }
+
+    public void ReleaseSelectWeaponUI()
+    {
+        if (selectWeaponUI is { isActive: true })
+        {
+            selectWeaponUI.ReleaseSelectUI();
+        }
+    }
 
     public void RandomWeaponRes(bool succ)
     {

@@ -9,6 +9,7 @@ public sealed partial class FPSBattleControl : Component
     public BattleUI battleUI = null!;
     public InputUI inputUI = null!;
     public BattleResUI battleResUI = null!;
+    public MatchSelectWeaponUI? selectWeaponUI;
     public FPSLevelControl levelCtrl = null!;
     public Node playerObj = null!;
     public Node mainCameraTrans = null!;

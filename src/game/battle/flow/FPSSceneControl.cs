@@ -17,6 +17,12 @@ public sealed class FPSSceneControl : Component
     public LevelSingleData selectLevelInfo = null!;
     public int currentLevel;
 
+    // What was built before a load began, so that a load that fails can give it back.
+    private SceneType sceneBefore;
+    private int levelBefore;
+    private LevelSingleData? levelInfoBefore;
+    private bool loadPending;
+
     private static LocalData Save => Global.localData;
 
     /// <summary>Level selection: on entering the game (true) and after every battle (false).</summary>
@@ -39,6 +45,7 @@ public sealed class FPSSceneControl : Component
     /// <summary>Builds a level by its number across all chapters.</summary>
     public void OnChangeLevel(int level)
     {
+        (levelBefore, levelInfoBefore) = (currentLevel, selectLevelInfo);
         ChapterType chapter = Save.GetCurrChapter(level);
         selectLevelInfo = Global.CurrentLevelInfo.GetLevelData(chapter, Save.GetCurrLevel(level));
         currentLevel = level;
@@ -52,6 +59,7 @@ public sealed class FPSSceneControl : Component
     /// <summary>Matchmaking wants the map: it loads like a level, without a fade, and starts when matchmaking ends.</summary>
     public void OnPVPMatchReady()
     {
+        (levelBefore, levelInfoBefore) = (currentLevel, selectLevelInfo);
         LevelSingleData record = MatchData.PvpModeData?.levelData.data
             ?? Global.instance.levelPvpData.pvpMaps[0].levelData.data;
         selectLevelInfo = LevelInfo.CopyData(record);
@@ -90,6 +98,7 @@ public sealed class FPSSceneControl : Component
 
     public void OnLevelLoadReady(bool succ)
     {
+        loadPending = false;
         BattleData.InitData(selectLevelInfo, currentLevel);
         sceneUI.SetActive(true);
         onSceneChangeReady?.Invoke(succ);
@@ -97,6 +106,11 @@ public sealed class FPSSceneControl : Component
 
     public void OnLevelLoadEnd(bool succ)
     {
+        if (LoadFailed())
+        {
+            return;
+        }
+
         EndLoading(succ);
         if (Save.isFirstEnter)
         {
@@ -112,12 +126,19 @@ public sealed class FPSSceneControl : Component
 
     public void OnPVPLevelLoadReady(bool succ)
     {
+        loadPending = false;
         BattleData.InitData(selectLevelInfo);
         sceneUI.SetActive(true);
         onSceneChangeReady?.Invoke(succ);
     }
 
-    public void OnPVPLevelLoadEnd(bool succ) => EndLoading(succ);
+    public void OnPVPLevelLoadEnd(bool succ)
+    {
+        if (!LoadFailed())
+        {
+            EndLoading(succ);
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -131,6 +152,7 @@ public sealed class FPSSceneControl : Component
     // Without a change of scene the level is rebuilt at once, and the loading screen is not touched.
     private void ChangeScene(SceneType scene, Action<SceneType> load, Action<bool> ready, Action<bool> end)
     {
+        sceneBefore = currentScene;
         bool changeScene = currentScene != scene;
         onSceneChangeStart?.Invoke(changeScene);
         if (changeScene)
@@ -146,10 +168,33 @@ public sealed class FPSSceneControl : Component
 
     private void StartLoading(Action<bool> ready, Action<bool> end)
     {
+        loadPending = true;
         loadingUI.Node.SetActive(true);
         loadingUI.onLoadReady = ready;
         loadingUI.onLoadEnd = end;
         loadingUI.SetLoadingUI(true);
+    }
+
+    // A load that ends without its scene ever being ready has failed, and the player has read why. The level built
+    // before it is still there, so the hub goes back to it and takes touches again; no battle starts.
+    private bool LoadFailed()
+    {
+        if (!loadPending)
+        {
+            return false;
+        }
+
+        loadPending = false;
+        loadingUI.Node.SetActive(false);
+        currentScene = sceneBefore;
+        currentLevel = levelBefore;
+        selectLevelInfo = levelInfoBefore ?? selectLevelInfo;
+        if (BattleData.LevelData != null)
+        {
+            sceneUI.ResetData(currentLevel, selectLevelInfo);
+        }
+
+        return true;
     }
 
     private void EndLoading(bool succ)

@@ -98,6 +98,33 @@ public sealed class MainRoadTests : GameTest
         Assert.Equal(2, BattleData.playLevel);
     }
 
+    [Fact]
+    public void BrowsingMissionsOfTheSameSceneRebuildsEachAtOnceWithoutTheLoadingScreen()
+    {
+        BootWith(save =>
+        {
+            save.SaveFirstEnter(false);
+            save.SaveChapterLevel(5);
+        });
+        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        Assert.True(BattleData.IsApacheLevel);
+        User.Click(Hub.mapBtn!);
+        StepSeconds(0.5f);
+        Node sceneRoot = Scenes.Roots.First(root => !root.KeepAcrossScenes);
+        foreach (int cell in new[] { 2, 0 })
+        {
+            User.Click(((LevelScrollCell)Hub.levelScroll!.CellAt(cell)!).button!);
+            Assert.False(Game.sceneCtrl.loadingUI.Node.IsActive);
+            Assert.Equal(cell + 1, BattleData.playLevel);
+            Assert.Equal(0, BattleData.RetryCount);
+            StepSeconds(0.5f);
+        }
+
+        Assert.False(sceneRoot.IsDestroyed);
+        Assert.Equal(LevelType.Kill, BattleData.LevelData.mode);
+        Assert.False(BattleData.IsApacheLevel);
+    }
+
     private static SceneUI Hub => Game.sceneCtrl.sceneUI;
 
     // Home page, level map, weapon page, battle: the start button leads through all three.

@@ -125,6 +125,27 @@ public sealed class MainRoadTests : GameTest
         Assert.False(BattleData.IsApacheLevel);
     }
 
+    [Fact]
+    public void TheClickThatClosesThePauseMenuFiresNothingAndTheBattleRanOnUnderIt()
+    {
+        Boot();
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        StepSeconds(1f);
+        FPSShooterWeapon firearm = Battle.playerWeaponMgr.currentShotWeapon!;
+        int rounds = firearm.ammo;
+        float clock = Time.Now;
+        User.Tap(Key.Escape);
+        StepSeconds(0.5f);
+        Assert.False(Input.MouseCaptured);
+        SettingUI_Prepose pause = Scenes.FindAll<SettingUI_Prepose>().Single();
+        User.Click(pause.playBtn!);
+        StepSeconds(0.5f);
+        Assert.Empty(Scenes.FindAll<SettingUI_Prepose>());
+        Assert.True(Time.Now - clock > 0.9f);
+        Assert.Equal(rounds, firearm.ammo);
+        Assert.True(Input.MouseCaptured);
+    }
+
     private static SceneUI Hub => Game.sceneCtrl.sceneUI;
 
     // Home page, level map, weapon page, battle: the start button leads through all three.

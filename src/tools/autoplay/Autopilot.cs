@@ -58,6 +58,9 @@ public sealed class Autopilot
     /// <summary>How often it looks for a dialog over the battle; a person needs a moment to take one in, too.</summary>
     private const int DialogCheckFrames = 6;
 
+    /// <summary>A click that the dialog did not take, while it was still fading in, is tried again after this.</summary>
+    private const float ClickAgainSeconds = 1f;
+
     private readonly Random chance;
     private readonly PilotHands hands;
     private readonly PilotEyes eyes;
@@ -81,7 +84,7 @@ public sealed class Autopilot
     private float lastKeyTime = float.NegativeInfinity;
     private float lastHealTime = float.NegativeInfinity;
     private RewardAdConfirmUI? dialog;
-    private bool answered;
+    private float clickedAt = float.NegativeInfinity;
 
     public Autopilot(HeadlessGame game, int seed)
     {
@@ -103,14 +106,16 @@ public sealed class Autopilot
     public void Act()
     {
         hands.LetGoOfTaps();
-        if (health.isDead || !player.worldCamera.Enabled)
+
+        // The revive is offered while the player lies dead, so dialogs come first.
+        if (AnswerOffer())
         {
-            hands.LetGoOfEverything();
             return;
         }
 
-        if (AnswerOffer())
+        if (health.isDead || !player.worldCamera.Enabled)
         {
+            hands.LetGoOfEverything();
             return;
         }
 
@@ -132,14 +137,13 @@ public sealed class Autopilot
     /// <summary>Lets go of every key, as at the end of a battle.</summary>
     public void Stop() => hands.LetGoOfEverything();
 
-    // An offer over the battle (health, a refill, a revive) is taken: a click on its play button, then the wait.
+    // An offer over the battle (health, a refill, a revive) is taken: a click on its play button, then the wait for
+    // the ad. The game stands still under the dialog, so the clock of the click is the real one.
     private bool AnswerOffer()
     {
         if (Time.Frame % DialogCheckFrames == 0)
         {
-            RewardAdConfirmUI? open = Scenes.FindAll<RewardAdConfirmUI>().FirstOrDefault(ui => ui.Node.IsActive);
-            answered &= open == dialog;
-            dialog = open;
+            dialog = Scenes.FindAll<RewardAdConfirmUI>().FirstOrDefault(ui => ui.Node.IsActive);
         }
 
         if (dialog is not { Node.IsActive: true })
@@ -149,10 +153,12 @@ public sealed class Autopilot
         }
 
         hands.LetGoOfEverything();
-        if (!answered && dialog.playAdBtn is { } play && UiReach.TryReach(play.Node, out Vector2 point))
+        bool waited = Time.RealNow - clickedAt > ClickAgainSeconds;
+        if (!dialog.IsWaitingForAd && waited && dialog.playAdBtn is { } play
+            && UiReach.TryReach(play.Node, out Vector2 point))
         {
             hands.ClickAt(point);
-            answered = true;
+            clickedAt = Time.RealNow;
         }
 
         return true;

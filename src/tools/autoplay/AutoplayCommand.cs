@@ -73,7 +73,6 @@ internal static class AutoplayCommand
     private static AutoplayResult Play(int seed, Func<HeadlessGame, AutoplayResult> battle)
     {
         using var game = new HeadlessGame(seed) { FailsOnError = false };
-        game.Boot();
         return battle(game);
     }
 

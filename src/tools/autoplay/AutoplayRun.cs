@@ -3,33 +3,34 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
-/// <summary>One battle played on the booted game, by the autopilot or by nobody, from its start to its end.</summary>
+/// <summary>One battle of the real game, played by the autopilot or by nobody, from the hub back to the hub.</summary>
 public static class AutoplayRun
 {
-    /// <summary>Well past the time limit, for a battle that neither side can end.</summary>
-    private const float MostSeconds = LevelBattle.TimeLimitSeconds + 30f;
+    /// <summary>Past the time limit, with room for every countdown and dialog that a battle may hold.</summary>
+    private const float MostSeconds = GameData.CrownCountDown + 60f;
 
     /// <summary>
-    /// Into the battle of a campaign level, by the menus when the game has them and on the level runtime while it
-    /// boots into the firing range; then plays it out.
+    /// Launches the game on a save that has reached the level, goes into its battle through the hub, plays it out and
+    /// leaves the result screen for the hub. The game is not booted yet.
     /// </summary>
     public static AutoplayResult PlayLevel(HeadlessGame game, int level, int seed, bool idle)
     {
+        game.Boot();
         List<LevelItem> levels = Global.CurrentLevelInfo.GetAllList();
         if (level < 1 || level > levels.Count)
         {
             throw new GameFailure($"There is no level {level}; the campaign has {levels.Count}.");
         }
 
-        LevelSingleData record = levels[level - 1].data;
-        IBattleWatch battle = MenuPilot.HasHub()
-            ? new MenuPilot(game).EnterBattle(level)
-            : new RangeBattleWatch(new LevelBattle(LevelInfo.CopyData(record), level));
+        PlayerProgress.Reach(Global.localData, level);
+        game.Restart();
+        var menus = new MenuPilot(game);
+        BattleWatch battle = menus.EnterBattle(level);
         Play(game, battle, idle ? null : new Autopilot(game, seed), $"Level {level}");
-        return new AutoplayResult
+        var result = new AutoplayResult
         {
             Level = level,
-            Mode = record.mode.ToString(),
+            Mode = BattleData.LevelData.mode.ToString(),
             Won = battle.IsWon,
             Seconds = MathF.Round(battle.Seconds, 1),
             Kills = battle.Kills,
@@ -37,10 +38,12 @@ public static class AutoplayRun
             Errors = game.Errors.Count,
             Hash = StateHash.Take(),
         };
+        menus.LeaveResult(battle.Result!);
+        return result;
     }
 
-    /// <summary>Runs the frames of a battle until it is over, with the autopilot at the keys when there is one.</summary>
-    public static void Play(HeadlessGame game, IBattleWatch battle, Autopilot? pilot, string name = "The battle")
+    /// <summary>Runs the frames of a battle until its result screen opens, with the autopilot at the keys if any.</summary>
+    public static void Play(HeadlessGame game, BattleWatch battle, Autopilot? pilot, string name = "The battle")
     {
         for (int frame = 0; !battle.IsOver; frame++)
         {
@@ -57,9 +60,10 @@ public static class AutoplayRun
         pilot?.Stop();
     }
 
-    /// <summary>A team match on a map of the catalogue, by its name.</summary>
+    /// <summary>A team match on a map of the catalogue, by its name. The game is not booted yet.</summary>
     public static AutoplayResult PlayMap(HeadlessGame game, string name)
     {
+        game.Boot();
         List<PVPMapType> maps = [.. Global.instance.levelPvpData.pvpMaps.Select(map => map.mapType)];
         if (!Enum.TryParse(name, ignoreCase: true, out PVPMapType type) || !maps.Contains(type))
         {

@@ -1,107 +1,82 @@
-using System.Reflection;
 using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
 /// <summary>
-/// Takes the player from the logo through the hub into the battle of a campaign level, by clicks alone, and follows
-/// the battle to its result screen. The hub's controls are found by their field names, so that the road holds as the
-/// screens are laid out anew.
+/// Takes the player from the logo through the hub into the battle of a campaign level, and from its result screen
+/// back to the hub, by clicks alone: only on controls that a person could reach.
 /// </summary>
 public sealed class MenuPilot(HeadlessGame game)
 {
-    private const float LogoSeconds = 10f;
-    private const float PageSeconds = 5f;
+    private const float LaunchSeconds = 20f;
+    private const float PageSeconds = 10f;
     private const float BattleStartSeconds = 30f;
 
-    /// <summary>Whether the game boots into the hub rather than into the firing range.</summary>
-    public static bool HasHub() => Scenes.FindAll<SceneUI>().Count > 0;
+    /// <summary>The result's counters run before its buttons take a click.</summary>
+    private const float ResultSeconds = 15f;
+
+    private static FPSGameControl Game => FPSGameControl.Instance;
 
     /// <summary>Home, then the map page, the level, the weapon page and the battle: the start button each time.</summary>
-    public IBattleWatch EnterBattle(int level)
+    public BattleWatch EnterBattle(int level)
     {
         SceneUI hub = WaitForHub();
-        Click(hub, "startGameBtn");
+        Click(hub.startGameBtn, "the start button");
+        game.StepUntil(() => hub.curClickState == ClickState.map, PageSeconds, "the level map");
         ChooseLevel(hub, level);
-        Click(hub, "startGameBtn");
+        Click(hub.startGameBtn, "the start button");
         game.StepUntil(() => hub.weaponUI is { Node.IsActive: true }, PageSeconds, "the weapon page");
-        Click(hub, "startGameBtn");
-        FPSBattleControl battle = Scenes.FindAll<FPSBattleControl>().Single();
+        Click(hub.startGameBtn, "the start button");
+        FPSBattleControl battle = Game.battleCtrl;
         game.StepUntil(() => battle.isActive, BattleStartSeconds, "the battle to start");
-        return new HubBattleWatch(battle);
+        return new BattleWatch(battle);
+    }
+
+    /// <summary>Leaves the open result screen by its button, Next where it shows, and waits for the hub.</summary>
+    public void LeaveResult(BattleResUI result)
+    {
+        UiButton? button = null;
+        game.StepUntil(() => (button = Reachable(result.nextBtn) ?? Reachable(result.backBtn)) != null,
+            ResultSeconds, "a button of the result screen");
+        Click(button, "the result's button");
+        WaitForHub();
     }
 
     private SceneUI WaitForHub()
     {
-        SceneUI? hub = null;
-        game.StepUntil(() => (hub = Scenes.FindAll<SceneUI>().FirstOrDefault(ui => ui.Node.IsActive)) != null
-            && hub.btnClickAble, LogoSeconds, "the hub after the logo");
-        return hub!;
+        SceneUI hub = Game.sceneCtrl.sceneUI;
+        game.StepUntil(() => hub.Node.IsActive && hub.btnClickAble && Reachable(hub.startGameBtn) != null,
+            LaunchSeconds, "the hub");
+        return hub;
     }
 
-    // A level of another chapter needs that chapter first; then the level's cell in the level carousel.
+    // A level of another chapter needs that chapter's cell first; then the level's cell in the level carousel.
     private void ChooseLevel(SceneUI hub, int level)
     {
-        (int chapter, int index) = ChapterOf(level);
-        ClickCell(hub, "chapterScroll", chapter);
-        game.StepUntil(() => hub.btnClickAble, PageSeconds, "the chapter's level to be built");
-        if (hub.currSelectLevel != level)
+        LocalData save = Global.localData;
+        int chapter = (int)save.GetCurrChapter(level);
+        if (hub.currChapter != chapter)
         {
-            ClickCell(hub, "levelScroll", index);
-            game.StepUntil(() => hub.btnClickAble && hub.currSelectLevel == level, PageSeconds, "the level");
-        }
-    }
-
-    private static (int Chapter, int Index) ChapterOf(int level)
-    {
-        List<LevelChapter> chapters = Global.CurrentLevelInfo.chapters;
-        int first = 1;
-        for (int chapter = 0; chapter < chapters.Count; chapter++)
-        {
-            int count = chapters[chapter].items.Count;
-            if (level < first + count)
-            {
-                return (chapter, level - first);
-            }
-
-            first += count;
+            var chapterCell = (ChapterScrollCell?)hub.chapterScroll?.CellAt(chapter);
+            Click(chapterCell?.button, $"chapter {chapter + 1}");
+            game.StepUntil(() => hub.btnClickAble, PageSeconds, "the chapter's level to be built");
         }
 
-        throw new GameFailure($"No chapter holds level {level}.");
+        var levelCell = (LevelScrollCell?)hub.levelScroll?.CellAt(save.GetCurrLevel(level) - 1);
+        Click(levelCell?.button, $"level {level}");
+        game.StepUntil(() => hub.btnClickAble && hub.currSelectLevel == level, PageSeconds, $"level {level} to be built");
     }
 
-    private void Click(SceneUI hub, string field)
+    private static UiButton? Reachable(UiButton? button) =>
+        button != null && UiReach.CanReach(button.Node) ? button : null;
+
+    private void Click(UiButton? button, string what)
     {
-        Node control = Field(hub, field);
-        if (!UiReach.TryReach(control, out Vector2 point))
+        if (button == null || !UiReach.TryReach(button.Node, out Vector2 point))
         {
-            throw new GameFailure($"The hub's {field} is out of reach.");
+            throw new GameFailure($"{what} is out of reach.");
         }
 
         game.Click(point);
-    }
-
-    // Cells are the components of the carousel's branch that know their item's index.
-    private void ClickCell(SceneUI hub, string carousel, int index)
-    {
-        Node list = Field(hub, carousel);
-        Node? cell = list.GetAllInBranch<Component>()
-            .Where(part => part.GetType().GetProperty("Index")?.GetValue(part) is int at && at == index)
-            .Select(part => part.Node)
-            .FirstOrDefault(node => UiReach.CanReach(node));
-        if (cell == null || !UiReach.TryReach(cell, out Vector2 point))
-        {
-            throw new GameFailure($"Cell {index} of the hub's {carousel} is out of reach.");
-        }
-
-        game.Click(point);
-    }
-
-    private static Node Field(SceneUI hub, string name)
-    {
-        object? value = typeof(SceneUI).GetField(name, BindingFlags.Public | BindingFlags.Instance)?.GetValue(hub);
-        return value is Component control
-            ? control.Node
-            : throw new GameFailure($"The hub has no control '{name}'.");
     }
 }

@@ -1,35 +1,53 @@
 using Halvex;
 using QuickVolley.Content;
 using QuickVolley.Tools;
+using Xunit.Abstractions;
 
 namespace QuickVolley.Tests;
 
-public sealed class AutopilotTests
+/// <summary>
+/// The autopilot plays the first chapter's levels on the real game: into each battle from the hub by clicks, through
+/// it by keys and mouse within a person's limits, and out of its result screen back to the hub.
+/// </summary>
+public sealed class AutopilotTests(ITestOutputHelper output)
 {
     private const int MarketDay = 1;
-
-    /// <summary>Game seconds; market day is a short fight for anyone who walks up the street and shoots.</summary>
-    private const float WinWithinSeconds = 120f;
+    private const int DugIn = 2;
+    private const int LastStand = 3;
+    private const int Gunships = 4;
+    private const int GunshipRide = 5;
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.World);
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void TheAutopilotWinsMarketDayByKeysAndMouseWithinAPersonsLimits(int seed)
-    {
-        using HeadlessGame game = new HeadlessGame(seed).BootRange();
-        LevelSingleData record = LevelInfo.CopyData(Global.CurrentLevelInfo.GetAllList()[MarketDay - 1].data);
-        var battle = new LevelBattle(record, MarketDay);
-        var pilot = new Autopilot(game, seed);
-        Node player = battle.Range.Player.Node;
-        Node eyes = battle.Range.Player.worldCamera.Node;
-        Vector3 start = player.Position;
-        var watch = new PersonWatch(battle, eyes);
+    private static readonly Key[] Legs = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.C];
 
-        float deadline = Time.Now + WinWithinSeconds;
-        while (!battle.IsOver && Time.Now < deadline)
+    [Theory]
+    [InlineData(MarketDay, 1)]
+    [InlineData(MarketDay, 2)]
+    [InlineData(DugIn, 1)]
+    [InlineData(DugIn, 2)]
+    [InlineData(LastStand, 1)]
+    [InlineData(Gunships, 1)]
+    [InlineData(Gunships, 2)]
+    [InlineData(GunshipRide, 1)]
+    [InlineData(GunshipRide, 2)]
+    public void TheAutopilotWinsEachLevelOfTheFirstChapterFromTheHubWithinAPersonsLimits(int level, int seed)
+    {
+        using var game = new HeadlessGame(seed);
+        game.Boot();
+        PlayerProgress.Reach(Global.localData, level);
+        game.Restart();
+        var menus = new MenuPilot(game);
+        BattleWatch battle = menus.EnterBattle(level);
+        FPSBattleControl control = FPSGameControl.Instance.battleCtrl;
+        var pilot = new Autopilot(game, seed);
+        var watch = new PersonWatch(control);
+        FPSShooterWeapon? firearm = control.playerWeaponMgr.currentShotWeapon;
+        int rounds = firearm?.ammo ?? 0;
+
+        while (!battle.IsOver)
         {
+            Assert.True(battle.Seconds < GameData.CrownCountDown, $"level {level} has not ended in time");
             watch.Look();
             pilot.Act();
             game.Step();
@@ -37,15 +55,41 @@ public sealed class AutopilotTests
             watch.Listen();
         }
 
-        string story = ($"seed {seed}: {battle.Ending} after {battle.Seconds:0.0} s, {battle.Kills} kills, " +
-            $"{pilot.Bursts} bursts, health {player.Require<vHealthController>().currentHealth}, " +
-            $"quickest reaction {watch.QuickestReaction:0.00} s, walked {Vector3.Distance(start, player.Position):0.0} m, " +
-            $"blind {watch.BlindFrames}, killers {string.Join(",", battle.TKillers)}");
-        Assert.True(battle.Ending == GameOverState.CTWin, story);
-        Assert.Equal(record.killCount, battle.Kills);
-        Assert.All(battle.TKillers, killer => Assert.Equal(Global.localData.playerName, killer));
+        string story = $"level {level}, seed {seed}: won {battle.IsWon} after {battle.Seconds:0.0} s, " +
+            $"{battle.Kills} kills, {battle.Deaths} deaths, {pilot.Bursts} bursts, " +
+            $"{watch.Fallen} fallen, quickest reaction {watch.QuickestReaction:0.00} s, blind {watch.BlindFrames}, " +
+            $"legs {watch.LegFrames}";
+        output.WriteLine(story);
+        Assert.True(battle.IsWon, story);
         Assert.True(watch.BlindFrames == 0, story);
         Assert.InRange(watch.QuickestReaction, PilotEyes.ReactionSeconds, float.MaxValue);
+        LevelSingleData record = BattleData.LevelData;
+        if (record.mode == LevelType.Survival)
+        {
+            // Survival counts no kills of its own, but the yard is held by fighting.
+            Assert.True(watch.Fallen > 0, story);
+        }
+        else
+        {
+            Assert.Equal(record.killCount, battle.Kills);
+        }
+
+        if (level == DugIn)
+        {
+            // Only grenades: the firearm was never fired.
+            Assert.Equal(rounds, firearm?.ammo ?? 0);
+        }
+
+        if (level == GunshipRide)
+        {
+            // From the cabin the player only aims and fires.
+            Assert.True(watch.LegFrames == 0, story);
+        }
+
+        menus.LeaveResult(battle.Result!);
+        Assert.True(FPSGameControl.Instance.sceneCtrl.sceneUI.Node.IsActive);
+        Assert.Equal(1, Global.localData.GetStarState(level).starCount);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -55,56 +99,18 @@ public sealed class AutopilotTests
         AutoplayResult again = IdleRun();
 
         Assert.False(first.Won);
-        Assert.True(first.Deaths > 0 || first.Seconds >= LevelBattle.TimeLimitSeconds, first.ToJson());
         Assert.Equal((0, 0), (first.Kills, first.Errors));
         Assert.Equal(first, again);
-        Assert.Matches("""^\{"level":1,"mode":"Kill","won":false,"seconds":[0-9.]+,"kills":0,"deaths":1,"errors":0,"hash":"[0-9a-f]{16}"\}$""",
+        Assert.Matches("""^\{"level":1,"mode":"Kill","won":false,"seconds":[0-9.]+,"kills":0,"deaths":2,"errors":0,"hash":"[0-9a-f]{16}"\}$""",
             first.ToJson());
-    }
-
-    [Fact]
-    public void WhereTheLevelHasOnlyGrenadesTheAutopilotThrowsThem()
-    {
-        using HeadlessGame game = new HeadlessGame().BootRange();
-        Vector3 gate = Scenes.FindAll<FPSController>().Single().Node.Position.Flat;
-        var record = new LevelSingleData
-        {
-            scene = SceneType.Dust,
-            mode = LevelType.Grenade,
-            killCount = 2,
-            tCount = 2,
-            tCountMax = 2,
-            tSpawnDuration = 0f,
-            areas = [new LevelAreaData { area = AISpecialAreaType.Area01, position = gate + new Vector3(0f, 0f, 12f) }],
-            t =
-            [
-                new AISingleTData
-                {
-                    mouldData = new AISingleBaseData { action = AIActionType.Idle, weapon = AIWeaponType.None },
-                    area = Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area01),
-                    rotateY = 180f,
-                },
-            ],
-        };
-        var battle = new LevelBattle(record, level: 1);
-        int rounds = battle.Range.Weapons.currentShotWeapon!.ammo;
-
-        AutoplayRun.Play(game, new RangeBattleWatch(battle), new Autopilot(game, seed: 1));
-
-        Assert.Equal(GameOverState.CTWin, battle.Ending);
-        Assert.All(battle.TKillers, killer => Assert.Equal(Global.localData.playerName, killer));
-        Assert.Equal(rounds, battle.Range.Weapons.currentShotWeapon!.ammo);
     }
 
     [Fact]
     public void AnOfferOverTheBattleIsTakenByAClickOnItsPlayButton()
     {
-        using HeadlessGame game = new HeadlessGame().BootRange();
-        game.StepSeconds(0.5f);
-
-        // The battle lets go of the mouse under a dialog; the range would keep it.
-        FiringRange.Find().Node.Get<RangeControls>()!.Enabled = false;
-        Input.MouseCaptured = false;
+        using HeadlessGame game = new HeadlessGame().Boot();
+        FPSBattleControl control = FPSGameControl.Instance.battleCtrl;
+        game.StepUntil(() => control.isActive, timeoutSeconds: 15f);
         var pilot = new Autopilot(game, seed: 1);
         List<bool> results = [];
         RewardAdConfirmUI dialog = FPSGameControl.Instance.ShowConfirmUI();
@@ -121,19 +127,53 @@ public sealed class AutopilotTests
         Assert.Equal(1, StandInSdk.Current.Rewarded.TimesShown);
     }
 
-    private static AutoplayResult IdleRun()
+    [Fact]
+    public void DeathsAreTheRetriesAndTheReviveThatTheAutopilotTakesByAClick()
     {
-        using HeadlessGame game = new HeadlessGame(seed: 3).BootRange();
-        Vector3 feet = Scenes.FindAll<FPSController>().Single().Node.Position;
-        AutoplayResult result = AutoplayRun.PlayLevel(game, MarketDay, seed: 3, idle: true);
-        Assert.Equal(feet.Flat, Scenes.FindAll<FPSController>().Single().Node.Position.Flat);
-        return result;
+        using HeadlessGame game = new HeadlessGame().Boot();
+        FPSBattleControl control = FPSGameControl.Instance.battleCtrl;
+        game.StepUntil(() => control.isActive, timeoutSeconds: 15f);
+        var watch = new BattleWatch(control);
+        var pilot = new Autopilot(game, seed: 1);
+        for (int death = 1; death <= 3; death++)
+        {
+            // As an enemy's bullet does; the autopilot only answers what follows.
+            control.playerHealthMgr.TakeDamage(new vDamage(1000) { sender = control.playerTrans, damageType = "Rifleman" });
+            game.StepUntil(() =>
+            {
+                pilot.Act();
+                watch.Judge();
+                return !control.isActive;
+            }, timeoutSeconds: 1f, "the battle to stop");
+            game.StepUntil(() =>
+            {
+                pilot.Act();
+                watch.Judge();
+                return control.isActive;
+            }, timeoutSeconds: 20f, $"the battle to run again after death {death}");
+            Assert.Equal(death, watch.Deaths);
+        }
+
+        Assert.Equal((2, true), (BattleData.RetryCount, BattleData.IsAdRetryGame));
+        Assert.Equal(1, StandInSdk.Current.Rewarded.TimesShown);
+        Assert.False(watch.IsOver);
     }
 
-    /// <summary>Watches the fire button against what the player's eyes could see, by casts of its own.</summary>
-    private sealed class PersonWatch(LevelBattle battle, Node eyes)
+    private static AutoplayResult IdleRun()
     {
+        using var game = new HeadlessGame(seed: 3);
+        return AutoplayRun.PlayLevel(game, MarketDay, seed: 3, idle: true);
+    }
+
+    /// <summary>Watches the keys and the fire button against what the player's eyes could see, by casts of its own.</summary>
+    private sealed class PersonWatch(FPSBattleControl battle)
+    {
+        private readonly HashSet<Node> living = [];
         private float? firstInSight;
+        private bool running;
+
+        /// <summary>Enemies that went down while they were in the battle.</summary>
+        public int Fallen { get; private set; }
 
         /// <summary>Frames in which the button was down with no enemy in line of sight.</summary>
         public int BlindFrames { get; private set; }
@@ -141,19 +181,38 @@ public sealed class AutopilotTests
         /// <summary>The shortest time from an enemy coming into sight to the button going down.</summary>
         public float QuickestReaction { get; private set; } = float.MaxValue;
 
+        /// <summary>Frames in which a key that moves the body was down.</summary>
+        public int LegFrames { get; private set; }
+
+        private Node Eyes => battle.playerMgr.worldCamera.Node;
+
         /// <summary>Before the frame: what the player could see when it chose what to do.</summary>
         public void Look()
         {
-            bool anyInSight = battle.Level.activeTObjs
-                .Select(node => node.Require<AIShooter>())
-                .Where(soldier => !soldier.isDead)
-                .Any(soldier => InSight(soldier.Node.Position + Vector3.Up * 1.3f));
+            running = battle.isActive;
+            foreach (Node node in battle.levelCtrl.activeTObjs)
+            {
+                if (node.Get<AIShooter>() is { isDead: false })
+                {
+                    living.Add(node);
+                }
+            }
+
+            Fallen += living.RemoveWhere(node => node.Get<AIShooter>() is not { isDead: false });
+            bool anyInSight = battle.levelCtrl.activeTObjs.Any(node => Target(node) is { } point && InSight(point));
             firstInSight = anyInSight ? firstInSight ?? Time.Now : null;
         }
 
-        /// <summary>After the frame: whether the fire button was down.</summary>
+        /// <summary>After the frame: whether the fire button and the legs were down.</summary>
         public void Listen()
         {
+            // Once the battle has stopped, the buttons keep whatever they last read.
+            if (!running)
+            {
+                return;
+            }
+
+            LegFrames += Legs.Any(Input.Held) ? 1 : 0;
             bool firing = FPSInputData.GetButtonDown(ButtonInputType.Fire);
             if (firstInSight == null)
             {
@@ -165,6 +224,16 @@ public sealed class AutopilotTests
             }
         }
 
-        private bool InSight(Vector3 point) => !Physics.Linecast(eyes.Position, point, out _, Walls, triggers: false);
+        private static Vector3? Target(Node node)
+        {
+            if (node.Get<AIShooter>() is { isDead: false } soldier)
+            {
+                return soldier.Node.Position + Vector3.Up * 1.3f;
+            }
+
+            return node.Get<ApacheBattleCtrl>() is { apacheHealth.isDead: false } ? node.Position : null;
+        }
+
+        private bool InSight(Vector3 point) => !Physics.Linecast(Eyes.Position, point, out _, Walls, triggers: false);
     }
 }

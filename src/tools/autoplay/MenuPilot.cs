@@ -81,14 +81,14 @@ public sealed class MenuPilot(HeadlessGame game)
         game.Click(point);
     }
 
-    // Cells are the components of the carousel's branch that know their item's index.
+    // Cells are the components of the carousel's branch that know their item's index; a click goes to their button.
     private void ClickCell(SceneUI hub, string carousel, int index)
     {
         Node list = Field(hub, carousel);
-        Node? cell = list.GetAllInBranch<Component>()
-            .Where(part => part.GetType().GetProperty("Index")?.GetValue(part) is int at && at == index)
-            .Select(part => part.Node)
-            .FirstOrDefault(node => UiReach.CanReach(node));
+        Node? cell = null;
+
+        // A page slides in before its cells take clicks.
+        game.StepUntil(() => (cell = ReachableCell(list, index)) != null, PageSeconds, $"cell {index} of {carousel}");
         if (cell == null || !UiReach.TryReach(cell, out Vector2 point))
         {
             throw new GameFailure($"Cell {index} of the hub's {carousel} is out of reach.");
@@ -96,6 +96,11 @@ public sealed class MenuPilot(HeadlessGame game)
 
         game.Click(point);
     }
+
+    private static Node? ReachableCell(Node list, int index) => list.GetAllInBranch<Component>()
+        .Where(part => part.GetType().GetProperty("Index")?.GetValue(part) is int at && at == index)
+        .SelectMany(part => part.Node.GetAllInBranch<UiButton>().Select(button => button.Node).Prepend(part.Node))
+        .FirstOrDefault(node => UiReach.CanReach(node));
 
     private static Node Field(SceneUI hub, string name)
     {

@@ -55,12 +55,16 @@ public sealed partial class HeadlessGame : IDisposable
         return Boot();
     }
 
-    /// <summary>Quits, and starts again on the same machine and save after some time away.</summary>
+    /// <summary>Quits, and starts again on the same machine, screen and save after some time away.</summary>
     public void Restart(TimeSpan away = default)
     {
+        (int width, int height, float density, Quality quality) =
+            (Display.Width, Display.Height, Display.Density, Display.Quality);
         Runtime.Quit();
         Calendar.Start = Calendar.GetUtcNow() + away;
         ResetEngine();
+        Display.Resize(width, height);
+        (Display.Density, Display.Quality) = (density, quality);
         Boot();
     }
 

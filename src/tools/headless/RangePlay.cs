@@ -37,9 +37,13 @@ public static class RangePlay
     }
 
     /// <summary>Moves the mouse until the crosshair rests on a point.</summary>
-    public static void AimAt(this FiringRange range, HeadlessGame game, Vector3 point)
+    public static void AimAt(this FiringRange range, HeadlessGame game, Vector3 point) =>
+        game.AimAt(range.Player, point);
+
+    /// <summary>Moves the mouse until this player's crosshair rests on a point.</summary>
+    public static void AimAt(this HeadlessGame game, FPSController player, Vector3 point)
     {
-        Node eyes = range.Player.worldCamera.Node;
+        Node eyes = player.worldCamera.Node;
         for (int correction = 0; correction < MostCorrections; correction++)
         {
             Vector3 off = Utils.NormalizeAngle(Quaternion.Facing(point - eyes.Position).Angles - eyes.Angles);

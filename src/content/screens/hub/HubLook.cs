@@ -122,6 +122,11 @@ public static class HubLook
     {
         Node home = UiTheme.Fill(ui, "Home");
         scene.mainSceneObj = home;
+
+        // The name stands on the sunlit street, white on pale stone; a soft shade behind it keeps it readable.
+        UiTheme.Place(home, "Title shade", UiAnchor.BottomLeft, new Vector2(Edge + NavButton - 70f, -40f),
+                new Vector2(700f, 220f))
+            .Add(new UiImage { Sprite = UiTheme.Glow, Color = Color.Hex(0x06090D, 0.55f) });
         Node title = UiTheme.Place(home, "Title", UiAnchor.BottomLeft, new Vector2(Edge + NavButton + Edge, Edge + 8f),
             new Vector2(520f, 96f));
         title.Add(new UiText
@@ -132,7 +137,7 @@ public static class HubLook
             LetterSpacing = 0.06f,
             Color = UiTheme.TextColor,
             Alignment = UiAnchor.BottomLeft,
-            ShadowColor = Color.Hex(0x000000, 0.6f),
+            ShadowColor = Color.Hex(0x000000, 0.75f),
             ShadowOffset = new Vector2(0f, -3f),
         });
         UiTheme.Place(title, "Accent", UiAnchor.BottomLeft, new Vector2(2f, -10f), new Vector2(UiTheme.Space(10), 4f))

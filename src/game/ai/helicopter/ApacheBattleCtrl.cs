@@ -133,6 +133,7 @@ public sealed partial class ApacheBattleCtrl : Component
             player.SetParent(playerContainer);
             player.SetPose(playerPoint.Position, playerPoint.Rotation);
             player.Snap();
+            player.Get<FPSController>()?.KeepPlacedFacing();
         }
 
         apacheAnimator?.SetTrigger(startTrigger);

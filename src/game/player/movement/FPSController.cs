@@ -65,6 +65,12 @@ public partial class FPSController : vBaseBehaviour
         }
     }
 
+    /// <summary>
+    /// Keeps the facing the player was just placed in, as in a helicopter's seat; the look would otherwise turn him
+    /// back to the facing he had when the battle switched him on.
+    /// </summary>
+    public void KeepPlacedFacing() => mouseLook.Init(myTransform, cameraTrans);
+
     /// <summary>Sets the pace from the move speed of the weapon in hand.</summary>
     public void UpdateSpeed(float speed)
     {

@@ -21,6 +21,16 @@ public sealed class GunshipRideLevelTests : CampaignLevelTest
     }
 
     [Fact]
+    public void ThePassengerKeepsLookingOutOfTheDoorHeIsSeatedAt()
+    {
+        StartLevel(Number);
+        Node seat = Level.apacheCtrl!.playerPoint!;
+        Health.isImmortal = true;
+        StepSeconds(2f);
+        Assert.True(Vector3.Dot(Player.Node.Forward, seat.Forward) > 0.99f);
+    }
+
+    [Fact]
     public void ItHoversOverTheFirstStretchWhileItsMenStandAndFliesOnWhenTheyAreDown()
     {
         StartLevel(Number);

@@ -19,7 +19,7 @@ public static class BattleHudLook
     private static readonly Vector2 HealthPanelSize = new(344f, 44f);
     private static readonly Vector2 ScoreSize = new(150f, 48f);
     private static readonly Vector2 CountdownSize = new(150f);
-    private static readonly Vector2 PropSize = new(40f);
+    private static readonly Vector2 PropSize = new(44f);
     private static readonly Color HealthFill = Color.Hex(0xF2F4F7);
     private static readonly Color BarTrack = Color.Hex(0x000000, 0.45f);
 
@@ -128,16 +128,19 @@ public static class BattleHudLook
     {
         Node root = UiTheme.Place(ui, "Props", UiAnchor.TopLeft,
             new Vector2(Margin * 2f + RadarLook.Side, -(Margin + HealthPanelSize.Y + 8f)), new Vector2(100f, PropSize.Y));
-        UiImage Icon(string name, FPSPropType type, float x)
+        // A prop the battle does not carry hides its plate, and the mark on the plate goes with it.
+        UiImage Icon(string name, Sprite mark, Color tint, float x)
         {
             Node slot = UiTheme.Place(root, name, UiAnchor.Left, new Vector2(x, 0f), PropSize);
-            slot.Add(new UiImage { Sprite = UiTheme.Rounded, Color = UiTheme.PanelColor });
-            UiTheme.Fill(slot, "Picture", new Insets(4f)).Add(new UiImage { Sprite = WeaponDisplays.Icon(type), KeepAspect = true });
-            return slot.Get<UiImage>()!;
+            UiImage plate = slot.Add(new UiImage { Sprite = UiTheme.Rounded, Color = UiTheme.PanelColor });
+            UiTheme.Fill(slot, "Edge").Add(new UiImage { Sprite = UiTheme.Outline, Color = tint }).Node.Add(new ShownWith(plate));
+            UiTheme.Fill(slot, "Picture", new Insets(7f))
+                .Add(new UiImage { Sprite = mark, Color = tint, KeepAspect = true }).Node.Add(new ShownWith(plate));
+            return plate;
         }
 
-        UiImage armour = Icon("Armour", FPSPropType.Armor, 0f);
-        UiImage boots = Icon("Boots", FPSPropType.Boots, PropSize.X + 8f);
+        UiImage armour = Icon("Armour", HudPictures.Vest, UiTheme.CtBlue.LerpTo(Color.White, 0.35f), 0f);
+        UiImage boots = Icon("Boots", HudPictures.Boot, UiTheme.Amber, PropSize.X + 8f);
         return root.Add(new PropInfoUI { armorIcon = armour, bootsIcon = boots });
     }
 

@@ -18,6 +18,12 @@ public static class HudPictures
 
     public static readonly Sprite Clock = new(32f, 32f, PaintClock) { Name = "Clock" };
 
+    /// <summary>A plated vest: the armour prop.</summary>
+    public static readonly Sprite Vest = new(32f, 32f, PaintVest) { Name = "Vest" };
+
+    /// <summary>A laced boot: the boots prop.</summary>
+    public static readonly Sprite Boot = new(32f, 32f, PaintBoot) { Name = "Boot" };
+
     /// <summary>A crosshair: kills and targets.</summary>
     public static readonly Sprite Target = new(32f, 32f, PaintTarget) { Name = "Target" };
 
@@ -74,6 +80,28 @@ public static class HudPictures
         using SKPaint cut = Brush(new SKColor(0, 0, 0, 90));
         using SKPath half = Path("M16 5 L25 8 L25 15 C25 21 21 25 16 27 Z");
         canvas.DrawPath(half, cut);
+    }
+
+    private static void PaintVest(SKCanvas canvas)
+    {
+        using SKPaint paint = Brush(SKColors.White);
+        using SKPath vest = Path("M10 3 L13 3 C13 6 19 6 19 3 L22 3 L28 9 L26 14 L25 29 L7 29 L6 14 L4 9 Z");
+        canvas.DrawPath(vest, paint);
+        using SKPaint seam = Brush(new SKColor(0, 0, 0, 90), 2f);
+        canvas.DrawLine(9f, 17f, 23f, 17f, seam);
+        canvas.DrawLine(9f, 23f, 23f, 23f, seam);
+        canvas.DrawLine(16f, 9f, 16f, 29f, seam);
+    }
+
+    private static void PaintBoot(SKCanvas canvas)
+    {
+        using SKPaint paint = Brush(SKColors.White);
+        using SKPath boot = Path("M8 3 L18 3 L18 17 L27 21 C29 22 30 24 30 26 L30 29 L4 29 L4 25 L8 22 Z");
+        canvas.DrawPath(boot, paint);
+        using SKPaint laces = Brush(new SKColor(0, 0, 0, 90), 2f);
+        canvas.DrawLine(9f, 9f, 17f, 9f, laces);
+        canvas.DrawLine(9f, 14f, 17f, 14f, laces);
+        canvas.DrawLine(4f, 26f, 30f, 26f, laces);
     }
 
     private static void PaintClock(SKCanvas canvas)

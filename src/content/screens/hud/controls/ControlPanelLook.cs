@@ -231,6 +231,7 @@ public static class ControlPanelLook
         UiShortcut next = node.Add(new UiShortcut(Key.Q));
         next.OnWheel = true;
         KeyLabel(UiTheme.Place(node, "Keys", UiAnchor.Top, new Vector2(0f, 14f), new Vector2(200f, 20f)), "Q · Tab · 1-9", labels);
+        node.Add(new HiddenWhileBlank(icon));
         return new Weapon(button, icon, ammo);
     }
 

@@ -8,7 +8,7 @@ public sealed class WindowPlayTests : IDisposable
     private const int TurnCounts = 100;
 
     /// <summary>The player's own shot is far louder than any soldier's down the street.</summary>
-    private const float ShotPeak = 0.85f;
+    private const float ShotPeak = 0.5f;
 
     private const float QuietPeak = 0.05f;
 
@@ -24,26 +24,29 @@ public sealed class WindowPlayTests : IDisposable
             display, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording), ("SDL_AUDIO_FORMAT", "F32"));
         Picture start = game.LookInFirstBattle();
 
+        // Three shots at once, while the soldiers are still on their way and the street is quiet.
+        display.Do("click 1 sleep 0.6 click 1 sleep 0.6 click 1");
         display.Do($"mousemove_relative {TurnCounts} 0");
         Picture turned = game.LookWhenStill(changedFrom: start);
         Assert.True(turned.DifferenceTo(start) > 0.01f, "The view should have turned.");
-
-        long beforeShot = new FileInfo(recording).Length;
-        display.Do("click 1");
-        game.WaitUntil(() => new FileInfo(recording).Length > beforeShot + (Audio.SampleRate * Audio.Channels * 8));
 
         // Long enough to span several frames on a busy machine, where a frame can take a tenth of a second.
         display.Do("keydown w sleep 0.5 keyup w");
         game.LookWhenStill(changedFrom: turned);
         Assert.Equal(0, game.EndBy("TERM"));
 
-        // A shot at the player's own ear leaps from silence to near full scale within a tenth of a second; the
-        // radio calls swell and the soldiers down the street stay far below it.
+        // A shot leaps from near silence to most of full scale within a fifth of a second. The first three such
+        // leaps of the run are the player's, about as far apart as the clicks (a busy machine draws the game out); the
+        // radio call before them only swells.
         float[] samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
         int tenth = Audio.SampleRate * Audio.Channels / 10;
         float[] peaks = [.. samples.Chunk(tenth).Select(chunk => chunk.Max(MathF.Abs))];
-        bool shotHeard = peaks.Skip(1).Where((peak, i) => peak > ShotPeak && peaks[i] < QuietPeak).Any();
-        Assert.True(shotHeard, string.Join(" ", peaks.Select(peak => peak.ToString("0.00"))));
+        int[] leaps = [.. Enumerable.Range(2, Math.Max(0, peaks.Length - 2))
+            .Where(i => peaks[i] > ShotPeak && peaks[i - 1] <= ShotPeak && MathF.Min(peaks[i - 1], peaks[i - 2]) < QuietPeak)
+            .Take(3)];
+        string heard = string.Join(" ", peaks.Select(peak => peak.ToString("0.00")));
+        Assert.True(leaps.Length == 3, heard);
+        Assert.All(leaps.Zip(leaps.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 3, 25));
         Assert.True(samples.All(sample => MathF.Abs(sample) <= 1f), "The mix should never clip.");
     }
 

@@ -10,7 +10,7 @@ public sealed class FingersInBattleTests : GameTest
     private static Vector2 Middle(Node node) => node.Rect.WorldPoint(new Vector2(0.5f)).XY;
 
     [Fact]
-    public void TwoFingersMoveLookAndFireAtOnce()
+    public void TwoFingersMoveLookAndFireAtOnceAndTheAmmunitionShowsTheRoundsSpent()
     {
         Boot();
         StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
@@ -45,5 +45,6 @@ public sealed class FingersInBattleTests : GameTest
         Step(2);
         Assert.False(FPSInputData.GetButtonDown(ButtonInputType.Fire));
         Assert.Equal((0f, 0f), (FPSInputData.MovementX, FPSInputData.MovementY));
+        Assert.StartsWith($"{weapons.currentShotWeapon!.ammo}/", panel.AmmoTxt!.Text);
     }
 }

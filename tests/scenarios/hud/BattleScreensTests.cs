@@ -27,37 +27,6 @@ public sealed class BattleScreensTests : GameTest
     private static Vector2 Middle(Node node) => node.Rect.WorldPoint(new Vector2(0.5f)).XY;
 
     [Fact]
-    public void TwoFingersMoveLookAndFireAtOnceAndTheAmmunitionShowsTheRoundsSpent()
-    {
-        Node player = screens.Range.Player.Node;
-        Vector3 feet = player.Position;
-        float yaw = player.Angles.Y;
-        int rounds = Weapons.currentShotWeapon!.ammo;
-        Vector2 stick = Middle(Panel.movementCtrl!.Node);
-        Vector2 fire = Middle(Panel.rotationCtrl!.fireRect!.Node);
-
-        App.FingerDown(0, stick);
-        App.FingerDown(1, fire);
-        Step();
-        int frame = 0;
-        StepUntil(() =>
-        {
-            frame++;
-            App.FingerMove(0, stick + new Vector2(20f, 150f));
-            App.FingerMove(1, fire + new Vector2(MathF.Min(frame, 40), 0f));
-            return Vector3.Distance(feet, player.Position) > 1f && Weapons.currentShotWeapon!.ammo <= rounds - 3
-                && MathF.Abs(Maths.DeltaAngle(yaw, player.Angles.Y)) > 2f;
-        }, 5f, "the player to walk, turn and fire together");
-
-        App.FingerUp(0, stick);
-        App.FingerUp(1, fire);
-        Step(2);
-        Assert.False(FPSInputData.GetButtonDown(ButtonInputType.Fire));
-        Assert.Equal((0f, 0f), (FPSInputData.MovementX, FPSInputData.MovementY));
-        Assert.StartsWith($"{Weapons.currentShotWeapon!.ammo}/", Panel.AmmoTxt!.Text);
-    }
-
-    [Fact]
     public void HoldingTabOpensThePickerANumberMovesTheChoiceAndLettingGoTakesIt()
     {
         FPSShooterWeaponType third = BattleData.ShooterWeapon[2];

@@ -32,7 +32,7 @@ public static class ResultPictures
     public static readonly Sprite Star = new(64f, 64f, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using SKPath star = StarPath(32f, 34f, 30f, 12.5f);
+        using SKPath star = UiTheme.StarPath(32f, 34f, 30f, 12.5f);
         canvas.DrawPath(star, paint);
     })
     { Name = "Star mark" };
@@ -65,7 +65,7 @@ public static class ResultPictures
         if (won)
         {
             paint.Color = Sk(UiTheme.OnAmber, 0.85f);
-            using SKPath star = StarPath(c, c + 3f, 40f, 16f);
+            using SKPath star = UiTheme.StarPath(c, c + 3f, 40f, 16f);
             canvas.DrawPath(star, paint);
         }
         else
@@ -147,27 +147,5 @@ public static class ResultPictures
         {
             canvas.DrawCircle(x, x == 32f ? 9f : 19f, 4.5f, paint);
         }
-    }
-
-    private static SKPath StarPath(float x, float y, float outer, float inner)
-    {
-        var path = new SKPathBuilder();
-        for (int i = 0; i < 10; i++)
-        {
-            float radius = i % 2 == 0 ? outer : inner;
-            float angle = MathF.PI * i / 5f - MathF.PI / 2f;
-            var point = new SKPoint(x + radius * MathF.Cos(angle), y + radius * MathF.Sin(angle));
-            if (i == 0)
-            {
-                path.MoveTo(point);
-            }
-            else
-            {
-                path.LineTo(point);
-            }
-        }
-
-        path.Close();
-        return path.Detach();
     }
 }

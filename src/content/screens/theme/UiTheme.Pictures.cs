@@ -40,13 +40,14 @@ public static partial class UiTheme
         canvas.DrawCircle(32f, 32f, 21f, paint);
         paint.Style = SKPaintStyle.Fill;
         paint.Color = Sk(Color.Hex(0xB87410));
-        using SKPath star = Star(32f, 33f, 13f, 5.5f);
+        using SKPath star = StarPath(32f, 33f, 13f, 5.5f);
         canvas.DrawPath(star, paint);
         paint.Color = new SKColor(255, 255, 255, 110);
         canvas.DrawOval(new SKRect(17f, 10f, 36f, 20f), paint);
     }
 
-    private static SKPath Star(float x, float y, float outer, float inner)
+    /// <summary>A five-pointed star about a centre, point up; the screens' stars and medals share it.</summary>
+    public static SKPath StarPath(float x, float y, float outer, float inner)
     {
         var path = new SKPathBuilder();
         for (int i = 0; i < 10; i++)

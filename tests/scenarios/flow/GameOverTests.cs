@@ -89,6 +89,26 @@ public sealed class GameOverTests : GameTest
     }
 
     [Fact]
+    public void RestartFromThePauseMenusSettingsReplaysTheLevelFromItsStartWithAllProgressReset()
+    {
+        Die();
+        StepUntil(() => Battle.isActive, timeoutSeconds: 6f);
+        Assert.Equal(1, BattleData.RetryCount);
+        StepSeconds(1f);
+        User.Tap(Key.Escape);
+        StepSeconds(0.5f);
+        User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().settingBtn!);
+        StepSeconds(0.5f);
+        User.Click(Scenes.FindAll<SettingUI>().Single().replayBtn!);
+        Step();
+        Assert.False(Battle.isActive);
+        StepUntil(() => Battle.isActive, timeoutSeconds: 2f);
+        Assert.Equal((0, 0, false), (BattleData.RetryCount, BattleData.KillCount, BattleData.IsAdRetryGame));
+        AIArea spawn = Battle.levelCtrl.GetArea(BattleData.LevelData.playerArea, true)!;
+        Assert.True(Vector3.Distance(spawn.GetCenterPosition(), Battle.playerTrans.Position) < 0.5f);
+    }
+
+    [Fact]
     public void HomeInThePauseMenuEndsTheBattleWithoutAResultAndTheHubShows()
     {
         Battle.OnSettingClose(SettingCloseType.Home);

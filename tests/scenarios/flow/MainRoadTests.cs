@@ -1,4 +1,5 @@
 using QuickVolley.Content;
+using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
 
@@ -144,6 +145,21 @@ public sealed class MainRoadTests : GameTest
         Assert.True(Time.Now - clock > 0.9f);
         Assert.Equal(rounds, firearm.ammo);
         Assert.True(Input.MouseCaptured);
+    }
+
+    [Fact]
+    public void AWonMissionIsThereAfterARestartAndTheHubOpensOnTheNext()
+    {
+        AutoplayResult won = AutoplayRun.PlayLevel(App, level: 1, seed: 1, idle: false);
+        Assert.True(won.Won);
+        int gold = Save.playerGold;
+        Assert.True(gold > 0);
+
+        App.Restart();
+        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        Assert.Equal((1, gold), (Save.GetStarState(1).starCount, Save.playerGold));
+        Assert.Equal(2, Game.sceneCtrl.currentLevel);
+        Assert.True(BattleData.IsGrenadeLevel);
     }
 
     private static SceneUI Hub => Game.sceneCtrl.sceneUI;

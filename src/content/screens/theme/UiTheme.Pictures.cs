@@ -46,6 +46,17 @@ public static partial class UiTheme
         canvas.DrawOval(new SKRect(17f, 10f, 36f, 20f), paint);
     }
 
+    /// <summary>A white line with round ends and corners, which the icons of every screen are drawn with.</summary>
+    public static SKPaint WhiteStroke(float width) => new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+        Color = SKColors.White,
+    };
+
     /// <summary>A five-pointed star about a centre, point up; the screens' stars and medals share it.</summary>
     public static SKPath StarPath(float x, float y, float outer, float inner)
     {

@@ -16,19 +16,9 @@ internal static class WeaponScreenPictures
 
     public static readonly Sprite PlayMark = new(32f, 32f, PaintPlay) { Name = "Play" };
 
-    private static SKPaint Stroke(float width) => new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-        Color = SKColors.White,
-    };
-
     private static void PaintLock(SKCanvas canvas, bool open)
     {
-        using SKPaint shackle = Stroke(3.5f);
+        using SKPaint shackle = UiTheme.WhiteStroke(3.5f);
         string shape = open ? "M11 16 L11 7 A7 7 0 0 1 25 7 L25 9" : "M11 17 L11 11 A7 7 0 0 1 25 11 L25 17";
         using SKPath path = SKPath.ParseSvgPathData(shape);
         canvas.DrawPath(path, shackle);
@@ -41,14 +31,14 @@ internal static class WeaponScreenPictures
 
     private static void PaintChevron(SKCanvas canvas)
     {
-        using SKPaint line = Stroke(4.5f);
+        using SKPaint line = UiTheme.WhiteStroke(4.5f);
         using SKPath path = SKPath.ParseSvgPathData("M11 5 L22 16 L11 27");
         canvas.DrawPath(path, line);
     }
 
     private static void PaintTick(SKCanvas canvas)
     {
-        using SKPaint line = Stroke(4.5f);
+        using SKPaint line = UiTheme.WhiteStroke(4.5f);
         using SKPath path = SKPath.ParseSvgPathData("M6 17 L13 24 L26 9");
         canvas.DrawPath(path, line);
     }

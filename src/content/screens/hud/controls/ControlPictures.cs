@@ -17,16 +17,6 @@ internal static class ControlPictures
     public static readonly Sprite Cancel = new(40f, 40f, PaintCancel) { Name = "Cancel" };
     public static readonly Sprite Pause = new(32f, 32f, PaintPause) { Name = "Pause" };
 
-    private static SKPaint Line(float width) => new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-        Color = SKColors.White,
-    };
-
     private static SKPaint Solid() => new() { IsAntialias = true, Color = SKColors.White };
 
     private static void PaintShot(SKCanvas canvas)
@@ -49,7 +39,7 @@ internal static class ControlPictures
         using SKPaint body = Solid();
         canvas.DrawOval(new SKRect(9f, 13f, 31f, 37f), body);
         canvas.DrawRect(15f, 7f, 10f, 6f, body);
-        using SKPaint ring = Line(2.5f);
+        using SKPaint ring = UiTheme.WhiteStroke(2.5f);
         canvas.DrawCircle(30f, 9f, 4f, ring);
         using SKPaint groove = new() { IsAntialias = true, Color = new SKColor(0, 0, 0, 110), StrokeWidth = 2f, Style = SKPaintStyle.Stroke };
         canvas.DrawLine(10f, 25f, 30f, 25f, groove);
@@ -58,7 +48,7 @@ internal static class ControlPictures
 
     private static void PaintAim(SKCanvas canvas)
     {
-        using SKPaint line = Line(3f);
+        using SKPaint line = UiTheme.WhiteStroke(3f);
         canvas.DrawCircle(28f, 28f, 18f, line);
         canvas.DrawLine(28f, 4f, 28f, 18f, line);
         canvas.DrawLine(28f, 38f, 28f, 52f, line);
@@ -70,13 +60,13 @@ internal static class ControlPictures
 
     private static void PaintScope(SKCanvas canvas, bool crossed)
     {
-        using SKPaint line = Line(3f);
+        using SKPaint line = UiTheme.WhiteStroke(3f);
         canvas.DrawRoundRect(new SKRect(6f, 14f, 34f, 26f), 4f, 4f, line);
         canvas.DrawCircle(10f, 20f, 7f, line);
         canvas.DrawCircle(31f, 20f, 5f, line);
         if (crossed)
         {
-            using SKPaint cross = Line(3.5f);
+            using SKPaint cross = UiTheme.WhiteStroke(3.5f);
             cross.Color = new SKColor(0xE0, 0x47, 0x3A);
             canvas.DrawLine(6f, 34f, 34f, 6f, cross);
         }
@@ -84,7 +74,7 @@ internal static class ControlPictures
 
     private static void PaintChevrons(SKCanvas canvas, bool up)
     {
-        using SKPaint line = Line(4f);
+        using SKPaint line = UiTheme.WhiteStroke(4f);
         foreach (float y in new[] { 14f, 26f })
         {
             float tip = up ? y - 6f : y + 6f;
@@ -95,7 +85,7 @@ internal static class ControlPictures
 
     private static void PaintReload(SKCanvas canvas)
     {
-        using SKPaint line = Line(3.5f);
+        using SKPaint line = UiTheme.WhiteStroke(3.5f);
         canvas.DrawArc(new SKRect(8f, 8f, 32f, 32f), -60f, 280f, false, line);
         using SKPaint head = Solid();
         using SKPath tip = SKPath.ParseSvgPathData("M26 4 L34 12 L24 15 Z");
@@ -104,7 +94,7 @@ internal static class ControlPictures
 
     private static void PaintCancel(SKCanvas canvas)
     {
-        using SKPaint line = Line(4f);
+        using SKPaint line = UiTheme.WhiteStroke(4f);
         canvas.DrawLine(11f, 11f, 29f, 29f, line);
         canvas.DrawLine(29f, 11f, 11f, 29f, line);
     }

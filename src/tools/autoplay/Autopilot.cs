@@ -283,7 +283,7 @@ public sealed class Autopilot
             return;
         }
 
-        if (NearestOnRadar() is { } goal)
+        if ((PilotObjective.Goal(level, player.Node) ?? NearestOnRadar()) is { } goal)
         {
             legs.WalkTo(goal);
         }

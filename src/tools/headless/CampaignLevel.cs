@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using QuickVolley.Content;
 using QuickVolley.Rules;
 
@@ -9,9 +10,40 @@ namespace QuickVolley.Tools;
 /// </summary>
 public static class CampaignLevel
 {
-    /// <summary>The clamped copy of a level of the first chapter, by its number there.</summary>
-    public static LevelSingleData Record(int level) =>
-        Global.instance.levelData.GetLevelData(ChapterType.Chapter1, level);
+    /// <summary>The overall number of a campaign level, by its file's name: "market-day" for levels/chapter1/market-day.json.</summary>
+    /// <exception cref="ArgumentException">No level of the campaign has that name.</exception>
+    public static int Number(string name)
+    {
+        string text = File.ReadAllText(Path.Combine(Platform.Host.ShippedFolder, "campaign.json"));
+        MatchCollection files = Regex.Matches(text, @"""levels/[^""]*?([^/""]+)\.json""");
+        for (int i = 0; i < files.Count; i++)
+        {
+            if (files[i].Groups[1].Value == name)
+            {
+                return i + 1;
+            }
+        }
+
+        throw new ArgumentException($"The campaign has no level '{name}'.", nameof(name));
+    }
+
+    /// <summary>The clamped copy of a campaign level, by its overall number.</summary>
+    public static LevelSingleData Record(int level)
+    {
+        LevelInfo campaign = Global.instance.levelData;
+        int first = 1;
+        foreach (LevelChapter chapter in campaign.chapters)
+        {
+            if (level < first + chapter.items.Count)
+            {
+                return campaign.GetLevelData(chapter.chapterType, level - first + 1);
+            }
+
+            first += chapter.items.Count;
+        }
+
+        return campaign.GetLevelData(ChapterType.Chapter1, 1);
+    }
 
     /// <summary>The centre of the area where the player spawns.</summary>
     public static Vector3 Spawn(LevelSingleData record)

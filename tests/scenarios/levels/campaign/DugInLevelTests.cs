@@ -1,9 +1,10 @@
+using QuickVolley.Tools;
 namespace QuickVolley.Tests;
 
 /// <summary>The grenade level: two nests of two men behind concrete, and six grenades.</summary>
 public sealed class DugInLevelTests : CampaignLevelTest
 {
-    private const int Number = 2;
+    private static readonly int Number = CampaignLevel.Number("dug-in");
 
     /// <summary>The speed at which a grenade leaves the hand, and how far short of a man it should land.</summary>
     private const float ThrowSpeed = 16f;

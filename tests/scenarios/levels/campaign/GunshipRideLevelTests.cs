@@ -1,9 +1,10 @@
+using QuickVolley.Tools;
 namespace QuickVolley.Tests;
 
 /// <summary>The ride: up the main street at the gunship's door, stopping over each stretch until it is clear.</summary>
 public sealed class GunshipRideLevelTests : CampaignLevelTest
 {
-    private const int Number = 5;
+    private static readonly int Number = CampaignLevel.Number("gunship-ride");
 
     private List<CustomWaypointData> Path => Record.apacheWays[0].apachepoint;
 

@@ -1,3 +1,4 @@
+using QuickVolley.Tools;
 using QuickVolley.Content;
 
 namespace QuickVolley.Tests;
@@ -5,7 +6,7 @@ namespace QuickVolley.Tests;
 /// <summary>The helicopter fight: three gunships over the square, two at most at a time.</summary>
 public sealed class GunshipsLevelTests : CampaignLevelTest
 {
-    private const int Number = 4;
+    private static readonly int Number = CampaignLevel.Number("gunships");
 
     [Fact]
     public void TheGatlingBringsDownAllThreeGunships()

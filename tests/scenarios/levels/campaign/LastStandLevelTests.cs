@@ -1,9 +1,10 @@
+using QuickVolley.Tools;
 namespace QuickVolley.Tests;
 
 /// <summary>The survival level: fifty seconds in the ruin of the north yard, with one friend.</summary>
 public sealed class LastStandLevelTests : CampaignLevelTest
 {
-    private const int Number = 3;
+    private static readonly int Number = CampaignLevel.Number("last-stand");
 
     [Fact]
     public void ARiflemanWhoFightsBackHoldsOutAndWins()

@@ -1,9 +1,10 @@
+using QuickVolley.Tools;
 namespace QuickVolley.Tests;
 
 /// <summary>The first level: the street crew, then the storeroom behind its door.</summary>
 public sealed class MarketDayLevelTests : CampaignLevelTest
 {
-    private const int Number = 1;
+    private static readonly int Number = CampaignLevel.Number("market-day");
     private const int StreetCrew = 4;
 
     [Fact]

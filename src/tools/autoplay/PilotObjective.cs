@@ -1,0 +1,15 @@
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tools;
+
+/// <summary>
+/// Where a level's objective sends the player when no enemy is in sight, read from what the world shows a person:
+/// markers, path arrows, the ally to follow. Null where only the enemies on the radar show the way.
+/// </summary>
+public static partial class PilotObjective
+{
+    public static Vector3? Goal(FPSLevelControl? level, Node player) => BattleData.LevelData?.mode switch
+    {
+        _ => null,
+    };
+}

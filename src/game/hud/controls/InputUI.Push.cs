@@ -59,6 +59,12 @@ public sealed partial class InputUI
         selectObj?.SetActive(false);
         movementCtrl?.Enabled = able;
         rotationCtrl?.Enabled = able;
+
+        // A stick that moves nobody would only mislead: in a helicopter the player goes where it flies.
+        if (movementCtrl != null && movementCtrl.Node.IsActiveSelf != moveAble)
+        {
+            movementCtrl.Node.SetActive(moveAble);
+        }
     }
 
     public void AddWeapon(FPSShooterWeaponType type)

@@ -10,21 +10,19 @@ namespace QuickVolley.Tools;
 /// </summary>
 public static class CampaignLevel
 {
-    /// <summary>The overall number of a campaign level, by its file's name: "market-day" for levels/chapter1/market-day.json.</summary>
+    /// <summary>The names of the campaign's level files, in play order: "market-day" for levels/chapter1/market-day.json.</summary>
+    public static IReadOnlyList<string> Names()
+    {
+        string text = File.ReadAllText(Path.Combine(Platform.DefaultShippedFolder, "campaign.json"));
+        return [.. Regex.Matches(text, @"""levels/[^""]*?([^/""]+)\.json""").Select(file => file.Groups[1].Value)];
+    }
+
+    /// <summary>The overall number of a campaign level, by its file's name.</summary>
     /// <exception cref="ArgumentException">No level of the campaign has that name.</exception>
     public static int Number(string name)
     {
-        string text = File.ReadAllText(Path.Combine(Platform.Host.ShippedFolder, "campaign.json"));
-        MatchCollection files = Regex.Matches(text, @"""levels/[^""]*?([^/""]+)\.json""");
-        for (int i = 0; i < files.Count; i++)
-        {
-            if (files[i].Groups[1].Value == name)
-            {
-                return i + 1;
-            }
-        }
-
-        throw new ArgumentException($"The campaign has no level '{name}'.", nameof(name));
+        int index = Names().ToList().IndexOf(name);
+        return index >= 0 ? index + 1 : throw new ArgumentException($"The campaign has no level '{name}'.", nameof(name));
     }
 
     /// <summary>The clamped copy of a campaign level, by its overall number.</summary>

@@ -22,9 +22,8 @@ internal sealed class RoadShots : IShotSet
     /// <summary>The time limit, the second after it, and the ending delays, with room to spare.</summary>
     private const float MostBattleSeconds = GameData.CrownCountDown + 31f;
 
+    /// <summary>The hub's pictures show a player who has come to the last level of the first chapter.</summary>
     private const int ChapterLevels = 5;
-
-    private static readonly string[] LevelNames = ["market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
 
     private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
@@ -48,10 +47,11 @@ internal sealed class RoadShots : IShotSet
             new Shot("road-hub-weapons", Weapons),
             new Shot("road-hub-settings", HubSettings),
         ];
-        for (int level = 1; level <= ChapterLevels; level++)
+        IReadOnlyList<string> names = CampaignLevel.Names();
+        for (int level = 1; level <= names.Count; level++)
         {
             int number = level;
-            shots.Add(new Shot($"road-level-{number}-{LevelNames[number - 1]}", game => Level(game, number)));
+            shots.Add(new Shot($"road-level-{number}-{names[number - 1]}", game => Level(game, number)));
         }
 
         return shots;
@@ -151,18 +151,12 @@ internal sealed class RoadShots : IShotSet
     }
 
     // A later launch, with the first chapter played through, opens on the hub's home page.
-    private static SceneUI Hub(HeadlessGame game)
+    private static SceneUI Hub(HeadlessGame game, int reached = ChapterLevels)
     {
         game.Boot();
         Save.SaveGold(12850, add: false);
         Save.SavePlayerName("Sgt. Reyes");
-        for (int level = 1; level < ChapterLevels; level++)
-        {
-            Save.SaveLevelStarState(level, 1, false);
-        }
-
-        Save.SaveChapterLevel(ChapterLevels);
-        Save.SaveFirstEnter(false);
+        PlayerProgress.Reach(Save, reached);
         game.Restart();
         SceneUI? hub = null;
         game.StepUntil(
@@ -199,7 +193,7 @@ internal sealed class RoadShots : IShotSet
     // From the hub into the level's battle; on foot the player turns to the nearest soldier, in a cabin the view stays.
     private static void Level(HeadlessGame game, int level)
     {
-        Hub(game);
+        Hub(game, Math.Max(level, ChapterLevels));
         new MenuPilot(game).EnterBattle(level);
         Battle.playerHealthMgr.isImmortal = true;
         game.StepSeconds(EnemiesOutSeconds);

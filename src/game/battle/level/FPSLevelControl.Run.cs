@@ -131,6 +131,7 @@ public sealed partial class FPSLevelControl
     // The mode is bound only after it is initialised, so that nothing it does at set-up reaches the battle.
     private void CreateLevelMode()
     {
+        levelMode?.ClearLevel();
         LevelModeBase mode = NewMode(levelData.mode);
         mode.InitLevel(this, levelData);
         mode.onLevelStart = OnLevelStart;

@@ -56,6 +56,9 @@ public sealed partial class GuideMode : KillMode
         DisposeGuide();
     }
 
+    /// <summary>After a win the tutorial's door and overlay would stay in the street of the next level.</summary>
+    public override void ClearLevel() => DisposeGuide();
+
     public override void OnFrame()
     {
         if (!checkGuideAble)

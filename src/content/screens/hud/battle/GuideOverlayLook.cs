@@ -15,7 +15,8 @@ public static class GuideOverlayLook
     private const float KeySide = 44f;
     private const float KeyGap = 6f;
     private const float Margin = 16f;
-    private static readonly Vector2 TipSize = new(560f, 60f);
+    private static readonly Vector2 TipSize = new(480f, 60f);
+    private static readonly Color HintBacking = Color.Hex(0x10151C, 0.5f);
     private static readonly Vector2 StickCentre = new(230f, 180f);
     private static readonly Vector2 PointSize = new(18f);
 
@@ -82,7 +83,7 @@ public static class GuideOverlayLook
             Color = UiTheme.TextColor,
             ShadowColor = Color.Hex(0x000000, 0.5f),
         });
-        TypeWriterRichAni writer = text.Add(new TypeWriterRichAni { mLabel = label, charsPerSecond = 32, delayOnSpace = 0.02f });
+        TypeWriterRichAni writer = text.Add(new TypeWriterRichAni { mLabel = label, charsPerSecond = 40, delayOnSpace = 0.02f });
         ClipPlayer ani = tip.Add(new ClipPlayer(TipAppear));
         tip.SetActive(false);
         return (tip, writer, ani);
@@ -94,6 +95,7 @@ public static class GuideOverlayLook
         Node hint = UiTheme.Place(ui, "Move hint", UiAnchor.BottomLeft, Vector2.Zero, Vector2.Zero);
         Node keys = UiTheme.Place(hint, "Keys", UiAnchor.BottomLeft, StickCentre + new Vector2(0f, 90f), Vector2.Zero);
         float step = KeySide + KeyGap;
+        Backing(keys, new Vector2(3f * step + 16f, 2f * step + 16f));
         KeyCap(keys, "W", new Vector2(0f, step / 2f));
         KeyCap(keys, "A", new Vector2(-step, -step / 2f));
         KeyCap(keys, "S", new Vector2(0f, -step / 2f));
@@ -113,12 +115,14 @@ public static class GuideOverlayLook
     {
         Node hint = UiTheme.Place(ui, "Look hint", UiAnchor.Right, new Vector2(-320f, 60f), Vector2.Zero);
         Node keys = UiTheme.Place(hint, "Keys", UiAnchor.Center, Vector2.Zero, Vector2.Zero);
+        Backing(keys, new Vector2(220f, 150f), new Vector2(0f, -16f));
         Arrow(keys);
         Node mouse = UiTheme.Place(keys, "Mover", UiAnchor.Center, Vector2.Zero, Vector2.Zero);
         Shaded(mouse, "Mouse", GuidePictures.Mouse, new Vector2(0f, 8f));
         keys.Add(new ClipPlayer(SideToSide) { PlaysOnEnable = true });
 
         Node fingers = UiTheme.Place(hint, "Fingers", UiAnchor.Center, Vector2.Zero, Vector2.Zero);
+        Backing(fingers, new Vector2(220f, 150f), new Vector2(0f, -16f));
         Arrow(fingers);
         Node hand = UiTheme.Place(fingers, "Mover", UiAnchor.Center, Vector2.Zero, Vector2.Zero);
         HandPicture(hand);
@@ -127,6 +131,11 @@ public static class GuideOverlayLook
         hint.SetActive(false);
         return hint;
     }
+
+    /// <summary>A soft dark plate, so that a white picture reads on a sunlit wall as on the sky.</summary>
+    private static void Backing(Node parent, Vector2 size, Vector2 offset = default) =>
+        UiTheme.Place(parent, "Backing", UiAnchor.Center, offset, size)
+            .Add(new UiImage { Sprite = UiTheme.Rounded, Color = HintBacking });
 
     private static void Arrow(Node parent) =>
         UiTheme.Place(parent, "Arrow", UiAnchor.Center, new Vector2(0f, -56f), GuidePictures.DoubleArrow.Size * 1.6f)

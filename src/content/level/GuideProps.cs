@@ -17,8 +17,11 @@ public static class GuideProps
     /// <summary>The volume is a little smaller than the ring, so that the player is plainly on the mark.</summary>
     private static readonly Vector3 VolumeSize = new(1.6f, 2f, 1.6f);
 
-    private static readonly Color MarkerColor = new(1f, 0.72f, 0.2f);
+    private static readonly Color MarkerColor = new(0.8f, 0.56f, 0.16f);
     private static readonly Vector3 GunLift = new(0f, 1.05f, 0f);
+
+    /// <summary>A pickup is shown larger than life, so that it reads from across the street.</summary>
+    private const float GunScale = 1.8f;
 
     private static readonly AnimationClip Pulse = new AnimationClip("MarkerPulse", 1.6f, Wrap.Loop)
         .Scale("Ring", (0f, new Vector3(0.92f, 1f, 0.92f)), (0.8f, new Vector3(1.06f, 1f, 1.06f)),
@@ -35,6 +38,9 @@ public static class GuideProps
         Blend = Blend.Additive,
         Unlit = true,
         DoubleSided = true,
+
+        // The cylinder's texture runs a metre to a unit; the glow fades over the beam's whole height.
+        UvScale = new Vector2(1f, 1f / BeamHeight),
     });
 
     private static readonly Lazy<Mesh> RingMesh = new(() =>
@@ -78,9 +84,9 @@ public static class GuideProps
     {
         WeaponModel model = WeaponModels.Of(GameData.DefaultHandGunWeapon);
         Node gun = root.AddChild("Gun", GunLift);
-        Node lying = gun.AddChild("Model");
-        lying.LocalRotation = Quaternion.Euler(0f, 0f, 90f);
-        lying.Add(new MeshRenderer(model.Merged(), WeaponModel.Material));
+        Node upright = gun.AddChild("Model");
+        upright.LocalScale = new Vector3(GunScale);
+        upright.Add(new MeshRenderer(model.Merged(), WeaponModel.Material));
         root.Add(new ClipPlayer(Spin) { PlaysOnEnable = true });
     });
 

@@ -1,3 +1,4 @@
+using QuickVolley.Content;
 using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
@@ -47,7 +48,22 @@ internal sealed class TutorialShots : IShotSet
         Autopilot pilot = Start(game);
         PlayUntil(game, pilot, step);
         pilot.Stop();
+        LookAtGoal(game, step);
         game.StepSeconds(step == GuideStep.Step3 ? RadarPointSeconds : SettleSeconds);
+    }
+
+    // The picture looks where the step sends the player: at the ring of light, or at the door while it opens.
+    private static void LookAtGoal(HeadlessGame game, GuideStep step)
+    {
+        Vector3 eyes = Battle.playerMgr.worldCamera.Node.Position;
+        Node? goal = step == GuideStep.Step3
+            ? Scenes.FindAll<ObstacleHandle>().FirstOrDefault(door => door.Node.Name == GuideProps.Door.Name)?.Node
+            : Scenes.FindAll<TriggerAction>().Where(ring => ring.isActive).Select(ring => ring.Node.Parent)
+                .OfType<Node>().MinBy(ring => Vector3.Distance(ring.Position, eyes));
+        if (goal != null)
+        {
+            game.AimAt(Battle.playerMgr, goal.Position + Vector3.Up * 0.8f);
+        }
     }
 
     // A finger on the look pad's empty middle: the hints turn to fingers, as the controls do.

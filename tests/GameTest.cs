@@ -27,6 +27,16 @@ public abstract class GameTest : IDisposable
         App.Restart(away);
     }
 
+    /// <summary>
+    /// A first launch on a save whose player has come past the tutorial: from the logo straight into the street
+    /// fight, the first level with enemies, retries and a firearm in hand.
+    /// </summary>
+    protected void BootIntoStreetFight()
+    {
+        BootWith(save => save.SaveChapterLevel(CampaignLevel.Number("market-day")));
+        StepUntil(() => FPSGameControl.Instance.battleCtrl.isActive, timeoutSeconds: 15f);
+    }
+
     protected void Step(int frames = 1) => App.Step(frames);
 
     protected void StepSeconds(float seconds) => App.StepSeconds(seconds);

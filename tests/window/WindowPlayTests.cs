@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
 
@@ -17,8 +18,11 @@ public sealed class WindowPlayTests : IDisposable
     public void Dispose() => display.Dispose();
 
     [Fact]
-    public void AFreshSaveGoesIntoTheFirstBattleWhereTheMouseTurnsAndFiresAndWWalks()
+    public void TheStreetFightOfAFirstLaunchIsWhereTheMouseTurnsAndFiresAndWWalks()
     {
+        // A first launch on a save whose player is past the tutorial goes straight into the street fight, where a
+        // firearm is in hand from the start.
+        WriteSaveAt("market-day");
         string recording = Path.Combine(display.Folder, "sound.raw");
         using var game = new RunningGame(
             display, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording), ("SDL_AUDIO_FORMAT", "F32"));
@@ -50,9 +54,21 @@ public sealed class WindowPlayTests : IDisposable
         Assert.True(samples.All(sample => MathF.Abs(sample) <= 1f), "The mix should never clip.");
     }
 
+    /// <summary>The save of a first launch that has reached a level, written where the executable will read it.</summary>
+    private void WriteSaveAt(string level)
+    {
+        using var game = new HeadlessGame();
+        game.Host.DataFolder = Path.Combine(display.Folder, "QuickVolley");
+        game.Boot();
+        Global.localData.SaveChapterLevel(CampaignLevel.Number(level));
+        Global.localData.SaveFirstEnter(true);
+    }
+
     [Fact]
     public void TheGameRestsWithoutFocusAndPlaysOnInAResizedWindow()
     {
+        // The street fight stands still when nobody touches it; the tutorial's hints never do.
+        WriteSaveAt("market-day");
         using var game = new RunningGame(display);
         Picture start = game.LookInFirstBattle();
         display.Do("keydown w");

@@ -2,7 +2,7 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Content;
 
-/// <summary>The level runtime with everything it spawns and builds from: soldiers, helicopters and merge roots.</summary>
+/// <summary>The level runtime with everything it spawns and builds from: soldiers, helicopters, merge roots and the tutorial's overlay.</summary>
 public static class LevelControlTemplate
 {
     public static FPSLevelControl Add(Node node)
@@ -11,6 +11,7 @@ public static class LevelControlTemplate
         level.mergeRootTemplate = ObstacleTemplates.MergeRoot;
         level.apacheTemplate = HelicopterTemplates.Ride;
         level.apacheEnemyTemplate = HelicopterTemplates.Enemy;
+        level.guideUITemplate = GuideOverlayLook.Overlay;
         return level;
     }
 }

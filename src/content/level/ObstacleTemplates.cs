@@ -59,15 +59,7 @@ public static class ObstacleTemplates
 
     public static Template Barrier { get; } = new(BarrierName, root => Standing(root, BarrierModel.Value));
 
-    public static Template Door { get; } = new(DoorName, root =>
-    {
-        Standing(root, FrameModel.Value);
-        Node hinge = root.AddChild("Hinge");
-        Node leaf = LeafModel.Value.CreateNodes(isStatic: false);
-        leaf.SetParent(hinge, keepWorldPose: false);
-        leaf.SetActive(true);
-        hinge.Add(new ObstacleDoor());
-    });
+    public static Template Door { get; } = new(DoorName, BuildDoor);
 
     public static Template Barrel { get; } = new(BarrelName, root =>
     {
@@ -104,6 +96,17 @@ public static class ObstacleTemplates
         {
             Assets.Register(FPSLevelControl.ObstacleTemplatePath + template.Name, () => template);
         }
+    }
+
+    /// <summary>A door leaf on its hinge in a concrete frame; also the tutorial's door.</summary>
+    internal static void BuildDoor(Node root)
+    {
+        Standing(root, FrameModel.Value);
+        Node hinge = root.AddChild("Hinge");
+        Node leaf = LeafModel.Value.CreateNodes(isStatic: false);
+        leaf.SetParent(hinge, keepWorldPose: false);
+        leaf.SetActive(true);
+        hinge.Add(new ObstacleDoor());
     }
 
     private static void Standing(Node root, Scenery model)

@@ -276,7 +276,9 @@ public sealed class Autopilot
         }
 
         cover = null;
-        if (foe is { } fought && Vector3.Distance(view.Position, fought.AimPoint) < FightMetres)
+        // With only a knife in hand a person goes on to the gun rather than dance in front of a rifle.
+        bool armed = weapons.IsShotWeapon() || BattleData.IsGrenadeLevel;
+        if (foe is { } fought && armed && Vector3.Distance(view.Position, fought.AimPoint) < FightMetres)
         {
             int side = (int)(Time.Now / StrafeSeconds) % 2 == 0 ? -1 : 1;
             legs.Strafe(side);

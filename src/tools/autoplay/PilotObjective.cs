@@ -10,6 +10,7 @@ public static partial class PilotObjective
 {
     public static Vector3? Goal(FPSLevelControl? level, Node player) => BattleData.LevelData?.mode switch
     {
+        LevelType.Guide => GuideMarker(player),
         _ => null,
     };
 }

@@ -7,23 +7,22 @@ namespace QuickVolley.Tools;
 /// <summary>Each campaign level a moment after its start: through the player's eyes at the spawn, and from above.</summary>
 internal sealed class LevelShots : IShotSet
 {
-    private const int Levels = 5;
-
     /// <summary>Long enough for the first soldiers or gunships to be out, too short for them to reach the player.</summary>
     private const float SettleSeconds = 6f;
 
     private const float AboveHeight = 24f;
     private const float AboveBack = 16f;
 
-    private static readonly string[] Names = ["market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
+    private static readonly string[] Names =
+        ["tutorial", "market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
 
     public IEnumerable<Shot> Shots(ShotFilter wanted)
     {
-        for (int level = 1; level <= Levels; level++)
+        foreach ((int index, string name) in Names.Index())
         {
-            int number = level;
-            yield return new Shot($"level-{number}-{Names[number - 1]}-spawn", game => Stage(game, number, above: false));
-            yield return new Shot($"level-{number}-{Names[number - 1]}-above", game => Stage(game, number, above: true));
+            string shot = $"level-{index + 1}-{name}";
+            yield return new Shot($"{shot}-spawn", game => Stage(game, CampaignLevel.Number(name), above: false));
+            yield return new Shot($"{shot}-above", game => Stage(game, CampaignLevel.Number(name), above: true));
         }
     }
 

@@ -18,7 +18,6 @@ internal sealed class RoadShots : IShotSet
     /// <summary>Long enough for the first soldiers to be out, too short for them to reach the player.</summary>
     private const float EnemiesOutSeconds = 5f;
 
-    /// <summary>Well past a level's time limit; the autopilot wins the first level long before.</summary>
     /// <summary>The time limit, the second after it, and the ending delays, with room to spare.</summary>
     private const float MostBattleSeconds = GameData.CrownCountDown + 31f;
 
@@ -34,7 +33,8 @@ internal sealed class RoadShots : IShotSet
         List<Shot> shots =
         [
             new Shot("road-logo", game => game.Boot().StepSeconds(LogoSeconds)),
-            new Shot("road-battle", game => FirstBattle(game)),
+            new Shot("road-first-launch", FirstBattle),
+            new Shot("road-battle", StreetFight),
             new Shot("road-pause", game => Pause(game)),
             new Shot("road-pause-settings", PauseSettings),
             new Shot("road-retry", Retry),
@@ -57,8 +57,17 @@ internal sealed class RoadShots : IShotSet
         return shots;
     }
 
-    // A fresh save: the logo gives way to the first level's battle, and the player turns to the nearest soldier.
+    // A fresh save: the logo gives way to the tutorial, whose first hint shows how to look round.
     private static void FirstBattle(HeadlessGame game)
+    {
+        game.Boot();
+        game.StepUntil(() => Battle.isActive, BattleStartSeconds, "the first battle");
+        game.StepSeconds(1f);
+    }
+
+    // The street fight after the tutorial, from the hub, with the player turned to the nearest soldier; the offers
+    // and endings are shown on it, since the tutorial has neither a countdown, a revive nor a refill.
+    private static void StreetFight(HeadlessGame game)
     {
         StartFirstBattle(game);
         game.StepSeconds(EnemiesOutSeconds);
@@ -68,8 +77,11 @@ internal sealed class RoadShots : IShotSet
 
     private static void StartFirstBattle(HeadlessGame game)
     {
+        int level = CampaignLevel.Number("market-day");
         game.Boot();
-        game.StepUntil(() => Battle.isActive, BattleStartSeconds, "the first battle");
+        PlayerProgress.Reach(Save, level);
+        game.Restart();
+        new MenuPilot(game).EnterBattle(level);
     }
 
     private static SettingUI_Prepose Pause(HeadlessGame game)
@@ -114,7 +126,7 @@ internal sealed class RoadShots : IShotSet
         OpenDialog(game);
     }
 
-    // The autopilot plays the first level out by keys and mouse; the picture waits for the result's counters.
+    // The autopilot plays the street fight out by keys and mouse; the picture waits for the result's counters.
     private static void Won(HeadlessGame game)
     {
         StartFirstBattle(game);
@@ -123,7 +135,7 @@ internal sealed class RoadShots : IShotSet
         {
             if (frame > MostBattleSeconds * Time.FramesPerSecond)
             {
-                throw new GameFailure("The autopilot has not ended the first battle.");
+                throw new GameFailure("The autopilot has not ended the street fight.");
             }
 
             pilot.Act();

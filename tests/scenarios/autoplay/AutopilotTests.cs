@@ -11,17 +11,19 @@ namespace QuickVolley.Tests;
 /// </summary>
 public sealed class AutopilotTests(ITestOutputHelper output)
 {
-    private const int MarketDay = 1;
-    private const int DugIn = 2;
-    private const int LastStand = 3;
-    private const int Gunships = 4;
-    private const int GunshipRide = 5;
+    private const string Tutorial = "tutorial";
+    private const string MarketDay = "market-day";
+    private const string DugIn = "dug-in";
+    private const string LastStand = "last-stand";
+    private const string Gunships = "gunships";
+    private const string GunshipRide = "gunship-ride";
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.World);
 
     private static readonly Key[] Legs = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.C];
 
     [Theory]
+    [InlineData(Tutorial, 1)]
     [InlineData(MarketDay, 1)]
     [InlineData(MarketDay, 2)]
     [InlineData(DugIn, 1)]
@@ -31,10 +33,11 @@ public sealed class AutopilotTests(ITestOutputHelper output)
     [InlineData(Gunships, 2)]
     [InlineData(GunshipRide, 1)]
     [InlineData(GunshipRide, 2)]
-    public void TheAutopilotWinsEachLevelOfTheFirstChapterFromTheHubWithinAPersonsLimits(int level, int seed)
+    public void TheAutopilotWinsEachLevelOfTheFirstChapterFromTheHubWithinAPersonsLimits(string name, int seed)
     {
         using var game = new HeadlessGame(seed);
         game.Boot();
+        int level = CampaignLevel.Number(name);
         PlayerProgress.Reach(Global.localData, level);
         game.Restart();
         var menus = new MenuPilot(game);
@@ -74,13 +77,13 @@ public sealed class AutopilotTests(ITestOutputHelper output)
             Assert.Equal(record.killCount, battle.Kills);
         }
 
-        if (level == DugIn)
+        if (name == DugIn)
         {
             // Only grenades: the firearm was never fired.
             Assert.Equal(rounds, firearm?.ammo ?? 0);
         }
 
-        if (level == GunshipRide)
+        if (name == GunshipRide)
         {
             // From the cabin the player only aims and fires.
             Assert.True(watch.LegFrames == 0, story);
@@ -101,7 +104,7 @@ public sealed class AutopilotTests(ITestOutputHelper output)
         Assert.False(first.Won);
         Assert.Equal((0, 0), (first.Kills, first.Errors));
         Assert.Equal(first, again);
-        Assert.Matches("""^\{"level":1,"mode":"Kill","won":false,"seconds":[0-9.]+,"kills":0,"deaths":2,"errors":0,"hash":"[0-9a-f]{16}"\}$""",
+        Assert.Matches("""^\{"level":[0-9]+,"mode":"Kill","won":false,"seconds":[0-9.]+,"kills":0,"deaths":2,"errors":0,"hash":"[0-9a-f]{16}"\}$""",
             first.ToJson());
     }
 
@@ -130,9 +133,13 @@ public sealed class AutopilotTests(ITestOutputHelper output)
     [Fact]
     public void DeathsAreTheRetriesAndTheReviveThatTheAutopilotTakesByAClick()
     {
+        // The street fight, since the tutorial has neither retries nor a revive.
         using HeadlessGame game = new HeadlessGame().Boot();
+        int level = CampaignLevel.Number(MarketDay);
+        PlayerProgress.Reach(Global.localData, level);
+        game.Restart();
+        new MenuPilot(game).EnterBattle(level);
         FPSBattleControl control = FPSGameControl.Instance.battleCtrl;
-        game.StepUntil(() => control.isActive, timeoutSeconds: 15f);
         var watch = new BattleWatch(control);
         var pilot = new Autopilot(game, seed: 1);
         for (int death = 1; death <= 3; death++)
@@ -162,7 +169,7 @@ public sealed class AutopilotTests(ITestOutputHelper output)
     private static AutoplayResult IdleRun()
     {
         using var game = new HeadlessGame(seed: 3);
-        return AutoplayRun.PlayLevel(game, MarketDay, seed: 3, idle: true);
+        return AutoplayRun.PlayLevel(game, CampaignLevel.Number(MarketDay), seed: 3, idle: true);
     }
 
     /// <summary>Watches the keys and the fire button against what the player's eyes could see, by casts of its own.</summary>

@@ -17,7 +17,8 @@ public sealed class CoordinatorTests : GameTest
     [Fact]
     public void ASecondCoordinatorGivesWayAndTheFirstBattleIsLoggedAsStarted()
     {
-        EnterFirstBattle();
+        Boot();
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
         FPSGameControl first = Game;
         FPSGameControl second = new Node("Coordinator").Add<FPSGameControl>();
         Step();
@@ -31,7 +32,7 @@ public sealed class CoordinatorTests : GameTest
     [InlineData(2, 1)]
     public void HomeAsksForOneInterstitialOncePastTheFirstLevel(int reached, int shown)
     {
-        EnterFirstBattle();
+        EnterStreetFight();
         Sdk.Interstitial.Supply = AdSupply.Stocked;
         Save.SaveChapterLevel(reached);
         StepSeconds(1f);
@@ -49,7 +50,7 @@ public sealed class CoordinatorTests : GameTest
     [Fact]
     public void NothingIsHurtWhileNoBattleIsActive()
     {
-        EnterFirstBattle();
+        EnterStreetFight();
         StepUntil(() => Battle.levelCtrl.activeTObjs.Count > 0, timeoutSeconds: 5f);
         Battle.playerHealthMgr.TakeDamage(new vDamage(1000) { sender = Battle.playerTrans });
         Step();
@@ -65,9 +66,5 @@ public sealed class CoordinatorTests : GameTest
         Assert.Equal((100f, enemyHealth), (Battle.playerHealthMgr.currentHealth, enemy.currentHealth));
     }
 
-    private void EnterFirstBattle()
-    {
-        Boot();
-        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
-    }
+    private void EnterStreetFight() => BootIntoStreetFight();
 }

@@ -2,7 +2,7 @@ using Halvex;
 
 namespace QuickVolley.Tests;
 
-/// <summary>The first battle played by fingers, as on a phone.</summary>
+/// <summary>The street fight played by fingers, as on a phone.</summary>
 public sealed class FingersInBattleTests : GameTest
 {
     private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
@@ -12,8 +12,7 @@ public sealed class FingersInBattleTests : GameTest
     [Fact]
     public void TwoFingersMoveLookAndFireAtOnceAndTheAmmunitionShowsTheRoundsSpent()
     {
-        Boot();
-        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        BootIntoStreetFight();
         StepSeconds(0.5f);
         InputUI panel = Battle.inputUI;
         FPSWeaponManager weapons = Battle.playerWeaponMgr;

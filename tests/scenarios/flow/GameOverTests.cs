@@ -4,7 +4,7 @@ using QuickVolley.Content;
 namespace QuickVolley.Tests;
 
 /// <summary>
-/// Every road out of a lost or stopped battle on the first level (two retries), played from a fresh save: countdown
+/// Every road out of a lost or stopped battle on the street fight (two retries), entered by a first launch: countdown
 /// respawns, the revive for an ad, the refill of a dry gun, the time limit and Home from the pause menu.
 /// </summary>
 public sealed class GameOverTests : GameTest
@@ -17,11 +17,7 @@ public sealed class GameOverTests : GameTest
 
     private static StandInSdk Sdk => StandInSdk.Current;
 
-    public GameOverTests()
-    {
-        Boot();
-        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
-    }
+    public GameOverTests() => BootIntoStreetFight();
 
     [Fact]
     public void EachRetryCountsDownAndRespawnsWhereThePlayerFellWithFullHealth()

@@ -11,14 +11,15 @@ public sealed class MainRoadTests : GameTest
     private static FPSBattleControl Battle => Game.battleCtrl;
 
     [Fact]
-    public void AFirstLaunchGoesFromTheLogoStraightIntoTheFirstBattle()
+    public void AFirstLaunchGoesFromTheLogoStraightIntoTheTutorial()
     {
         Boot();
         StepSeconds(1f);
         Assert.False(Battle.isActive);
         StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
         Assert.False(Save.isFirstEnter);
-        Assert.Equal(1, BattleData.playLevel);
+        Assert.Equal(CampaignLevel.Number("tutorial"), BattleData.playLevel);
+        Assert.True(BattleData.IsGuideLevel);
         Assert.True(Battle.playerObj.IsActive);
         Assert.False(Game.sceneCtrl.sceneUI.Node.IsActive);
         Assert.Equal("Dust", Scenes.Current);
@@ -30,14 +31,14 @@ public sealed class MainRoadTests : GameTest
         BootWith(save =>
         {
             save.SaveFirstEnter(false);
-            save.SaveChapterLevel(2);
+            save.SaveChapterLevel(DugIn);
         });
         StepUntil(() => Game.sceneCtrl.sceneUI.Node.IsActive && Game.sceneCtrl.sceneUI.btnClickAble, timeoutSeconds: 15f);
         Assert.False(Battle.isActive);
-        Assert.Equal(2, Game.sceneCtrl.currentLevel);
+        Assert.Equal(DugIn, Game.sceneCtrl.currentLevel);
 
         StartFromHub();
-        Assert.Equal(2, BattleData.playLevel);
+        Assert.Equal(DugIn, BattleData.playLevel);
         Assert.True(BattleData.IsGrenadeLevel);
         Assert.False(Game.sceneCtrl.sceneUI.Node.IsActive);
     }
@@ -48,7 +49,7 @@ public sealed class MainRoadTests : GameTest
         BootWith(save =>
         {
             save.SaveFirstEnter(false);
-            save.SaveChapterLevel(4);
+            save.SaveChapterLevel(CampaignLevel.Number("gunships"));
             save.SaveAutoFire(true);
         });
         StepUntil(() => Game.sceneCtrl.sceneUI.Node.IsActive && Game.sceneCtrl.sceneUI.btnClickAble, timeoutSeconds: 15f);
@@ -105,14 +106,14 @@ public sealed class MainRoadTests : GameTest
         BootWith(save =>
         {
             save.SaveFirstEnter(false);
-            save.SaveChapterLevel(5);
+            save.SaveChapterLevel(CampaignLevel.Number("gunship-ride"));
         });
         StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
         Assert.True(BattleData.IsApacheLevel);
         User.Click(Hub.mapBtn!);
         StepSeconds(0.5f);
         Node sceneRoot = Scenes.Roots.First(root => !root.KeepAcrossScenes);
-        foreach (int cell in new[] { 2, 0 })
+        foreach (int cell in new[] { DugIn - 1, MarketDay - 1 })
         {
             User.Click(((LevelScrollCell)Hub.levelScroll!.CellAt(cell)!).button!);
             Assert.False(Game.sceneCtrl.loadingUI.Node.IsActive);
@@ -129,8 +130,10 @@ public sealed class MainRoadTests : GameTest
     [Fact]
     public void TheClickThatClosesThePauseMenuFiresNothingAndTheBattleRanOnUnderIt()
     {
-        Boot();
-        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        // The street fight, where a firearm is in hand from the start.
+        BootWith(save => PlayerProgress.Reach(save, MarketDay));
+        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        StartFromHub();
         StepSeconds(1f);
         FPSShooterWeapon firearm = Battle.playerWeaponMgr.currentShotWeapon!;
         int rounds = firearm.ammo;
@@ -150,17 +153,20 @@ public sealed class MainRoadTests : GameTest
     [Fact]
     public void AWonMissionIsThereAfterARestartAndTheHubOpensOnTheNext()
     {
-        AutoplayResult won = AutoplayRun.PlayLevel(App, level: 1, seed: 1, idle: false);
+        AutoplayResult won = AutoplayRun.PlayLevel(App, MarketDay, seed: 1, idle: false);
         Assert.True(won.Won);
         int gold = Save.playerGold;
         Assert.True(gold > 0);
 
         App.Restart();
         StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
-        Assert.Equal((1, gold), (Save.GetStarState(1).starCount, Save.playerGold));
-        Assert.Equal(2, Game.sceneCtrl.currentLevel);
+        Assert.Equal((1, gold), (Save.GetStarState(MarketDay).starCount, Save.playerGold));
+        Assert.Equal(DugIn, Game.sceneCtrl.currentLevel);
         Assert.True(BattleData.IsGrenadeLevel);
     }
+
+    private static int MarketDay => CampaignLevel.Number("market-day");
+    private static int DugIn => CampaignLevel.Number("dug-in");
 
     private static SceneUI Hub => Game.sceneCtrl.sceneUI;
 

@@ -211,6 +211,12 @@ public sealed partial class FPSBattleControl
     {
         inputUI.UpdateGuideStep(step);
         battleUI.UpdateGuideStep(step);
+
+        // The tutorial is walked with the knife; the shooting lesson needs the gun just picked up in hand.
+        if (step == GuideStep.Step6)
+        {
+            playerWeaponMgr.TakeFirearm(GameData.GetEquipState(FPSLevelWeaponType.Handgun));
+        }
     }
 
     public void OnAIRadio(AIRadio aiRadio) => audioCtrl.PlayAIRadio(aiRadio);

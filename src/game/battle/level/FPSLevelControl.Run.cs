@@ -12,6 +12,7 @@ public sealed partial class FPSLevelControl
     /// <summary>The mode decided the level.</summary>
     public Action<GameOverState>? onGameOver;
 
+    /// <summary>The tutorial moved on a step.</summary>
     public Action<GuideStep>? onGuideStep;
 
     /// <summary>A mode plays a radio call.</summary>
@@ -123,12 +124,14 @@ public sealed partial class FPSLevelControl
         LevelType.Survival => new SurvivalMode(),
         LevelType.Grenade => new GrenadeMode(),
         LevelType.Apache => new ApacheMode(),
+        LevelType.Guide => new GuideMode(),
         _ => new KillMode(),
     };
 
     // The mode is bound only after it is initialised, so that nothing it does at set-up reaches the battle.
     private void CreateLevelMode()
     {
+        levelMode?.ClearLevel();
         LevelModeBase mode = NewMode(levelData.mode);
         mode.InitLevel(this, levelData);
         mode.onLevelStart = OnLevelStart;

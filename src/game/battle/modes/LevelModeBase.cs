@@ -95,6 +95,14 @@ public abstract partial class LevelModeBase
     {
     }
 
+    /// <summary>
+    /// The runtime moves on to another mode: whatever this one put in the world goes. A won level is never disabled,
+    /// so this is the last word it gets.
+    /// </summary>
+    public virtual void ClearLevel()
+    {
+    }
+
     /// <summary>Called by the runtime each frame while the battle runs.</summary>
     public virtual void OnFrame()
     {

@@ -19,6 +19,9 @@ public static class Layers
     /// <summary>The solid stand-in for a living soldier's body, which stops the player and nothing else.</summary>
     public const int Blocker = 13;
 
+    /// <summary>Volumes that only the player walks into: no bullet, eye or grenade stops at them.</summary>
+    public const int Marker = 14;
+
     /// <summary>Limbs and whatever else the player's weapons can hurt.</summary>
     public const int HitBox = 15;
 }

@@ -32,6 +32,17 @@ public sealed partial class FPSWeaponManager
     public void ShooterWeaponSelect(int index) =>
         SwitchTo(weapons.Find(weapon => weapon.weaponType == FPSWeaponType.Shooter && weapon.index == index));
 
+    /// <summary>Takes the firearm of a slot, or the first firearm when that slot is empty; nothing without one.</summary>
+    public void TakeFirearm(FPSWeaponEquipState slot)
+    {
+        FPSWeapon? firearm = weapons.Find(weapon => weapon.weaponType == FPSWeaponType.Shooter && weapon.equipType == slot)
+            ?? weapons.Find(weapon => weapon.weaponType == FPSWeaponType.Shooter);
+        if (firearm != null && firearm != currentWeapon)
+        {
+            SwitchTo(firearm);
+        }
+    }
+
     public void SwitchNextWeapon()
     {
         if (HasChoice && shotWeaponCount > 0)

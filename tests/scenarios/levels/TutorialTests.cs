@@ -1,0 +1,187 @@
+using Halvex;
+using QuickVolley.Content;
+using QuickVolley.Tools;
+using Xunit.Abstractions;
+
+namespace QuickVolley.Tests;
+
+/// <summary>
+/// The tutorial on the real game: a first launch walks into it, it is played by keys and mouse, and every way out of
+/// it in mid-step (a death, Restart and Home in the pause menu) takes away what it put in the street.
+/// </summary>
+public sealed class TutorialTests(ITestOutputHelper output) : GameTest
+{
+    private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
+
+    private static GuideMode? Mode => Battle.levelCtrl.levelMode as GuideMode;
+
+    // Every install is in the control group now, which skips from the first marker to the fight; the other group
+    // is played too, for the day the groups split.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAutopilotWinsTheTutorialOfAFirstLaunchByFollowingItsMarkers(bool controlGroup)
+    {
+        Boot();
+        GameData.IsControlGrounp = controlGroup;
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        Assert.Equal(CampaignLevel.Number("tutorial"), BattleData.playLevel);
+        var pilot = new Autopilot(App, 1);
+        var battle = new BattleWatch(Battle);
+        var steps = new List<GuideStep>();
+        bool armedAtStep6 = false;
+        while (!battle.IsOver)
+        {
+            Assert.True(battle.Seconds < GameData.CrownCountDown, "the tutorial has not ended in time");
+            pilot.Act();
+            Step();
+            battle.Judge();
+            if (Mode is { } mode && (steps.Count == 0 || steps[^1] != mode.CurrentStep))
+            {
+                steps.Add(mode.CurrentStep);
+                output.WriteLine($"{battle.Seconds:0.0} s: {mode.CurrentStep}, kills {BattleData.KillCount}");
+            }
+
+            if (Mode is { CurrentStep: GuideStep.Step6 or GuideStep.Step7 })
+            {
+                armedAtStep6 |= Battle.playerWeaponMgr.IsShotWeapon();
+            }
+        }
+
+        output.WriteLine($"won {battle.IsWon} after {battle.Seconds:0.0} s, {battle.Kills} kills, {battle.Deaths} deaths");
+        Assert.True(battle.IsWon);
+        GuideStep[] expected = controlGroup ? [GuideStep.Step1, GuideStep.Step2, GuideStep.Step7] : Enum.GetValues<GuideStep>();
+        Assert.Equal(expected, steps);
+        Assert.True(armedAtStep6);
+
+        // Back in the hub, which builds the next level in the same street: the tutorial has taken its things away.
+        new MenuPilot(App).LeaveResult(battle.Result!);
+        Assert.Equal(CampaignLevel.Number("market-day"), FPSGameControl.Instance.sceneCtrl.currentLevel);
+        Assert.Equal((0, 0, 0, 0), Leftovers());
+    }
+
+    // A first look half a second in, then two seconds more; a walk, then a second more before its hint goes.
+    [Fact]
+    public void TheFirstStepsWaitForALookAndAWalkAndShowTheirHintsAndTipsMeanwhile()
+    {
+        Boot();
+        GameData.IsControlGrounp = false;
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        BattleGuideUI overlay = Mode!.GuideUI!;
+        Assert.Equal((false, true, false), Hints(overlay));
+        Assert.False(Battle.battleUI.miniMap!.Node.IsActiveSelf);
+        Assert.False(Battle.battleUI.healthInfo!.IsActiveSelf);
+
+        StepSeconds(0.5f);
+        App.MoveMouse(new Vector2(40f, 0f));
+        Step();
+        float looked = Time.Now;
+        StepUntil(() => Mode.CurrentStep == GuideStep.Step2, timeoutSeconds: 5f);
+        Assert.InRange(Time.Now - looked, 2f, 2.1f);
+        Assert.Equal((true, false, true), Hints(overlay));
+        StepSeconds(1f);
+        Assert.Equal(BattleGuideUI.MoveTip, overlay.tipDesc!.Shown);
+
+        float walked = Time.Now;
+        App.Hold(Key.W, 0.2f);
+        StepUntil(() => !overlay.leftHandAni!.IsActiveSelf, timeoutSeconds: 3f);
+        Assert.InRange(Time.Now - walked, 1f, 1.2f);
+        Assert.Equal(GuideStep.Step2, Mode.CurrentStep);
+    }
+
+    private static (bool Left, bool Right, bool Tip) Hints(BattleGuideUI overlay) =>
+        (overlay.leftHandAni!.IsActiveSelf, overlay.rightHandAni!.IsActiveSelf, overlay.tipRoot!.IsActiveSelf);
+
+    public enum WayOut
+    {
+        Death,
+        Restart,
+        Home,
+    }
+
+    // Stopped at the handgun's step, when the door stands open and the ring and the gun are out.
+    [Theory]
+    [InlineData(WayOut.Death)]
+    [InlineData(WayOut.Restart)]
+    [InlineData(WayOut.Home)]
+    public void LeavingTheTutorialInMidStepLeavesNothingInTheStreetAndItCanStillBeWon(WayOut way)
+    {
+        Boot();
+        GameData.IsControlGrounp = false;
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        var pilot = new Autopilot(App, 2);
+        Battle.playerHealthMgr.isImmortal = true;
+        StepUntil(() =>
+        {
+            pilot.Act();
+            return Mode?.CurrentStep == GuideStep.Step5;
+        }, timeoutSeconds: 90f, "the handgun's step");
+        pilot.Stop();
+        Assert.Equal((1, 1, 1, 1), Leftovers());
+        Battle.playerHealthMgr.isImmortal = false;
+
+        switch (way)
+        {
+            case WayOut.Death:
+                // As an enemy's bullet does; with no retries the tutorial starts again.
+                Battle.playerHealthMgr.TakeDamage(new vDamage(1000) { sender = Battle.playerTrans, damageType = "Rifleman" });
+                break;
+            case WayOut.Restart:
+                User.Tap(Key.Escape);
+                StepSeconds(0.5f);
+                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().settingBtn!);
+                StepSeconds(0.5f);
+                User.Click(Scenes.FindAll<SettingUI>().Single().replayBtn!);
+                break;
+            case WayOut.Home:
+                User.Tap(Key.Escape);
+                StepSeconds(0.5f);
+                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().homeBtn!);
+                break;
+        }
+
+        StepUntil(() => !Battle.isActive, timeoutSeconds: 1f);
+        Step();
+        if (way == WayOut.Home)
+        {
+            StepUntil(() => FPSGameControl.Instance.sceneCtrl.sceneUI.Node.IsActive, timeoutSeconds: 5f);
+            Assert.Equal((0, 0, 0, 0), Leftovers());
+            // The hub comes back on the level page, with the tutorial chosen: the start button leads on.
+            SceneUI hub = FPSGameControl.Instance.sceneCtrl.sceneUI;
+            Assert.Equal(CampaignLevel.Number("tutorial"), FPSGameControl.Instance.sceneCtrl.currentLevel);
+            for (int press = 0; press < 3 && !Battle.isActive; press++)
+            {
+                StepSeconds(0.6f);
+                User.Click(hub.startGameBtn!);
+            }
+        }
+
+        StepUntil(() => Battle.isActive, timeoutSeconds: 10f);
+        Step();
+
+        // Started over: the new door and the overlay of the first step, and no ring or gun.
+        Assert.Equal(GuideStep.Step1, Mode!.CurrentStep);
+        Assert.Equal((1, 0, 0, 1), Leftovers());
+        Assert.True(PlayOut(new Autopilot(App, 3)), "the tutorial is won after starting over");
+    }
+
+    /// <summary>The tutorial's things in the world: doors, rings still out, handguns and overlays showing.</summary>
+    private static (int Doors, int Rings, int Guns, int Overlays) Leftovers() => (
+        Scenes.FindAll<ObstacleHandle>().Count(door => door.Node.Name == GuideProps.Door.Name),
+        Scenes.FindAll<TriggerAction>().Count(ring => ring.Node.Parent?.Name == GuideProps.AreaMarker.Name),
+        Scenes.FindAll<ClipPlayer>().Count(gun => gun.Node.Name == GuideProps.Handgun.Name),
+        Scenes.FindAll<BattleGuideUI>().Count);
+
+    private bool PlayOut(Autopilot pilot)
+    {
+        var battle = new BattleWatch(Battle);
+        while (!battle.IsOver && battle.Seconds < GameData.CrownCountDown)
+        {
+            pilot.Act();
+            Step();
+            battle.Judge();
+        }
+
+        return battle.IsWon;
+    }
+}

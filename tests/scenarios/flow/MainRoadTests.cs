@@ -48,8 +48,7 @@ public sealed class MainRoadTests : GameTest
     {
         BootWith(save =>
         {
-            save.SaveFirstEnter(false);
-            save.SaveChapterLevel(CampaignLevel.Number("gunships"));
+            PlayerProgress.Reach(save, CampaignLevel.Number("gunships"));
             save.SaveAutoFire(true);
         });
         StepUntil(() => Game.sceneCtrl.sceneUI.Node.IsActive && Game.sceneCtrl.sceneUI.btnClickAble, timeoutSeconds: 15f);
@@ -103,27 +102,26 @@ public sealed class MainRoadTests : GameTest
     [Fact]
     public void BrowsingMissionsOfTheSameSceneRebuildsEachAtOnceWithoutTheLoadingScreen()
     {
-        BootWith(save =>
-        {
-            save.SaveFirstEnter(false);
-            save.SaveChapterLevel(CampaignLevel.Number("gunship-ride"));
-        });
+        int gunships = CampaignLevel.Number("gunships");
+        BootWith(save => PlayerProgress.Reach(save, CampaignLevel.Number("gunship-ride")));
         StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
         Assert.True(BattleData.IsApacheLevel);
         User.Click(Hub.mapBtn!);
         StepSeconds(0.5f);
         Node sceneRoot = Scenes.Roots.First(root => !root.KeepAcrossScenes);
-        foreach (int cell in new[] { DugIn - 1, MarketDay - 1 })
+
+        // The gunship fight, the ride, and the fight again: the chapter's first two cells.
+        foreach (int cell in new[] { 0, 1, 0 })
         {
             User.Click(((LevelScrollCell)Hub.levelScroll!.CellAt(cell)!).button!);
             Assert.False(Game.sceneCtrl.loadingUI.Node.IsActive);
-            Assert.Equal(cell + 1, BattleData.playLevel);
+            Assert.Equal(gunships + cell, BattleData.playLevel);
             Assert.Equal(0, BattleData.RetryCount);
             StepSeconds(0.5f);
         }
 
         Assert.False(sceneRoot.IsDestroyed);
-        Assert.Equal(LevelType.Kill, BattleData.LevelData.mode);
+        Assert.Equal(LevelType.Apache, BattleData.LevelData.mode);
         Assert.False(BattleData.IsApacheLevel);
     }
 

@@ -77,7 +77,7 @@ public abstract class HubTest : GameTest
         List<LevelChapter> chapters = Global.CurrentLevelInfo.chapters;
         LevelItem first = chapters[0].items[0];
         chapters[0].items.AddRange(Enumerable.Range(0, FirstChapterLevels - chapters[0].items.Count).Select(_ => first));
-        chapters[1].items.AddRange(Enumerable.Range(0, SecondChapterLevels).Select(_ => first));
+        chapters[1].items.AddRange(Enumerable.Range(0, SecondChapterLevels - chapters[1].items.Count).Select(_ => first));
         for (int level = 1; level <= FirstChapterLevels + SecondChapterLevels; level++)
         {
             Save.levelStarState.TryAdd(level, new FPSStarState());

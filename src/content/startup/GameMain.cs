@@ -72,6 +72,7 @@ public static class GameMain
             FieldOfView = PlayerTemplate.FieldOfView,
             Layers = ~LayerMask.Of(Layers.FirstPerson),
         });
-        eyes.Add(new HubCamera { camera = camera, ears = ears, battle = battle });
+        PreviewCamera preview = eyes.Add(new PreviewCamera());
+        eyes.Add(new HubCamera { camera = camera, ears = ears, battle = battle, preview = preview });
     }
 }

@@ -22,6 +22,7 @@ public static class ContentCheck
         new HelicopterRule(),
         new RideRule(),
         new ReachRule(),
+        new PreviewShotRule(),
         new TablesRule(),
         new EvaluationRule(),
     ];

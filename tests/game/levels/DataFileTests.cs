@@ -95,6 +95,7 @@ public class DataFileTests : EngineTest
               'obstacles': [{ 'type': 'Bomb' }, { 'type': 'Animator', 'round': 2 }],
               't': [{ 'area': ['Area02'], 'waypoint': ['WayPoint02'], 'triggerRound': 1 }],
               'ct': [{ 'area': ['Area01'], 'mouldData': { 'damageTargets': ['T'] } }],
+              'cameras': [{ 'priority': 1, 'switchNextDelay': 5 }, { 'priority': 1 }],
             } }
             """);
         Write("levels/ride.json", """
@@ -115,6 +116,7 @@ public class DataFileTests : EngineTest
             "obstacles[0].obstacleName", "obstacles[0].scale", "obstacles[0].damage",
             "obstacles[1].obstacleName", "obstacles[1].scale", "obstacles[1].round",
             "t[0].area", "t[0].waypoint", "t[0].mouldData.damageTargets", "ct[0].mouldData.model",
+            "cameras[1].priority", "cameras[1].switchNextDelay",
         ];
 
         ILookup<string, string> fields =

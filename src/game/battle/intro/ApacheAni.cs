@@ -38,8 +38,9 @@ public sealed class ApacheAni : Component
     public FadeInOutUI? fadeInOutUI;
     public bool checkGroundAble;
     public float checkGroundDt;
-    public Hit[] groundCast = [];
-    public (Vector3 Origin, Vector3 Direction) groundRay;
+    // Ready before the scene starts, so that a slide begun by the clips alone still finds the ground.
+    public Hit[] groundCast = new Hit[1];
+    public (Vector3 Origin, Vector3 Direction) groundRay = (Vector3.Zero, Vector3.Down);
     public int jumpTrigger = NameHash.Of("TriggerJump");
     public int groundTrigger = NameHash.Of("TriggerGround");
 

@@ -48,6 +48,30 @@ public sealed class HubPreviewTests : GameTest
         Assert.False(eyes.Require<Camera>().Enabled);
     }
 
+    [Fact]
+    public void ALevelWithoutShotsIsSeenFromBehindItsSpawnAsBefore()
+    {
+        int market = CampaignLevel.Number("market-day");
+        BootWith(save => PlayerProgress.Reach(save, market + 1));
+        SceneUI hub = FPSGameControl.Instance.sceneCtrl.sceneUI;
+        StepUntil(() => hub.Node.IsActive && hub.btnClickAble, 20f);
+        Global.CurrentLevelInfo.GetAllList()[market - 1].data.cameras.Clear();
+
+        User.Click(hub.mapBtn!);
+        StepSeconds(0.5f);
+        User.Click(((LevelScrollCell)hub.levelScroll!.CellAt(Save.GetCurrLevel(market) - 1)!).button!);
+        StepUntil(() => hub.btnClickAble && hub.currSelectLevel == market);
+        StepSeconds(3f);
+
+        Node eyes = Scenes.FindAll<HubCamera>().Single().Node;
+        LevelSingleData level = BattleData.LevelData;
+        Vector3 spawn = CampaignLevel.Spawn(level);
+        Vector3 heading = Quaternion.Euler(0f, level.rotatePlayer, 0f) * Vector3.UnitZ;
+        Assert.True(Vector3.Dot(eyes.Forward.Flat.Normalized, heading) > 0.99f, $"{eyes.Forward}");
+        Assert.InRange(Vector3.Distance(spawn.Flat, eyes.Position.Flat), 3.5f, 4.5f);
+        Assert.True(eyes.Position.Y > spawn.Y + 2f);
+    }
+
     private static float DistanceFromWay(LevelCameraData shot, Vector3 point)
     {
         Vector3 way = (shot.animEnd - shot.animStart).Normalized;

@@ -16,6 +16,7 @@ public sealed class Catalogues
         Props = reader.Read<PropInfo>("props.json");
         Player = reader.Read<PlayerInfo>("pictures.json");
         Scenes = reader.Read<SceneInfo>("scenes.json");
+        Evaluation = reader.Read<EvaluationData>("evaluation.json");
         VerifyPlayable(reader);
     }
 
@@ -31,6 +32,9 @@ public sealed class Catalogues
     public PlayerInfo Player { get; }
 
     public SceneInfo Scenes { get; }
+
+    /// <summary>The weights that rate a level's difficulty, for the tools and level lists that ask.</summary>
+    public EvaluationData Evaluation { get; }
 
     /// <summary>The campaign's levels, then those of the team-match maps.</summary>
     public IEnumerable<LevelSingleData> AllLevels =>

@@ -43,6 +43,9 @@ public static class GameMain
             playerObj = player,
             mainCameraTrans = player.Require<FPSController>().worldCamera.Node,
             addHealthTemplate = Healing.Glow,
+
+            // Carried for the levels that will open with an insertion; the battle itself never plays it.
+            enterAniTemplate = InsertionIntro.Insertion,
         });
 
         SceneUI hub = HubLook.Build(root);
@@ -72,6 +75,7 @@ public static class GameMain
             FieldOfView = PlayerTemplate.FieldOfView,
             Layers = ~LayerMask.Of(Layers.FirstPerson),
         });
-        eyes.Add(new HubCamera { camera = camera, ears = ears, battle = battle });
+        PreviewCamera preview = eyes.Add(new PreviewCamera());
+        eyes.Add(new HubCamera { camera = camera, ears = ears, battle = battle, preview = preview });
     }
 }

@@ -3,8 +3,9 @@ using QuickVolley.Rules;
 namespace QuickVolley.Content;
 
 /// <summary>
-/// Looks at the level behind the hub while the player is away: from behind and above the player's spawn, along its
-/// heading, so that the level chosen is the level seen. It stands down during a battle, so the world is drawn once.
+/// Looks at the level behind the hub while the player is away, so that the level chosen is the level seen: it plays
+/// the level's preview shots when the level has any, and otherwise looks from behind and above the player's spawn
+/// along its heading. It stands down during a battle, so the world is drawn once.
 /// </summary>
 public sealed class HubCamera : Component
 {
@@ -15,14 +16,48 @@ public sealed class HubCamera : Component
     public Camera camera = null!;
     public AudioListener ears = null!;
     public FPSBattleControl battle = null!;
+    public PreviewCamera preview = null!;
+
+    private PreviewShowreel? showreel;
+    private LevelSingleData? shown;
 
     protected override void OnLateUpdate()
     {
-        bool shown = !battle.playerObj.IsActive;
-        camera.Enabled = shown;
-        ears.Enabled = shown;
-        // Before the first level is chosen there is nothing to look at yet.
-        if (!shown || BattleData.LevelData is not { } level || battle.levelCtrl.GetArea(level.playerArea, true) is not { } spawn)
+        bool hubShows = !battle.playerObj.IsActive;
+        camera.Enabled = hubShows;
+        ears.Enabled = hubShows;
+        showreel ??= new PreviewShowreel(preview);
+        if (!hubShows)
+        {
+            // The next showing starts the level's shots from the first.
+            showreel.Stop();
+            shown = null;
+            return;
+        }
+
+        // Before the first level is chosen there is nothing to look at yet. Every build makes a new record, so a new
+        // choice in the hub, and the rebuild after a battle, start the shots afresh.
+        LevelSingleData? level = BattleData.LevelData;
+        if (level == null || level == shown)
+        {
+            if (level != null && showreel.Level == null)
+            {
+                LookFromSpawn(level);
+            }
+
+            return;
+        }
+
+        shown = level;
+        if (!showreel.Play(level))
+        {
+            LookFromSpawn(level);
+        }
+    }
+
+    private void LookFromSpawn(LevelSingleData level)
+    {
+        if (battle.levelCtrl.GetArea(level.playerArea, true) is not { } spawn)
         {
             return;
         }

@@ -21,7 +21,9 @@ internal static class CheckCommand
 
     private static int Run(string folder)
     {
-        List<DataProblem> problems = ContentCheck.Run(folder);
+        List<string> difficulty = [];
+        List<DataProblem> problems = ContentCheck.Run(folder, difficulty);
+        difficulty.ForEach(Console.WriteLine);
         problems.ForEach(problem => Console.WriteLine(problem));
         Console.WriteLine($"Problems in {folder}: {problems.Count}");
         return problems.Count == 0 ? 0 : 1;

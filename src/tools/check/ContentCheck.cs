@@ -22,11 +22,16 @@ public static class ContentCheck
         new HelicopterRule(),
         new RideRule(),
         new ReachRule(),
+        new PreviewShotRule(),
         new TablesRule(),
+        new EvaluationRule(),
     ];
 
-    /// <summary>Every problem, by file. It takes the engine over, so no game may be running.</summary>
-    public static List<DataProblem> Run(string folder)
+    /// <summary>
+    /// Every problem, by file. It takes the engine over, so no game may be running. Given a list, it also adds a
+    /// line of difficulty for each campaign level.
+    /// </summary>
+    public static List<DataProblem> Run(string folder, List<string>? difficulty = null)
     {
         using var game = new HeadlessGame();
         game.Host.ShippedFolder = folder;
@@ -38,6 +43,8 @@ public static class ContentCheck
         {
             rule.Check(content, problems);
         }
+
+        difficulty?.AddRange(DifficultyReport.Lines(content));
 
         return [.. content.Reader.Problems.OrderBy(problem => problem.Place.File, StringComparer.Ordinal)];
     }

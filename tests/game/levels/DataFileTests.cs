@@ -19,6 +19,23 @@ public class DataFileTests : EngineTest
         Assert.Equal("", string.Join('\n', ContentCheck.Run(Platform.DefaultShippedFolder)));
 
     [Fact]
+    public void TheCheckRatesEveryCampaignLevelByTheShippedWeights()
+    {
+        List<string> lines = [];
+        ContentCheck.Run(Platform.DefaultShippedFolder, lines);
+        var reader = new DataReader(Platform.DefaultShippedFolder);
+        List<LevelItem> levels = reader.Read<LevelInfo>("campaign.json").GetAllList();
+        Assert.Equal(levels.Count, lines.Count);
+        Assert.All(lines.Zip(levels), pair => Assert.Matches(
+            $@"^{reader.PlaceOf(pair.Second.data).File}  {pair.Second.data.mode}  -?\d+$", pair.First));
+
+        // Rated by the authored weights, not by headcount alone, which is all that weights of 0 would leave.
+        LevelSingleData first = LevelInfo.CopyData(levels[0].data);
+        first.ClampData();
+        Assert.NotEqual($"{new EvaluationData().GetTotalScore(first)}", lines[0].Split("  ")[^1]);
+    }
+
+    [Fact]
     public void PresetsAreOverriddenWithoutChangingThem()
     {
         Write("base.json", "{ 'weapon': 'AWP', 'damageTargets': ['T', 'Player'] } // a sniper");
@@ -69,6 +86,7 @@ public class DataFileTests : EngineTest
         Write("scenes.json", "{ 'scenes': [{ 'type': 'Dust', 'sceneName': 'Dust' }] }");
         Write("campaign.json", "{ 'chapters': [{ 'items': ['levels/a.json', 'levels/ride.json'] }] }");
         Write("levels/forgotten.json", "{}");
+        Write("evaluation.json", "{ 'mode': 100, 'replayMax': -50 }");
         Write("levels/a.json", """
             { 'data': {
               'scene': 'Dust', 'mode': 'Survival', 'survivalTime': 300, 'typo': 1,
@@ -77,6 +95,7 @@ public class DataFileTests : EngineTest
               'obstacles': [{ 'type': 'Bomb' }, { 'type': 'Animator', 'round': 2 }],
               't': [{ 'area': ['Area02'], 'waypoint': ['WayPoint02'], 'triggerRound': 1 }],
               'ct': [{ 'area': ['Area01'], 'mouldData': { 'damageTargets': ['T'] } }],
+              'cameras': [{ 'priority': 1, 'switchNextDelay': 5 }, { 'priority': 1 }],
             } }
             """);
         Write("levels/ride.json", """
@@ -97,6 +116,7 @@ public class DataFileTests : EngineTest
             "obstacles[0].obstacleName", "obstacles[0].scale", "obstacles[0].damage",
             "obstacles[1].obstacleName", "obstacles[1].scale", "obstacles[1].round",
             "t[0].area", "t[0].waypoint", "t[0].mouldData.damageTargets", "ct[0].mouldData.model",
+            "cameras[1].priority", "cameras[1].switchNextDelay",
         ];
 
         ILookup<string, string> fields =
@@ -112,6 +132,7 @@ public class DataFileTests : EngineTest
         Assert.Equal(rideTraps.Select(field => "data." + field).Order(), fields["levels/ride.json"].Distinct().Order());
         Assert.Contains("", fields["levels/forgotten.json"]);
         Assert.Contains("", fields["weapons.json"]);
+        Assert.Equal(["replayMax"], fields["evaluation.json"]);
     }
 
     private void Write(string file, string json)

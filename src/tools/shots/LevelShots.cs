@@ -13,12 +13,9 @@ internal sealed class LevelShots : IShotSet
     private const float AboveHeight = 24f;
     private const float AboveBack = 16f;
 
-    private static readonly string[] Names =
-        ["tutorial", "market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
-
     public IEnumerable<Shot> Shots(ShotFilter wanted)
     {
-        foreach ((int index, string name) in Names.Index())
+        foreach ((int index, string name) in CampaignLevel.Names().Index())
         {
             string shot = $"level-{index + 1}-{name}";
             yield return new Shot($"{shot}-spawn", game => Stage(game, CampaignLevel.Number(name), above: false));

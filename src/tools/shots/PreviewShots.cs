@@ -18,11 +18,9 @@ internal sealed class PreviewShots : IShotSet
     /// <summary>Markers are drawn this much larger, since the view of them all is from far off.</summary>
     private const float MarkerScale = 4f;
 
-    private static readonly string[] Names = ["market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
-
     public IEnumerable<Shot> Shots(ShotFilter wanted)
     {
-        foreach (string name in Names)
+        foreach (string name in CampaignLevel.Names())
         {
             yield return new Shot($"hub-preview-{name}", game => Hub(game, name, HubSeconds));
             for (int shot = 1; shot <= 3; shot++)

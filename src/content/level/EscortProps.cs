@@ -21,7 +21,7 @@ public static class EscortProps
     private static readonly Color BeamColor = new(0.35f, 0.75f, 1f);
 
     private static readonly AnimationClip Shimmer = new AnimationClip("EscortBeamShimmer", 2f, Wrap.Loop)
-        .Scale("Beam/Column", (0f, new Vector3(0.9f, 1f, 0.9f)), (1f, new Vector3(1.08f, 1f, 1.08f)),
+        .Scale("Column", (0f, new Vector3(0.9f, 1f, 0.9f)), (1f, new Vector3(1.08f, 1f, 1.08f)),
             (2f, new Vector3(0.9f, 1f, 0.9f)));
 
     private static readonly Lazy<Material> Glow = new(() => new Material

@@ -14,7 +14,7 @@ internal sealed class LevelShots : IShotSet
     private const float AboveBack = 16f;
 
     private static readonly string[] Names =
-        ["tutorial", "market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
+        ["tutorial", "market-day", "dug-in", "last-stand", "convoy", "gunships", "minefield", "gunship-ride"];
 
     public IEnumerable<Shot> Shots(ShotFilter wanted)
     {

@@ -64,7 +64,7 @@ public sealed class EscortMode : LevelModeBase
         StopSpawnT();
         StopSpawnCT();
         ReleaseAgent();
-        if (escortShooter.IsAlive())
+        if (escortShooter != null)
         {
             BattleData.CTCountTotal = 0;
             BattleData.CTCount = 0;
@@ -280,7 +280,7 @@ public sealed class EscortMode : LevelModeBase
             yield return Wait.NextFrame;
         }
 
-        if (escortShooter.IsAlive() && triggerEscort?.targetPoint is { } target)
+        if (escortShooter is { isDead: false } && triggerEscort?.targetPoint is { } target)
         {
             escortShooter.IsCrouching = false;
             escortShooter.SetCustomPoint(target);
@@ -317,7 +317,7 @@ public sealed class EscortMode : LevelModeBase
 
     public void OnEnterTrigger(Node obj)
     {
-        if (escortShooter.IsAlive())
+        if (escortShooter is { isDead: false })
         {
             escortShooter.SetCustomPoint(null);
             escortShooter.Stop();
@@ -329,7 +329,7 @@ public sealed class EscortMode : LevelModeBase
             return;
         }
 
-        if (escortShooter.IsAlive())
+        if (escortShooter is { isDead: false })
         {
             escortShooter.IsCrouching = currentData.isCrouch;
             if (playerTrans.IsAlive())
@@ -360,12 +360,12 @@ public sealed class EscortMode : LevelModeBase
 
     public void OnEscortTargetDeath(Node obj)
     {
+        // The fallen ally is kept until the mode is disabled, which resets the CT count so that a retry brings a new one.
         if (escortShooter != null)
         {
             escortShooter.onDead -= onEscortTargetDeath;
         }
 
-        escortShooter = null;
         escortShooterTrans = null;
         agentAble = false;
         onLevelEnd?.Invoke(GameOverState.TERWin);

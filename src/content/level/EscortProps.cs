@@ -11,6 +11,7 @@ public static class EscortProps
 {
     private const float BeamHeight = 14f;
     private const float BeamRadius = 0.9f;
+    private const float CoreRadius = 0.35f;
     private const float RingInner = 1.15f;
     private const float RingOuter = 1.45f;
     private const int Sides = 40;
@@ -26,7 +27,7 @@ public static class EscortProps
 
     private static readonly Lazy<Material> Glow = new(() => new Material
     {
-        Texture = Texture.Paint(4, 64, uv => Color.White with { A = 0.85f * MathF.Pow(1f - uv.Y, 1.3f) }, repeats: false),
+        Texture = Texture.Paint(4, 64, uv => Color.White with { A = MathF.Pow(1f - uv.Y, 1.1f) }, repeats: false),
         Color = BeamColor,
         Blend = Blend.Additive,
         Unlit = true,
@@ -38,6 +39,9 @@ public static class EscortProps
     {
         var builder = new MeshBuilder();
         builder.Cylinder(Vector3.Zero, new Vector3(0f, BeamHeight, 0f), BeamRadius, Sides, caps: false);
+
+        // A narrow bright core inside the haze, so the column reads against a pale sky as well as a dark wall.
+        builder.Cylinder(Vector3.Zero, new Vector3(0f, BeamHeight, 0f), CoreRadius, Sides / 2, caps: false);
         return builder.Build();
     });
 

@@ -11,6 +11,9 @@ public static class MineProps
 {
     private const float BlinkSeconds = 1f;
 
+    /// <summary>A true-size charge is lost on sand at ten metres; this one reads as a charge from across a yard.</summary>
+    private const float ChargeScale = 1.8f;
+
     /// <summary>Close enough that the player plainly stands over the charge, loose enough to fight from.</summary>
     private static readonly Vector3 VolumeSize = new(2.6f, 2.2f, 2.6f);
 
@@ -22,7 +25,7 @@ public static class MineProps
     private static readonly Color Lamp = Color.Hex(0xFF2A1A);
 
     private static readonly AnimationClip Blink = new AnimationClip("ChargeBlink", BlinkSeconds, Wrap.Loop)
-        .Active("Light", (0f, true), (0.18f, false));
+        .Active("Light", (0f, true), (0.35f, false));
 
     private static readonly Lazy<Mesh> Body = new(BuildBody);
 
@@ -47,9 +50,9 @@ public static class MineProps
     private static readonly Lazy<Mesh> HaloMesh = new(() =>
     {
         var builder = new MeshBuilder();
-        builder.Picture(Vector3.Zero, new Vector3(0.16f, 0f, 0f), new Vector3(0f, 0f, 0.16f));
-        builder.Picture(Vector3.Zero, new Vector3(0.12f, 0f, 0f), new Vector3(0f, 0.12f, 0f));
-        builder.Picture(Vector3.Zero, new Vector3(0f, 0f, 0.12f), new Vector3(0f, 0.12f, 0f));
+        builder.Picture(Vector3.Zero, new Vector3(0.3f, 0f, 0f), new Vector3(0f, 0f, 0.3f));
+        builder.Picture(Vector3.Zero, new Vector3(0.22f, 0f, 0f), new Vector3(0f, 0.22f, 0f));
+        builder.Picture(Vector3.Zero, new Vector3(0f, 0f, 0.22f), new Vector3(0f, 0.22f, 0f));
         return builder.Build();
     });
 
@@ -57,6 +60,7 @@ public static class MineProps
     public static Template Point { get; } = new("MinePoint", root =>
     {
         Node charge = root.AddChild("Charge");
+        charge.LocalScale = new Vector3(ChargeScale);
         charge.Add(new MeshRenderer(Body.Value, WeaponModel.Material));
         Node light = charge.AddChild("Light", new Vector3(0.09f, 0.16f, -0.02f));
         light.Add(new MeshRenderer(LampMesh.Value, WeaponModel.Material));

@@ -18,8 +18,9 @@ internal sealed class ObjectiveShots : IShotSet
     {
         yield return new Shot("objective-convoy-arrows", game =>
         {
-            Play(game, "convoy", () => Escort is { PathArrow.Arrows.Count: > 0 } mode && mode.Agent != null, seconds: 2f);
-            Look(game, Escort!.CurrentTrigger!.Node.Position + Vector3.Up);
+            Play(game, "convoy", () => BattleData.EscortIndex == 1 && Escort?.Agent is { HasPath: true }, seconds: 1.5f);
+            ReadOnlySpan<Vector3> way = Escort!.Agent!.Path.Corners;
+            Look(game, way.Length > 1 ? Vector3.Lerp(way[0], way[1], 0.3f) : Escort.CurrentTrigger!.Node.Position);
         });
         yield return new Shot("objective-convoy-beam", game =>
         {

@@ -58,9 +58,13 @@ public sealed class ObjectiveModeTests : LevelTest
         Assert.Equal([GameOverState.CTWin], Endings);
         Assert.Equal(1f, BattleData.EscortProgress);
 
-        // A won level keeps its mode until the next one replaces it, which takes its last stop and probe away.
+        // A won level keeps its mode until the next one replaces it, which takes its last stop and probe away and
+        // stops listening to the courier.
+        AIShooter courier = Escort.EscortShooter!;
         Level.levelMode!.ClearLevel();
         Assert.Equal((0, 0, 0), Leftovers());
+        courier.ChangeHealth(0);
+        Assert.Equal([GameOverState.CTWin], Endings);
     }
 
     [Fact]

@@ -84,8 +84,23 @@ public sealed class EscortMode : LevelModeBase
         escortShooterTrans = null;
     }
 
-    /// <summary>A won escort leaves its last stop's volume and the probe behind; the next level wants neither.</summary>
-    public override void ClearLevel() => ReleaseAgent();
+    /// <summary>
+    /// A won escort leaves its last stop's volume and the probe behind, and its courier goes back to the pool still
+    /// heard: whoever wears that body next must not lose this level again when he falls.
+    /// </summary>
+    public override void ClearLevel()
+    {
+        isModeOver = true;
+        ReleaseAgent();
+        if (escortShooter != null)
+        {
+            escortShooter.onDead -= onEscortTargetDeath;
+        }
+
+        escortShooter = null;
+        escortShooterTrans = null;
+        playerTrans = null;
+    }
 
     public override void OnFrame()
     {

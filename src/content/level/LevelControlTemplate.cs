@@ -2,7 +2,7 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Content;
 
-/// <summary>The level runtime with everything it spawns and builds from: soldiers, helicopters, merge roots and the tutorial's overlay.</summary>
+/// <summary>The level runtime with everything it spawns and builds from: soldiers, helicopters, merge roots, the tutorial's overlay, and the escort's and mine-clear's markers.</summary>
 public static class LevelControlTemplate
 {
     public static FPSLevelControl Add(Node node)
@@ -12,6 +12,10 @@ public static class LevelControlTemplate
         level.apacheTemplate = HelicopterTemplates.Ride;
         level.apacheEnemyTemplate = HelicopterTemplates.Enemy;
         level.guideUITemplate = GuideOverlayLook.Overlay;
+        level.escortTriggerTemplate = EscortProps.Point;
+        level.escortAgentTemplate = EscortProps.Probe;
+        level.escortArrowTemplate = PathArrows.Indication;
+        level.defendTriggerTemplate = MineProps.Point;
         return level;
     }
 }

@@ -285,7 +285,7 @@ public sealed class Autopilot
             return;
         }
 
-        if ((PilotObjective.Goal(level, player.Node) ?? NearestOnRadar()) is { } goal)
+        if ((PilotObjective.Goal(level, player.Node, NearestOnRadar()) ?? NearestOnRadar()) is { } goal)
         {
             legs.WalkTo(goal);
         }

@@ -39,6 +39,13 @@ public static class AutoplayRun
             Hash = StateHash.Take(),
         };
         menus.LeaveResult(battle.Result!);
+
+        // The line says how many; whoever runs the tool needs to know what they were.
+        foreach (string error in game.Errors)
+        {
+            Console.Error.WriteLine(error);
+        }
+
         return result;
     }
 

@@ -8,9 +8,13 @@ namespace QuickVolley.Tools;
 /// </summary>
 public static partial class PilotObjective
 {
-    public static Vector3? Goal(FPSLevelControl? level, Node player) => BattleData.LevelData?.mode switch
-    {
-        LevelType.Guide => GuideMarker(player),
-        _ => null,
-    };
+    /// <param name="nearestFoe">The nearest enemy on the radar, where the objective leaves the choice to it.</param>
+    public static Vector3? Goal(FPSLevelControl? level, Node player, Vector3? nearestFoe = null) =>
+        BattleData.LevelData?.mode switch
+        {
+            LevelType.Guide => GuideMarker(player),
+            LevelType.Escort => EscortGoal(level, player, nearestFoe),
+            LevelType.MineClear => ArmedCharge(player),
+            _ => null,
+        };
 }

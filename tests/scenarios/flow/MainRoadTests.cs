@@ -103,19 +103,20 @@ public sealed class MainRoadTests : GameTest
     public void BrowsingMissionsOfTheSameSceneRebuildsEachAtOnceWithoutTheLoadingScreen()
     {
         int gunships = CampaignLevel.Number("gunships");
-        BootWith(save => PlayerProgress.Reach(save, CampaignLevel.Number("gunship-ride")));
+        int ride = CampaignLevel.Number("gunship-ride");
+        BootWith(save => PlayerProgress.Reach(save, ride));
         StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
         Assert.True(BattleData.IsApacheLevel);
         User.Click(Hub.mapBtn!);
         StepSeconds(0.5f);
         Node sceneRoot = Scenes.Roots.First(root => !root.KeepAcrossScenes);
 
-        // The gunship fight, the ride, and the fight again: the chapter's first two cells.
-        foreach (int cell in new[] { 0, 1, 0 })
+        // The gunship fight, the ride, and the fight again, by their cells in the chapter.
+        foreach (int level in new[] { gunships, ride, gunships })
         {
-            User.Click(((LevelScrollCell)Hub.levelScroll!.CellAt(cell)!).button!);
+            User.Click(((LevelScrollCell)Hub.levelScroll!.CellAt(Save.GetCurrLevel(level) - 1)!).button!);
             Assert.False(Game.sceneCtrl.loadingUI.Node.IsActive);
-            Assert.Equal(gunships + cell, BattleData.playLevel);
+            Assert.Equal(level, BattleData.playLevel);
             Assert.Equal(0, BattleData.RetryCount);
             StepSeconds(0.5f);
         }

@@ -121,6 +121,8 @@ public sealed partial class FPSLevelControl
     // The other kinds of level bring modes of their own; until they are there, they play by the kill rules.
     private static LevelModeBase NewMode(LevelType type) => type switch
     {
+        LevelType.Escort => new EscortMode(),
+        LevelType.MineClear => new MineClearMode(),
         LevelType.Survival => new SurvivalMode(),
         LevelType.Grenade => new GrenadeMode(),
         LevelType.Apache => new ApacheMode(),

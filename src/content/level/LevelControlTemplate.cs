@@ -2,7 +2,7 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Content;
 
-/// <summary>The level runtime with everything it spawns and builds from: soldiers, helicopters, merge roots and the tutorial's overlay.</summary>
+/// <summary>The level runtime with everything it spawns and builds from: soldiers, helicopters, merge roots, the tutorial's overlay, training targets and pickups.</summary>
 public static class LevelControlTemplate
 {
     public static FPSLevelControl Add(Node node)
@@ -12,6 +12,10 @@ public static class LevelControlTemplate
         level.apacheTemplate = HelicopterTemplates.Ride;
         level.apacheEnemyTemplate = HelicopterTemplates.Enemy;
         level.guideUITemplate = GuideOverlayLook.Overlay;
+        level.woodenManTemplate = TrainingTargets.Gunman;
+        level.woodenTargetTemplate = TrainingTargets.Bullseye;
+        level.dropWeaponTemplate = PickupTemplates.DropWeapon;
+        level.dropPropTemplate = PickupTemplates.DropProp;
         return level;
     }
 }

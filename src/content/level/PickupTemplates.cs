@@ -10,6 +10,9 @@ namespace QuickVolley.Content;
 /// </summary>
 public static class PickupTemplates
 {
+    /// <summary>A little larger than life, so that a gun on the ground reads from a few steps away.</summary>
+    private const float FirearmScale = 1.3f;
+
     private static readonly Vector3 VolumeSize = new(1.4f, 1.8f, 1.4f);
     private static readonly Color GlowColor = new(1f, 0.8f, 0.4f);
     private static readonly Color AmmoGreen = Color.Hex(0x4E5A32);
@@ -143,13 +146,15 @@ public static class PickupTemplates
             Bounds bounds = model.Bounds;
             Node gun = root.AddChild("Gun");
             gun.LocalAngles = new Vector3(0f, 35f, 90f);
+            gun.LocalScale = new Vector3(FirearmScale);
 
             // On its side the model's x is up: lift it by half its width, centred over the glow.
-            gun.LocalPosition = new Vector3(0f, bounds.Size.X / 2f + 0.01f, 0f) - Centre(bounds);
+            Vector3 lift = new(0f, (bounds.Size.X / 2f + 0.01f) * FirearmScale, 0f);
+            Vector3 centre = gun.LocalRotation * (bounds.Center * FirearmScale);
+            centre.Y = 0f;
+            gun.LocalPosition = lift - centre;
             gun.Add(new MeshRenderer(model.Merged(), WeaponModel.Material));
         }));
-
-    private static Vector3 Centre(Bounds bounds) => new(0f, 0f, bounds.Center.Z);
 
     private static void AddGlow(Node root)
     {

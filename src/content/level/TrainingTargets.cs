@@ -254,17 +254,20 @@ public static class TrainingTargets
         return mesh.Build();
     }
 
-    // A chevron pointing down, thick enough to read from the side as it turns.
+    // Two chevrons crossed, pointing down, so that the marker reads from every side as it turns.
     private static Mesh ModelArrow()
     {
         var mesh = new MeshBuilder().Paint(ArrowColor, glow: 1f);
-        using (mesh.At(Vector3.Zero, yaw: 90f))
+        foreach (float yaw in new[] { 0f, 90f })
         {
-            mesh.Extrude(0.06f, 0.01f,
-            [
-                new(0f, 0f), new(0.22f, 0.24f), new(0.12f, 0.24f), new(0.12f, 0.42f), new(-0.12f, 0.42f),
-                new(-0.12f, 0.24f), new(-0.22f, 0.24f),
-            ]);
+            using (mesh.At(Vector3.Zero, yaw: yaw + 90f))
+            {
+                mesh.Extrude(0.07f, 0.012f,
+                [
+                    new(0f, 0f), new(0.3f, 0.3f), new(0.14f, 0.3f), new(0.14f, 0.55f), new(-0.14f, 0.55f),
+                    new(-0.14f, 0.3f), new(-0.3f, 0.3f),
+                ]);
+            }
         }
 
         return mesh.Build();

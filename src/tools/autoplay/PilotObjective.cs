@@ -11,6 +11,7 @@ public static partial class PilotObjective
     public static Vector3? Goal(FPSLevelControl? level, Node player) => BattleData.LevelData?.mode switch
     {
         LevelType.Guide => GuideMarker(player),
+        LevelType.WoodenMan => StandingTarget(level, player),
         _ => null,
     };
 }

@@ -14,7 +14,7 @@ internal sealed class LevelShots : IShotSet
     private const float AboveBack = 16f;
 
     private static readonly string[] Names =
-        ["tutorial", "market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
+        ["tutorial", "range-drill", "market-day", "dug-in", "last-stand", "gunships", "gunship-ride"];
 
     public IEnumerable<Shot> Shots(ShotFilter wanted)
     {

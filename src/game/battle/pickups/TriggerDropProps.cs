@@ -1,6 +1,6 @@
 namespace QuickVolley.Rules;
 
-/// <summary>Ammunition lying on the ground: every time the player walks over it, it gives its ammunition.</summary>
+/// <summary>Ammunition lying on the ground: every time the player walks onto it, it gives its ammunition.</summary>
 public sealed class TriggerDropProps : Component, ITriggerListener
 {
     public LayerMask triggerMask;
@@ -9,6 +9,9 @@ public sealed class TriggerDropProps : Component, ITriggerListener
     public FPSWeaponManager? enterPlayer;
     public Node? propObj;
     public AIDropPropData? dropData;
+
+    // The player's colliders now inside the drop.
+    private readonly HashSet<Collider> playerColliders = [];
 
     public int DropID => dropData?.dropID ?? -1;
 
@@ -26,6 +29,7 @@ public sealed class TriggerDropProps : Component, ITriggerListener
         propObj = null;
         enterPlayer = null;
         dropData = null;
+        playerColliders.Clear();
     }
 
     public void OnTriggerEnter(Collider other)
@@ -37,9 +41,19 @@ public sealed class TriggerDropProps : Component, ITriggerListener
         }
 
         enterPlayer = PickupModels.ManagerOf(node);
-        if (enterPlayer != null && dropData != null)
+        if (enterPlayer == null)
+        {
+            return;
+        }
+
+        // The player's body is more than one collider: one walk-over is one pick-up, however many of them enter.
+        bool arriving = playerColliders.Count == 0;
+        playerColliders.Add(other);
+        if (arriving && dropData != null)
         {
             enterPlayer.TriggerPickUpDrop(dropData);
         }
     }
+
+    public void OnTriggerExit(Collider other) => playerColliders.Remove(other);
 }

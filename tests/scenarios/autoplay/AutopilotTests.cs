@@ -241,6 +241,11 @@ public sealed class AutopilotTests(ITestOutputHelper output)
                 return soldier.Node.Position + Vector3.Up * 1.3f;
             }
 
+            if (node.Get<GuideTargetBase>() is { updateAble: true, isDead: false, autoLockTarget: { } aim })
+            {
+                return aim.checkPoint.Position;
+            }
+
             return node.Get<ApacheBattleCtrl>() is { apacheHealth.isDead: false } ? node.Position : null;
         }
 

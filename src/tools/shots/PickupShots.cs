@@ -17,6 +17,7 @@ internal sealed class PickupShots : IShotSet
         new("level-targets", Targets),
         new("level-pickups", Pickups),
         new("level-pickups-crates", Crates),
+        new("level-pickups-firearms", Firearms),
     ];
 
     private static void Targets(HeadlessGame game)
@@ -70,6 +71,21 @@ internal sealed class PickupShots : IShotSet
         {
             Spawn(PickupTemplates.SupplyBox, Street + new Vector3(-2.4f + i * 1.6f, 0f, 3.2f + (i % 2) * 0.4f))
                 .GetInBranch<TriggerSupplyBox>()!.InitSupplyBox(type);
+        }
+
+        game.StepSeconds(0.5f);
+    }
+
+    // Every firearm as it lies when dropped, in rows across the street, seen from above.
+    private static void Firearms(HeadlessGame game)
+    {
+        Prepare(game, new Vector3(0f, 3.4f, 0.6f), new Vector3(0f, 0f, 3.6f));
+        FPSShooterWeaponType[] firearms = [.. Enum.GetValues<FPSShooterWeaponType>().Skip(1)];
+        const int PerRow = 6;
+        foreach ((int i, FPSShooterWeaponType type) in firearms.Index())
+        {
+            Vector3 at = new(-2.5f + i % PerRow * 1f, 0f, 2.4f + i / PerRow * 1.1f);
+            Spawn(PickupTemplates.DropWeapon, Street + at).GetInBranch<TriggerDropWeapon>()!.InitDropWeapon(i, type, 1, 1);
         }
 
         game.StepSeconds(0.5f);

@@ -41,7 +41,7 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
         }
 
         Assert.True(battle.IsWon);
-        Assert.Equal([0, 1, 2, 3], rounds);
+        Assert.Equal([0, 1, 2, 3, 4], rounds);
         Assert.Equal(record.killCount, BattleData.KillCount);
 
         // The hub builds the next level in the same street: the range has taken its targets away.

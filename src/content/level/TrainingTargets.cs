@@ -131,7 +131,6 @@ public static class TrainingTargets
     private static void Finish(Node root, vHealthController health, AutoLockTarget aimAssist)
     {
         root.Add(new TargetHitSound { Health = health, Takes = ImpactSounds.Wood });
-        root.Add(new HitDamageParticle { defaultFx = BodyHits.Body });
         aimAssist.isActive = false;
     }
 

@@ -2,7 +2,8 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Content;
 
-/// <summary>The level runtime with everything it spawns and builds from: soldiers, helicopters, merge roots, the tutorial's overlay, and the escort's and mine-clear's markers.</summary>
+/// <summary>The level runtime with everything it spawns and builds from: soldiers, helicopters, merge roots, the
+/// tutorial's overlay, the escort's and mine-clear's markers, training targets and pickups.</summary>
 public static class LevelControlTemplate
 {
     public static FPSLevelControl Add(Node node)
@@ -16,6 +17,10 @@ public static class LevelControlTemplate
         level.escortAgentTemplate = EscortProps.Probe;
         level.escortArrowTemplate = PathArrows.Indication;
         level.defendTriggerTemplate = MineProps.Point;
+        level.woodenManTemplate = TrainingTargets.Gunman;
+        level.woodenTargetTemplate = TrainingTargets.Bullseye;
+        level.dropWeaponTemplate = PickupTemplates.DropWeapon;
+        level.dropPropTemplate = PickupTemplates.DropProp;
         return level;
     }
 }

@@ -84,6 +84,14 @@ public sealed class PilotEyes(Node eyes)
             return soldier.isDead ? null : new Foe(node, Chest(soldier));
         }
 
+        // A training target is worth a shot only while it stands; one lying in wait shows nothing.
+        if (node.Get<GuideTargetBase>() is { } target)
+        {
+            return target.updateAble && !target.isDead && target.autoLockTarget is { } aim
+                ? new Foe(node, aim.checkPoint.Position)
+                : null;
+        }
+
         if (node.Get<ApacheBattleCtrl>() is { apacheHealth: { isDead: false } })
         {
             return new Foe(node, node.Position + Vector3.Up * HelicopterCentreHeight);

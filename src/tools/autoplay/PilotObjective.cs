@@ -15,6 +15,7 @@ public static partial class PilotObjective
             LevelType.Guide => GuideMarker(player),
             LevelType.Escort => EscortGoal(level, player, nearestFoe),
             LevelType.MineClear => ArmedCharge(player),
+            LevelType.WoodenMan => StandingTarget(level, player),
             _ => null,
         };
 }

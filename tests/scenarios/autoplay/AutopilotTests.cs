@@ -12,6 +12,7 @@ namespace QuickVolley.Tests;
 public sealed class AutopilotTests(ITestOutputHelper output)
 {
     private const string Tutorial = "tutorial";
+    private const string RangeDrill = "range-drill";
     private const string MarketDay = "market-day";
     private const string DugIn = "dug-in";
     private const string LastStand = "last-stand";
@@ -24,6 +25,8 @@ public sealed class AutopilotTests(ITestOutputHelper output)
 
     [Theory]
     [InlineData(Tutorial, 1)]
+    [InlineData(RangeDrill, 1)]
+    [InlineData(RangeDrill, 2)]
     [InlineData(MarketDay, 1)]
     [InlineData(MarketDay, 2)]
     [InlineData(DugIn, 1)]
@@ -236,6 +239,11 @@ public sealed class AutopilotTests(ITestOutputHelper output)
             if (node.Get<AIShooter>() is { isDead: false } soldier)
             {
                 return soldier.Node.Position + Vector3.Up * 1.3f;
+            }
+
+            if (node.Get<GuideTargetBase>() is { updateAble: true, isDead: false, autoLockTarget: { } aim })
+            {
+                return aim.checkPoint.Position;
             }
 
             return node.Get<ApacheBattleCtrl>() is { apacheHealth.isDead: false } ? node.Position : null;

@@ -56,7 +56,7 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
 
         // Back in the hub, which builds the next level in the same street: the tutorial has taken its things away.
         new MenuPilot(App).LeaveResult(battle.Result!);
-        Assert.Equal(CampaignLevel.Number("market-day"), FPSGameControl.Instance.sceneCtrl.currentLevel);
+        Assert.Equal(CampaignLevel.Number("range-drill"), FPSGameControl.Instance.sceneCtrl.currentLevel);
         Assert.Equal((0, 0, 0, 0), Leftovers());
     }
 

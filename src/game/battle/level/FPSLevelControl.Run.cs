@@ -127,6 +127,7 @@ public sealed partial class FPSLevelControl
         LevelType.Grenade => new GrenadeMode(),
         LevelType.Apache => new ApacheMode(),
         LevelType.Guide => new GuideMode(),
+        LevelType.WoodenMan => new WoodenManMode(),
         _ => new KillMode(),
     };
 

@@ -1,3 +1,4 @@
+using Halvex;
 using QuickVolley.Rules;
 
 namespace QuickVolley.Content;
@@ -23,8 +24,15 @@ public static class OverheadBarLook
     /// <summary>Puts a bar over the soldier, in its side's colour, and hands it to the soldier.</summary>
     public static HealthBar Add(Node soldierRoot, AIShooter soldier, AIDamageTarget side)
     {
-        Node root = soldierRoot.AddChild("Overhead bar", Vector3.Up * Height);
-        Color fill = side == AIDamageTarget.T ? UiTheme.TRed : UiTheme.CtBlue;
+        HealthBar bar = Add(soldierRoot, soldier, soldier, side == AIDamageTarget.T ? UiTheme.TRed : UiTheme.CtBlue, Height);
+        soldier.healBarUI = bar;
+        return bar;
+    }
+
+    /// <summary>A bar at a height of its own over anything with health, such as a training target.</summary>
+    public static HealthBar Add(Node owner, vHealthController healthCtrl, AIShooter? soldier, Color fill, float height)
+    {
+        Node root = owner.AddChild("Overhead bar", Vector3.Up * height);
 
         Node mark = root.AddChild("Mark");
         Node canvas = Canvas(mark);
@@ -63,7 +71,7 @@ public static class OverheadBarLook
             lerpDistanceRange = DistanceRange,
             lerpScaleRange = ScaleRange,
             lerpScaleProgressRange = ScaleRange,
-            healthCtrl = soldier,
+            healthCtrl = healthCtrl,
             healthSlider = now,
             delaySlider = trail,
             healthRoot = health,
@@ -78,7 +86,6 @@ public static class OverheadBarLook
         mark.SetActive(false);
         warning.SetActive(false);
         headshot.SetActive(false);
-        soldier.healBarUI = bar;
         return bar;
     }
 

@@ -23,6 +23,9 @@ public sealed class FPSSceneControl : Component
     private LevelSingleData? levelInfoBefore;
     private bool loadPending;
 
+    // Matchmaking may end before the map's scene has finished loading; the match then waits for the load.
+    private bool pvpStartPending;
+
     private static LocalData Save => Global.localData;
 
     /// <summary>Level selection: on entering the game (true) and after every battle (false).</summary>
@@ -68,7 +71,11 @@ public sealed class FPSSceneControl : Component
 
     public void OnPVPMatchEnd(bool matchSucc)
     {
-        if (matchSucc)
+        if (matchSucc && loadPending)
+        {
+            pvpStartPending = true;
+        }
+        else if (matchSucc)
         {
             onBattleStart?.Invoke();
         }
@@ -134,9 +141,23 @@ public sealed class FPSSceneControl : Component
 
     public void OnPVPLevelLoadEnd(bool succ)
     {
-        if (!LoadFailed())
+        bool startNow = pvpStartPending;
+        pvpStartPending = false;
+        if (LoadFailed())
         {
-            EndLoading(succ);
+            // The map never came: the match that waited for it does not start, and the hub takes touches again.
+            if (startNow)
+            {
+                Init(false);
+            }
+
+            return;
+        }
+
+        EndLoading(succ);
+        if (startNow)
+        {
+            onBattleStart?.Invoke();
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class Catalogues
         Weapons = reader.Read<WeaponInfo>("weapons.json");
         Props = reader.Read<PropInfo>("props.json");
         Player = reader.Read<PlayerInfo>("pictures.json");
+
+        // Avatars, flags, portraits and map pictures are painted by code wherever the data names none.
+        ProfilePictures.Fill(Player);
         Scenes = reader.Read<SceneInfo>("scenes.json");
         Evaluation = reader.Read<EvaluationData>("evaluation.json");
         VerifyPlayable(reader);

@@ -131,7 +131,7 @@ public static class ProfilePictures
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(
             new SKPoint(0f, 0f), new SKPoint(0f, 120f),
-            [Sk(isCT ? 0x3A8CF0 : 0xE0473A, 0.55f), Sk(0x10151C, 0.2f)], SKShaderTileMode.Clamp);
+            [Sk(isCT ? 0x3A8CF0u : 0xE0473Au, 0.55f), Sk(0x10151C, 0.2f)], SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(new SKRect(0f, 0f, 96f, 120f), 10f, 10f, paint);
         paint.Shader = null;
         paint.Color = Sk(gear);
@@ -164,7 +164,7 @@ public static class ProfilePictures
     {
         (uint ground, uint block) = type switch
         {
-            PVPMapType.Blood => (0x5A2E26u, 0x8C4A3A),
+            PVPMapType.Blood => (0x5A2E26u, 0x8C4A3Au),
             PVPMapType.Sorvik => (0x8A8270u, 0xC8BCA0),
             PVPMapType.IceWorld => (0x7FA8C8u, 0xE8F2FA),
             PVPMapType.Pool => (0x2A8A9Au, 0x9ADCE0),

@@ -165,11 +165,11 @@ public static class ProfilePictures
         (uint ground, uint block) = type switch
         {
             PVPMapType.Blood => (0x5A2E26u, 0x8C4A3Au),
-            PVPMapType.Sorvik => (0x8A8270u, 0xC8BCA0),
-            PVPMapType.IceWorld => (0x7FA8C8u, 0xE8F2FA),
-            PVPMapType.Pool => (0x2A8A9Au, 0x9ADCE0),
-            PVPMapType.ToyFactory => (0x6A3A8Au, 0xF0C040),
-            _ => (0x2A3442u, 0x4A5668),
+            PVPMapType.Sorvik => (0x8A8270u, 0xC8BCA0u),
+            PVPMapType.IceWorld => (0x7FA8C8u, 0xE8F2FAu),
+            PVPMapType.Pool => (0x2A8A9Au, 0x9ADCE0u),
+            PVPMapType.ToyFactory => (0x6A3A8Au, 0xF0C040u),
+            _ => (0x2A3442u, 0x4A5668u),
         };
         using var paint = new SKPaint { IsAntialias = true, Color = Sk(ground) };
         canvas.DrawRect(new SKRect(0f, 0f, 240f, 150f), paint);

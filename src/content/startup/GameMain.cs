@@ -43,6 +43,7 @@ public static class GameMain
             playerObj = player,
             mainCameraTrans = player.Require<FPSController>().worldCamera.Node,
             addHealthTemplate = Healing.Glow,
+            pvpBattleTemplate = MatchResLook.Screen,
 
             // Carried for the levels that will open with an insertion; the battle itself never plays it.
             enterAniTemplate = InsertionIntro.Insertion,

@@ -28,6 +28,7 @@ public static class HubLook
             switchLevelClip = ScreenSounds.Tick,
             selectBtnSpr = SelectedFace,
             unSelectBtnSpr = UnselectedFace,
+            matchUI = MatchLook.Screen,
         };
 
         BuildHeader(ui, scene);

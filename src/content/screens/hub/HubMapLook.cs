@@ -30,8 +30,8 @@ internal static class HubMapLook
         Node campaign = UiTheme.Fill(levels, "Campaign");
         scene.levelObj = campaign;
 
-        // The team-match map choice comes with the team matches; until then the tab shows an empty page.
         scene.pvpObj = UiTheme.Fill(levels, "Team match");
+        scene.pvpMapUI = MatchSelectMapLook.Build(scene.pvpObj);
         scene.pvpObj.SetActive(false);
 
         BuildLevelPanel(campaign, scene);

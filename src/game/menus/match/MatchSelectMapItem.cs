@@ -31,7 +31,7 @@ public sealed class MatchSelectMapItem : Component
             isUnlock = Global.localData.currLevel >= row.UnlockLevel;
         }
 
-        mapIcon?.Sprite = data.mapSprite ?? mapIcon.Sprite;
+        mapIcon?.Sprite = data.mapSprite ?? Global.instance.playerData.GetMapIcon(data.mapType);
         mapTxt?.Text = isRandom ? Word("<Random>") : Word("<" + data.mapType + ">");
         lockObj?.SetActive(!isUnlock);
         if (isUnlock)

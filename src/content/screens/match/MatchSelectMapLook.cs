@@ -7,7 +7,6 @@ internal static class MatchSelectMapLook
 {
     private const float Edge = 24f;
     private const float Top = 104f;
-    private const float Bottom = 112f;
     private const int Columns = 3;
     private static readonly Vector2 CardSize = new(200f, 150f);
     private const float Gap = 16f;
@@ -19,12 +18,8 @@ internal static class MatchSelectMapLook
     {
         int rows = (Order.Length + Columns - 1) / Columns;
         var size = new Vector2(Columns * CardSize.X + (Columns + 1) * Gap, rows * CardSize.Y + (rows + 1) * Gap + 88f);
-        Node panel = page.AddChild("Map panel").Rect.Stretch(new Vector2(1f, 0f), Vector2.One).Node;
-        panel.Rect.Pivot = new Vector2(1f, 0.5f);
-        panel.Rect.Size = new Vector2(size.X, -(Top + Bottom));
-        panel.Rect.AnchoredPosition = new Vector2(-Edge, (Bottom - Top) / 2f);
-        panel.Add(new UiImage { Sprite = UiTheme.Rounded, Color = UiTheme.PanelColor, TakesPointer = true });
-        UiTheme.Fill(panel, "Edge").Add(new UiImage { Sprite = UiTheme.Outline, Color = UiTheme.LineColor });
+        Node panel = UiTheme.Panel(page, "Map panel", UiAnchor.TopRight, new Vector2(-Edge, -Top), size);
+        panel.Rect.Pivot = Vector2.One;
         UiTheme.Title(panel, UiTheme.Word("<TEAMDEATHMATCH>"));
 
         var choice = new MatchSelectMapUI { selectClip = ScreenSounds.Tick };
@@ -56,7 +51,7 @@ internal static class MatchSelectMapLook
             Color = UiTheme.Amber,
         });
         root.Add(new UiImage { Sprite = UiTheme.Rounded, Color = UiTheme.RaisedColor, TakesPointer = true });
-        UiImage picture = UiTheme.Fill(root, "Picture", new Insets(6f, 6f, 6f, 40f)).Add(new UiImage());
+        UiImage picture = UiTheme.Fill(root, "Picture", new Insets(6f, 40f, 6f, 6f)).Add(new UiImage());
         UiText name = UiTheme.Place(root, "Name", UiAnchor.Bottom, new Vector2(0f, 6f), new Vector2(CardSize.X - 16f, 30f))
             .Add(new UiText
             {
@@ -65,7 +60,7 @@ internal static class MatchSelectMapLook
                 Weight = FontWeight.Bold,
             });
 
-        Node locked = UiTheme.Fill(root, "Locked", new Insets(6f, 6f, 6f, 40f));
+        Node locked = UiTheme.Fill(root, "Locked", new Insets(6f, 40f, 6f, 6f));
         locked.Add(new UiImage { Sprite = UiTheme.RoundedSmall, Color = Color.Hex(0x05070A, 0.68f) });
         UiTheme.Place(locked, "Padlock", UiAnchor.Center, Vector2.Zero, new Vector2(44f, 44f))
             .Add(new UiImage { Sprite = HubPictures.Padlock, KeepAspect = true, Color = UiTheme.TextColor });

@@ -13,6 +13,8 @@ public static class MatchResLook
     private const float TableWidth = 588f;
     private const float RowHeight = 56f;
     private const float RowGap = 6f;
+    private const float TableSide = 40f;
+    private const float TableHeight = 56f + 28f + TeamSize * (RowHeight + RowGap) + 12f;
 
     private static readonly AnimationClip FirstStep = new AnimationClip(MatchResUI.FirstStepClip, 0.6f)
         .Alpha("Tables", (0f, 0f), (0.6f, 1f))
@@ -55,17 +57,24 @@ public static class MatchResLook
         List<UiText> kills = [];
         List<UiText> deaths = [];
         List<UiText> golds = [];
-        (screen.blueTeamNameText, screen.blueScoreTxt) =
-            Table(tables, "CT", UiAnchor.Left, new Vector2(40f, -20f), UiTheme.CtBlue, rows, kills, deaths, golds);
-        (screen.redTeamNameText, screen.redScoreTxt) =
-            Table(tables, "T", UiAnchor.Right, new Vector2(-40f, -20f), UiTheme.TRed, rows, kills, deaths, golds);
+        screen.blueTeamNameText =
+            Table(tables, "CT", UiAnchor.Left, new Vector2(TableSide, -20f), UiTheme.CtBlue, rows, kills, deaths, golds);
+        screen.redTeamNameText =
+            Table(tables, "T", UiAnchor.Right, new Vector2(-TableSide, -20f), UiTheme.TRed, rows, kills, deaths, golds);
+
+        // The scores come in the second step, with their sounds, over the right end of each team's band.
+        Node scores = UiTheme.Fill(root, "Scores");
+        screen.step2Obj = scores;
+        float bandY = TableHeight / 2f - 20f - 8f - 22f;
+        float fromEdge = TableSide + 8f + 16f;
+        screen.blueScoreTxt = Score(scores, "CT score", UiAnchor.Left, new Vector2(TableSide + TableWidth - fromEdge - 120f, bandY));
+        screen.redScoreTxt = Score(scores, "T score", UiAnchor.Right, new Vector2(-fromEdge, bandY));
         screen.teamItemObjectArray = [.. rows];
         screen.killText = [.. kills];
         screen.dieText = [.. deaths];
         screen.goldText = [.. golds];
 
         Node step2 = UiTheme.Place(root, "Buttons", UiAnchor.Bottom, new Vector2(0f, 24f), new Vector2(560f, 56f));
-        screen.step2Obj = step2;
         screen.replayBtn = UiTheme.Button(step2, UiTheme.Word("<Replay>"), ButtonKind.Secondary, "Replay");
         screen.replayBtn.Node.Rect.Place(UiAnchor.Left, Vector2.Zero, UiTheme.ButtonSize);
         screen.nextBtn = UiTheme.Button(step2, UiTheme.Word("<Next>"), ButtonKind.Primary, "Next");
@@ -74,12 +83,19 @@ public static class MatchResLook
         root.Add(screen);
     }
 
-    private static (UiText Name, UiText Score) Table(
+    private static UiText Score(Node parent, string name, Vector2 anchor, Vector2 position) =>
+        UiTheme.Place(parent, name, anchor, position, new Vector2(120f, 36f)).Add(new UiText
+        {
+            FontSize = UiTheme.TitleSize,
+            Weight = FontWeight.Bold,
+            Alignment = UiAnchor.Right,
+        });
+
+    private static UiText Table(
         Node parent, string side, Vector2 anchor, Vector2 position, Color color,
         List<Node> rows, List<UiText> kills, List<UiText> deaths, List<UiText> golds)
     {
-        float height = 56f + 28f + TeamSize * (RowHeight + RowGap) + 12f;
-        Node table = UiTheme.Panel(parent, side + " table", anchor, position, new Vector2(TableWidth, height));
+        Node table = UiTheme.Panel(parent, side + " table", anchor, position, new Vector2(TableWidth, TableHeight));
         Node band = UiTheme.Place(table, "Team", UiAnchor.Top, new Vector2(0f, -8f), new Vector2(TableWidth - 16f, 44f));
         band.Add(new UiImage { Sprite = UiTheme.RoundedSmall, Color = color with { A = 0.85f } });
         UiText name = UiTheme.Place(band, "Name", UiAnchor.Left, new Vector2(16f, 0f), new Vector2(380f, 32f)).Add(new UiText
@@ -88,12 +104,6 @@ public static class MatchResLook
             MinFontSize = UiTheme.SmallestSize,
             Weight = FontWeight.Bold,
             Alignment = UiAnchor.Left,
-        });
-        UiText score = UiTheme.Place(band, "Score", UiAnchor.Right, new Vector2(-16f, 0f), new Vector2(120f, 36f)).Add(new UiText
-        {
-            FontSize = UiTheme.TitleSize,
-            Weight = FontWeight.Bold,
-            Alignment = UiAnchor.Right,
         });
 
         Node header = UiTheme.Place(table, "Columns", UiAnchor.Top, new Vector2(0f, -56f), new Vector2(TableWidth - 16f, 24f));
@@ -105,7 +115,7 @@ public static class MatchResLook
             rows.Add(Row(table, i, color));
         }
 
-        return (name, score);
+        return name;
     }
 
     // Column centres from the row's left edge.

@@ -1,0 +1,132 @@
+using QuickVolley.Content;
+using QuickVolley.Tools;
+
+namespace QuickVolley.Tests;
+
+/// <summary>Matchmaking's teams and timing, and the result's ranking, gold and rank, on a match set up as the lobby does.</summary>
+public sealed class TeamMatchScreenTests : GameTest
+{
+    public TeamMatchScreenTests()
+    {
+        BootRange();
+        Save.SavePlayerName("Sgt. Reyes");
+    }
+
+    [Fact]
+    public void MatchmakingShowsBothFullTeamsAndReportsReadyAtOnceAndStartOnceAfterTheLongestJoin()
+    {
+        TeamMatchStage.FillCatalogue();
+        MatchUI screen = PoolManager.SpawnObject(MatchLook.Screen).Require<MatchUI>();
+        int ready = 0;
+        List<bool> started = [];
+        screen.onReadyPvp = () => ready++;
+        screen.onStartPvp = started.Add;
+        screen.InitMatch(PVPMatchMode.Match5V5, PVPMapType.Blood);
+        Assert.Equal(1, ready);
+
+        Assert.Equal((5, 5), (screen.blueInfos.Count, screen.redInfos.Count));
+        MatchItemUI player = Assert.Single(screen.blueItems, row => row.itemInfo!.RobotName == "Sgt. Reyes");
+        Assert.True(player.readyRoot!.IsActiveSelf);
+        Assert.True(player.playerImg!.Enabled);
+        Assert.DoesNotContain(player, screen.allItems);
+        Assert.Equal(9, screen.allItems.Count);
+        Assert.Equal(screen.allItems.Max(row => row.randomWait), MatchData.MatchBotTimeCurrent);
+        Assert.Equal("3", screen.countText!.Text);
+
+        float total = 3 * 0.8f + MatchData.MatchBotTimeCurrent + MatchData.MatchCompleteWaitTime;
+        StepSeconds(total - 0.2f);
+        Assert.Empty(started);
+        Assert.False(screen.step1!.IsActiveSelf);
+        StepSeconds(0.4f);
+        Assert.Equal([true], started);
+        Assert.False(screen.Node.IsActiveSelf);
+        Assert.All(screen.allItems, row => Assert.True(row.readyRoot!.IsActiveSelf));
+
+        // A second match takes the same pooled screen and starts counting from 3 with every bot joining again.
+        MatchUI again = PoolManager.SpawnObject(MatchLook.Screen).Require<MatchUI>();
+        again.InitMatch(PVPMatchMode.Match5V5, PVPMapType.Random);
+        Assert.Same(screen, again);
+        Assert.Equal("3", again.countText!.Text);
+        Assert.All(again.allItems, row => Assert.True(row.loadRoot!.IsActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(GameOverState.CTWin, 3, 4, 1)]
+    [InlineData(GameOverState.CTWin, MatchData.MatchAIRankMax, MatchData.MatchAIRankMax, 1)]
+    [InlineData(GameOverState.TERWin, 3, 2, 0)]
+    [InlineData(GameOverState.TERWin, MatchData.MatchAIRankMin, MatchData.MatchAIRankMin, 0)]
+    public void TheResultMovesTheRankAStepAndCountsOnlyAWin(GameOverState state, int rank, int rankAfter, int wins)
+    {
+        Save.SaveRank(rank);
+        TeamMatchStage.SetUp(PVPMapType.Blood, playerKills: 4, playerDeaths: 2);
+        int winsBefore = Save.playerPVPWinCount;
+        TeamMatchStage.OpenResult(state);
+        Assert.Equal(rankAfter, Save.currRank);
+        Assert.Equal(winsBefore + wins, Save.playerPVPWinCount);
+    }
+
+    [Theory]
+    [InlineData(GameOverState.CTWin)]
+    [InlineData(GameOverState.TERWin)]
+    public void TheResultRanksTenRowsCtFirstAndPaysTheWinningSide(GameOverState state)
+    {
+        TeamMatchStage.SetUp(PVPMapType.Blood, playerKills: 30, playerDeaths: 100);
+        int goldBefore = Save.playerGold;
+        MatchResUI result = TeamMatchStage.OpenResult(state);
+        List<PVPTeamItem_UI> rows = result.s_pVPTeamItemArray;
+        Assert.Equal(10, rows.Count);
+        Assert.All(rows, row => Assert.True(row.Active));
+
+        // The player leads the ranking and takes the first medal in the first CT row.
+        Assert.Equal("Sgt. Reyes", rows[0].s_name_text!.Text);
+        Assert.True(rows[0].s_bg_current!.IsActiveSelf);
+        Assert.Same(MatchResLook.GoldMedal, rows[0].s_ranking_image!.Sprite);
+        Assert.Equal(1, rows.Count(row => row.s_bg_current!.IsActiveSelf));
+
+        int Kills(PVPTeamItem_UI row) => int.Parse(row.s_kill_text!.Text);
+        int Gold(PVPTeamItem_UI row) => int.Parse(row.s_gold_text!.Text);
+        List<string> ctNames = [.. MatchData.ctBotsInfo.Keys, "Sgt. Reyes"];
+        Assert.All(rows[..5], row => Assert.Contains(row.s_name_text!.Text, ctNames));
+        Assert.All(rows[5..], row => Assert.Contains(row.s_name_text!.Text, MatchData.tBotsInfo.Keys));
+        Assert.Equal(rows[..5].Sum(Kills).ToString(), result.blueScoreTxt!.Text);
+        Assert.Equal(rows[5..].Sum(Kills).ToString(), result.redScoreTxt!.Text);
+        Assert.Equal(rows[..5].Select(Kills).OrderDescending(), rows[..5].Select(Kills));
+        Assert.Equal(rows[5..].Select(Kills).OrderDescending(), rows[5..].Select(Kills));
+
+        // A place past the medals shows its number in the whole ranking.
+        Assert.Contains(rows, row => row.s_ranking_text!.Node.IsActiveSelf && row.s_ranking_text.Text == "4");
+
+        GameConstDefine pay = Global.constData;
+        bool ctWon = state == GameOverState.CTWin;
+        int Paid(PVPTeamItem_UI row, bool won) => won
+            ? pay.PVPRewardBase + Math.Max(Kills(row) * pay.PVPKillReward + int.Parse(row.s_die_text!.Text) * pay.PVPDeadthReward, 0)
+            : pay.PVPRewardBase;
+        Assert.All(rows[..5], row => Assert.Equal(Paid(row, ctWon), Gold(row)));
+        Assert.All(rows[5..], row => Assert.Equal(Paid(row, !ctWon), Gold(row)));
+
+        // 30 kills and 100 deaths: a winner's pay would fall below the base, which it never does.
+        int playerGold = pay.PVPRewardBase + (ctWon ? Math.Max(30 * pay.PVPKillReward + 100 * pay.PVPDeadthReward, 0) : 0);
+        Assert.Equal(playerGold, Gold(rows[0]));
+        Assert.Equal(goldBefore + playerGold, Save.playerGold);
+    }
+
+    [Fact]
+    public void EitherButtonReportsTheStateOnceAndDestroysTheScreen()
+    {
+        // The range looks with the mouse; a battle gives the mouse back once its result covers the view.
+        Scenes.FindAll<RangeControls>().ForEach(controls => controls.Enabled = false);
+        Input.MouseCaptured = false;
+        foreach (bool replay in new[] { false, true })
+        {
+            TeamMatchStage.SetUp(PVPMapType.Blood, playerKills: 1, playerDeaths: 0);
+            MatchResUI result = TeamMatchStage.OpenResult(GameOverState.TERWin);
+            List<GameOverState> reported = [];
+            result.onMatchResEnd = reported.Add;
+            StepSeconds(0.2f);
+            User.Click(replay ? result.replayBtn! : result.nextBtn!);
+            StepSeconds(0.3f);
+            Assert.Equal([GameOverState.TERWin], reported);
+            Assert.True(result.Node.IsDestroyed);
+        }
+    }
+}

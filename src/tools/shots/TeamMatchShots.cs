@@ -12,7 +12,19 @@ internal sealed class TeamMatchShots : IShotSet
         new Shot("match-joining", game => Matchmaking(game, 4.2f)),
         new Shot("match-result-won", game => Result(game, GameOverState.CTWin)),
         new Shot("match-result-lost", game => Result(game, GameOverState.TERWin)),
+        new Shot("match-profile", Profile),
     ];
+
+    // A name with markup and Cyrillic in it, which the screen shows as it was typed.
+    private static void Profile(HeadlessGame game)
+    {
+        game.BootRange();
+        Global.localData.SavePlayerName("<b>Ёжик</b>");
+        Global.localData.SavePlayerCountry(CountryType.BR);
+        PlayerInfoUI profile = PoolManager.SpawnObject(ProfileLook.Screen).Require<PlayerInfoUI>();
+        profile.InitAndStart();
+        game.StepSeconds(2f);
+    }
 
     private static void Matchmaking(HeadlessGame game, float seconds)
     {

@@ -29,6 +29,7 @@ public static class HubLook
             selectBtnSpr = SelectedFace,
             unSelectBtnSpr = UnselectedFace,
             matchUI = MatchLook.Screen,
+            playerInfoUI = ProfileLook.Screen,
         };
 
         BuildHeader(ui, scene);

@@ -67,7 +67,7 @@ public static class MatchResLook
         screen.step2Obj = scores;
         float bandY = TableHeight / 2f - 20f - 8f - 22f;
         float fromEdge = TableSide + 8f + 16f;
-        screen.blueScoreTxt = Score(scores, "CT score", UiAnchor.Left, new Vector2(TableSide + TableWidth - fromEdge - 120f, bandY));
+        screen.blueScoreTxt = Score(scores, "CT score", UiAnchor.Left, new Vector2(TableWidth - 24f - 120f + TableSide, bandY));
         screen.redScoreTxt = Score(scores, "T score", UiAnchor.Right, new Vector2(-fromEdge, bandY));
         screen.teamItemObjectArray = [.. rows];
         screen.killText = [.. kills];

@@ -129,4 +129,55 @@ public sealed class TeamMatchScreenTests : GameTest
             Assert.True(result.Node.IsDestroyed);
         }
     }
+
+    [Theory]
+    [InlineData("Сержант Рейес", "Сержант Рейес")]
+    [InlineData("<color=red>X</color>", "<color=red>X</color>")]
+    [InlineData("", "")]
+    public void AProfileNameIsSavedAndShownAsTyped(string typed, string saved)
+    {
+        PlayerInfoUI profile = OpenProfile();
+        profile.OnChangeName(typed);
+        User.Click(profile.closeBtn!);
+        StepSeconds(0.3f);
+        Assert.Equal(saved, Save.playerName);
+        Assert.Equal(saved, SaveStore.Load(LocalData.QV_PlayerName, "?"));
+        Assert.False(profile.changeNameInput!.Label.RichText);
+    }
+
+    [Fact]
+    public void ABotsNameIsRefusedButTheSameLettersInAnotherCaseAreNot()
+    {
+        string bot = Global.tableData.Bots[0].RobotName;
+        PlayerInfoUI profile = OpenProfile();
+        profile.OnChangeName(bot);
+        Assert.Equal("Sgt. Reyes", profile.changeNameInput!.Text);
+        profile.OnChangeName(bot.ToUpperInvariant());
+        Assert.Equal(bot.ToUpperInvariant(), profile.playerName);
+    }
+
+    [Fact]
+    public void TheProfileBuildsEveryFlagAndAvatarAndAClickChoosesOne()
+    {
+        PlayerInfoUI profile = OpenProfile();
+        Assert.Equal((62, 5), (profile.countrys.Count, profile.headIcons.Count));
+        Assert.Equal(62, profile.countrys.Select(entry => entry.countryIcon!.Sprite).Distinct().Count());
+        User.Click(profile.countrys.Single(entry => entry.type == CountryType.UA).iconBtn!);
+        User.Click(profile.headIcons[3].iconBtn!);
+        StepSeconds(0.2f);
+        Assert.Single(profile.countrys, entry => entry.isSelect);
+        User.Click(profile.closeBtn!);
+        StepSeconds(0.3f);
+        Assert.Equal((CountryType.UA, PlayerIconType.Icon4), (Save.playerCountry, Save.playerIcon));
+    }
+
+    private PlayerInfoUI OpenProfile()
+    {
+        Scenes.FindAll<RangeControls>().ForEach(controls => controls.Enabled = false);
+        Input.MouseCaptured = false;
+        PlayerInfoUI profile = PoolManager.SpawnObject(ProfileLook.Screen).Require<PlayerInfoUI>();
+        profile.InitAndStart();
+        StepSeconds(2f);
+        return profile;
+    }
 }

@@ -44,6 +44,7 @@ public static class GameMain
             mainCameraTrans = player.Require<FPSController>().worldCamera.Node,
             addHealthTemplate = Healing.Glow,
             pvpBattleTemplate = MatchResLook.Screen,
+            pvpSelectTemplate = WeaponPickLook.Screen,
 
             // Carried for the levels that will open with an insertion; the battle itself never plays it.
             enterAniTemplate = InsertionIntro.Insertion,

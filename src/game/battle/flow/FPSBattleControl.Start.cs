@@ -99,6 +99,7 @@ public sealed partial class FPSBattleControl
     {
         immortalCor?.Stop();
         immortalCor = Run(EnableImmortal());
+        pvpLoadoutOffered = true;
     }
 
     public void ShowRandomWeaponUI() => tryWeaponCor = Run(DelayShowWeapon());
@@ -123,6 +124,9 @@ public sealed partial class FPSBattleControl
         {
             playerWeaponMgr.PvpSelectWeapon();
             ShowImmortalAble();
+
+            // The protection that follows the picker is no new life: the picker is not offered again.
+            pvpLoadoutOffered = false;
         }
     }
 
@@ -185,7 +189,9 @@ public sealed partial class FPSBattleControl
     {
         playerHealthMgr.isImmortal = true;
         playerWeaponMgr.SetImmortal(true);
+        immortalCounting = true;
         yield return wait3Sec;
+        immortalCounting = false;
         playerHealthMgr.isImmortal = false;
         playerWeaponMgr.SetImmortal(false);
     }

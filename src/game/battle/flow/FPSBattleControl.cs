@@ -89,6 +89,8 @@ public sealed partial class FPSBattleControl : Component
         inputUI.onPickUpSupplyBox = OnPickUpSupplyBox;
         inputUI.onCloseSetting = OnSettingClose;
         inputUI.onJump = OnJump;
+        inputUI.onOpenLoadout = OpenPvpLoadout;
+        inputUI.loadoutAble = () => CanOpenPvpLoadout;
         inputUI.onReload = OnReload;
         inputUI.onThrowAction = OnThrowAction;
         inputUI.onSpecilaAction = OnSpecilaAction;

@@ -97,6 +97,7 @@ public sealed partial class InputUI : Component
     protected override void OnCreate()
     {
         btnJump?.Clicked += () => onJump?.Invoke();
+        btnLoadout?.Clicked += () => onOpenLoadout?.Invoke();
         btnCrouch?.Changed += isOn => FPSInputData.SetButtonState(ButtonInputType.Crouch, isOn);
         btnReload?.Clicked += () => onReload?.Invoke();
         btnSpecial?.Clicked += () => onSpecilaAction?.Invoke();
@@ -119,6 +120,7 @@ public sealed partial class InputUI : Component
 
     protected override void OnUpdate()
     {
+        ShowLoadoutButton();
         TakeKeysAndMouse();
         if (!inputAble)
         {

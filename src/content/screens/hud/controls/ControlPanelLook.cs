@@ -97,6 +97,10 @@ public static class ControlPanelLook
         // Under the health bar that it refills, below the props.
         health.Node.Rect.Place(UiAnchor.TopLeft, new Vector2(216f, -112f), new Vector2(Button - 8f));
 
+        // The team match's loadout, shown by the battle only while it may be changed.
+        UiButton loadout = Round(ui, "Loadout", new Vector2(-(Margin + Button + 16f), 330f), Key.B, MatchLook.CtEmblem, labels);
+        loadout.Node.SetActive(false);
+
         UiButton pause = UiTheme.IconButton(ui, ControlPictures.Pause, "Pause");
         pause.Node.Rect.Place(UiAnchor.TopRight, new Vector2(-Margin, -Margin), UiTheme.IconButtonSize);
         pause.Node.Add(new UiShortcut(Key.Escape));
@@ -115,6 +119,7 @@ public static class ControlPanelLook
             rotationCtrl = look,
             settingUI = SettingsLook.Pause,
             btnJump = jump,
+            btnLoadout = loadout,
             btnCrouch = crouch,
             btnPause = pause,
             btnSpecial = special,

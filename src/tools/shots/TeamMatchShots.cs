@@ -13,7 +13,16 @@ internal sealed class TeamMatchShots : IShotSet
         new Shot("match-result-won", game => Result(game, GameOverState.CTWin)),
         new Shot("match-result-lost", game => Result(game, GameOverState.TERWin)),
         new Shot("match-profile", Profile),
+        new Shot("match-loadout", Loadout),
     ];
+
+    private static void Loadout(HeadlessGame game)
+    {
+        game.BootRange();
+        TeamMatchStage.SetUp(PVPMapType.Blood, playerKills: 0, playerDeaths: 0);
+        PoolManager.SpawnObject(WeaponPickLook.Screen).Require<MatchSelectWeaponUI>().InitSelectUI();
+        game.StepSeconds(1.5f);
+    }
 
     // A name with markup and Cyrillic in it, which the screen shows as it was typed.
     private static void Profile(HeadlessGame game)

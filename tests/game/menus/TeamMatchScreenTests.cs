@@ -180,4 +180,49 @@ public sealed class TeamMatchScreenTests : GameTest
         StepSeconds(2f);
         return profile;
     }
+
+    [Fact]
+    public void ThePickerOpensOnTheDefaultsKeepsEachSlotsChoiceAndConfirmsItselfAfterEightSeconds()
+    {
+        TeamMatchStage.SetUp(PVPMapType.Blood, playerKills: 0, playerDeaths: 0);
+        MatchData.CurrentMainWeapon = FPSShooterWeaponType.M4A1;
+
+        // A firearm that an ad lent earlier in the match is still usable; the others stay locked.
+        MatchData.AddAdTyrWeapon(FPSShooterWeaponType.M4A1);
+        MatchSelectWeaponUI picker = PoolManager.SpawnObject(WeaponPickLook.Screen).Require<MatchSelectWeaponUI>();
+        List<bool> ended = [];
+        picker.onSelectWeaponEnd = ended.Add;
+        picker.InitSelectUI();
+        Assert.Equal(FPSWeaponEquipState.Equip2MainSlot, picker.currentState);
+        Assert.Equal(FPSShooterWeaponType.AK47, picker.currentSelectMainWeapon!.currentType);
+        Assert.Equal("8s", picker.autoCloseTxt!.Text);
+
+        MatchSelectWeaponItemUI other = picker.weaponItems.Single(row => row.currentType == FPSShooterWeaponType.M4A1);
+        Assert.False(other.isLock);
+        Assert.True(picker.weaponItems.Single(row => row.currentType == FPSShooterWeaponType.M249).isLock);
+        other.OnClickItem();
+        Assert.False(picker.weaponItems.Single(row => row.currentType == FPSShooterWeaponType.AK47).isSelect);
+        picker.OnSwitchTab(picker.tabItems[2]);
+        Assert.Equal(FPSShooterWeaponType.USP, picker.currentSelectHandWeapon!.currentType);
+        Assert.All(picker.weaponItems.Where(row => row.Node.IsActiveSelf),
+            row => Assert.True(row.IsEquipTo(FPSWeaponEquipState.Equip2secondarySlot02)));
+        Assert.Equal((FPSShooterWeaponType.M4A1, FPSShooterWeaponType.Scout), (MatchData.CurrentMainWeapon, MatchData.CurrentSniperWeapon));
+
+        StepSeconds(7.5f);
+        Assert.Equal("1s", picker.autoCloseTxt.Text);
+        Assert.Empty(ended);
+        StepSeconds(1f);
+        Assert.Equal([true], ended);
+        Assert.False(picker.isActive);
+
+        // Opened again and let go by the battle: the defaults are back and the end is reported once, unconfirmed.
+        MatchSelectWeaponUI again = PoolManager.SpawnObject(WeaponPickLook.Screen).Require<MatchSelectWeaponUI>();
+        again.onSelectWeaponEnd = ended.Add;
+        again.InitSelectUI();
+        Assert.Equal(FPSShooterWeaponType.AK47, MatchData.CurrentMainWeapon);
+        again.ReleaseSelectUI();
+        again.ReleaseSelectUI();
+        StepSeconds(9f);
+        Assert.Equal([true, false], ended);
+    }
 }

@@ -28,7 +28,7 @@ public sealed class MatchSelectMapItem : Component
         MatchDefine? row = Global.tableData.Match.Find(match => match.Type == data.mapType);
         if (row != null)
         {
-            isUnlock = Global.localData.currLevel >= row.UnlockLevel;
+            isUnlock = Global.localData.currLevel >= row.UnlockLevel && MatchSelectMapUI.HasRecord(data.mapType);
         }
 
         mapIcon?.Sprite = data.mapSprite ?? Global.instance.playerData.GetMapIcon(data.mapType);

@@ -85,10 +85,17 @@ public sealed class MatchSelectMapUI : Component
         PoolManager.ReleaseObject(Node);
     }
 
-    /// <summary>Whether the campaign has reached the map; a map without a row in the Match table is not open.</summary>
+    /// <summary>
+    /// Whether the map can be played: the campaign has reached it by the Match table, and the catalogue holds the map.
+    /// </summary>
     public static bool IsOpen(PVPMapType type)
     {
         MatchDefine? row = Global.tableData.Match.Find(match => match.Type == type);
-        return row != null && Global.localData.currLevel >= row.UnlockLevel;
+        return row != null && Global.localData.currLevel >= row.UnlockLevel && HasRecord(type);
     }
+
+    /// <summary>Whether the catalogue holds the map; a map that is not built yet cannot be chosen or drawn.</summary>
+    public static bool HasRecord(PVPMapType type) => type == PVPMapType.Random
+        ? Global.instance.levelPvpData.pvpMaps.Count > 0
+        : Global.instance.levelPvpData.pvpMaps.Exists(map => map.mapType == type);
 }

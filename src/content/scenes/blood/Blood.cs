@@ -59,7 +59,7 @@ public static class Blood
         scene.View("ct-gate", new(36f, 0f, 0f), 270f, -3f);
         scene.View("t-gate", new(-36f, 0f, 0f), 90f, -3f);
         scene.View("chimney", new(24f, 0f, 18f), 280f, 8f);
-        scene.View("dock", new(14f, DockHeight, -1f), 270f, -4f);
+        scene.View("dock", new(5f, DockHeight, -1f), 270f, -4f);
         scene.View("siding", new(26f, 0f, -19f), 275f, -3f);
         scene.View("over", new(30f, 0f, -8f), 300f, 10f);
     }
@@ -108,6 +108,12 @@ public static class Blood
         scene.Sandbags(new(-4f, 0f, -2.6f), new(-1.5f, 0f, -3f));
         scene.Sandbags(new(1.5f, 0f, 3f), new(4f, 0f, 2.6f));
         scene.CrateStack(new(-12f, 0f, 21f), 20f);
+        scene.Crate(new(-27f, 0f, 14f), 12f);
+        scene.Crate(new(-7f, 0f, 13.5f), -8f);
+        scene.Crate(new(7f, 0f, 23.5f), 4f);
+        scene.Crate(new(26f, 0f, 13.5f), 30f);
+        scene.Barrier(new(-18f, 0f, 18.5f), 0f, Oxblood);
+        scene.Barrier(new(18f, 0f, 18.5f), 0f, Oxblood);
         scene.CrateStack(new(12f, 0f, 16f), -10f);
         scene.Tyres(new(-20f, 0f, 23f), 4);
         scene.Barrels(new(20f, 0f, 23.5f), 0f, Slate);

@@ -68,7 +68,7 @@ public static class AutoplayRun
     }
 
     /// <summary>A team match on a map of the catalogue, by its name. The game is not booted yet.</summary>
-    public static AutoplayResult PlayMap(HeadlessGame game, string name)
+    public static AutoplayResult PlayMap(HeadlessGame game, string name, int seed)
     {
         game.Boot();
         List<PVPMapType> maps = [.. Global.instance.levelPvpData.pvpMaps.Select(map => map.mapType)];
@@ -84,7 +84,7 @@ public static class AutoplayRun
         var menus = new MenuPilot(game);
         BattleWatch battle = menus.EnterMatch(type);
         var watch = new MatchWatch(FPSGameControl.Instance.battleCtrl.levelCtrl);
-        var pilot = new Autopilot(game, 1);
+        var pilot = new Autopilot(game, seed);
         for (int frame = 0; !battle.IsPvpOver; frame++)
         {
             if (frame > (BattleData.LevelData.pvpGameTime + 60f) * Time.FramesPerSecond)

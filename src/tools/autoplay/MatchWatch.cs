@@ -90,5 +90,9 @@ public sealed record MatchReport
 
     public List<string> Stuck { get; init; } = [];
 
+    public override string ToString() =>
+        $"CT {CtKills} (player {PlayerKills}, bots {CtBotKills}) to T {TKills} (bots {TBotKills}); deaths CT {CtDeaths}, " +
+        $"T {TDeaths}; {ClockLeft} s left; first kill at {FirstKillSeconds} s; stuck: {string.Join(", ", Stuck)}";
+
     public bool AddsUp => CtKills == CtBotKills + PlayerKills && TKills == TBotKills;
 }

@@ -54,6 +54,7 @@ public static class Blood
         LayDock(scene);
         LaySiding(scene);
         LayGates(scene);
+        LayBoundary(scene);
         LaySkyline(scene);
 
         scene.View("ct-gate", new(36f, 0f, 0f), 270f, -3f);
@@ -170,6 +171,20 @@ public static class Blood
             scene.Building(Kiln, new Plot(MathF.Min(x, 36f * side), -25f, MathF.Max(x, 36f * side), -18f), 1);
             scene.Sign(side < 0 ? "WEST GATE" : "EAST GATE", new(38.6f * side, 3.4f, 0f), side < 0 ? 90f : 270f,
                 new(3.4f, 0.8f), side < 0 ? Oxblood : Slate, Cream);
+        }
+    }
+
+    // The works' brick wall round the north and south of the yard, high enough that no lane looks out of the works.
+    private static void LayBoundary(SceneBuilder scene)
+    {
+        var style = new WallStyle(SootBrick, Slab, 0.6f);
+        foreach (float z in (ReadOnlySpan<float>)[-25.7f, 25.7f])
+        {
+            scene.Wall(style, new(-41.4f, 0f, z), new(41.4f, 0f, z), 6f);
+            for (float x = -36f; x <= 36f; x += 12f)
+            {
+                scene.Pillar(RedBrick, new(x, 0f, z - 0.45f * MathF.Sign(z)), 6.6f, 0.9f);
+            }
         }
     }
 

@@ -165,8 +165,8 @@ public static class Blood
             scene.Wall(new WallStyle(SootBrick, Slab, 0.6f), new(41.4f * side, 0f, -25f), new(41.4f * side, 0f, 25f), 5f);
             scene.Container(new(x, 0f, 5.5f), 0f, side < 0 ? Oxblood : Slate);
             scene.Container(new(x, 0f, -5.5f), 0f, side < 0 ? Oxblood : Slate);
-            scene.Sandbags(new(x, 0f, -15f), new(x, 0f, -11f));
-            scene.Sandbags(new(x, 0f, 11f), new(x, 0f, 15f));
+            scene.Sandbags(new(x, 0f, -13.5f), new(x, 0f, -11f));
+            scene.Sandbags(new(x, 0f, 11f), new(x, 0f, 13.5f));
             scene.Building(Office, new Plot(MathF.Min(x, 36f * side), 17f, MathF.Max(x, 36f * side), 25f), 1);
             scene.Building(Kiln, new Plot(MathF.Min(x, 36f * side), -25f, MathF.Max(x, 36f * side), -18f), 1);
             scene.Sign(side < 0 ? "WEST GATE" : "EAST GATE", new(38.6f * side, 3.4f, 0f), side < 0 ? 90f : 270f,

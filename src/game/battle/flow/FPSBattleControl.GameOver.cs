@@ -311,6 +311,13 @@ public sealed partial class FPSBattleControl
     private IEnumerator<Wait> Replay()
     {
         yield return wait03Sec;
+
+        // A team match replayed from the pause menu starts with full teams and a clean score sheet.
+        if (BattleData.IsPVPLevel)
+        {
+            MatchData.RestartTeams();
+        }
+
         BattleData.ResetData(true);
         if (BattleData.IsAttackApacheLevel)
         {

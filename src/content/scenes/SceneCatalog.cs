@@ -9,6 +9,7 @@ public static class SceneCatalog
     private static readonly (string Name, Action<SceneBuilder> Lay)[] Layouts =
     [
         (Dust.Name, Dust.Lay),
+        (Sorvik.Name, Sorvik.Lay),
     ];
 
     private static readonly List<(string Name, Lazy<Scenery> Scenery)> Recent = [];

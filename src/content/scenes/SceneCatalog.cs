@@ -10,6 +10,7 @@ public static class SceneCatalog
     [
         (Dust.Name, Dust.Lay),
         (Sorvik.Name, Sorvik.Lay),
+        (IceWorld.Name, IceWorld.Lay),
     ];
 
     private static readonly List<(string Name, Lazy<Scenery> Scenery)> Recent = [];

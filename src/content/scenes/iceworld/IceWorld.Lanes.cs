@@ -59,10 +59,10 @@ public static partial class IceWorld
     private static void LayHelipad(SceneBuilder scene)
     {
         Finish paint = Surfaces.Plain.In(Yellow);
-        scene.Trim(Surfaces.Concrete.In(0x8E9AA8), new(-18f, 0f, 0f), new(12f, 0.06f, 12f), faces: BoxFaces.NoBottom);
-        scene.Trim(paint, new(-21f, 0.06f, 0f), new(0.8f, 0.01f, 6f), faces: BoxFaces.Top);
-        scene.Trim(paint, new(-15f, 0.06f, 0f), new(0.8f, 0.01f, 6f), faces: BoxFaces.Top);
-        scene.Trim(paint, new(-18f, 0.06f, 0f), new(6f, 0.01f, 0.8f), faces: BoxFaces.Top);
+        scene.Trim(Surfaces.Concrete.In(0x8E9AA8), new(-20f, 0f, 1.2f), new(11f, 0.06f, 11f), faces: BoxFaces.NoBottom);
+        scene.Trim(paint, new(-22.6f, 0.06f, 1.2f), new(0.8f, 0.01f, 6f), faces: BoxFaces.Top);
+        scene.Trim(paint, new(-17.4f, 0.06f, 1.2f), new(0.8f, 0.01f, 6f), faces: BoxFaces.Top);
+        scene.Trim(paint, new(-20f, 0.06f, 1.2f), new(5.2f, 0.01f, 0.8f), faces: BoxFaces.Top);
         scene.Trim(Ice, new(17f, 0f, 0f), new(9f, 0.04f, 7f), faces: BoxFaces.Top);
         scene.Container(new(-11f, 0f, -4f), 0f, Orange);
         scene.Container(new(13f, 0f, 3.5f), 0f, Steel);
@@ -106,7 +106,6 @@ public static partial class IceWorld
         {
             scene.Block(Surfaces.Concrete.In(0x9AA6B4), new(x, 0f, z), new(4.2f, 0.4f, 4.2f), 0.08f);
             scene.WaterTank(tank, new(x, 0.4f, z), 1.7f, 0f);
-            scene.Trim(Surfaces.Plain.In(Orange), new(x, 2.2f, z), new(3.46f, 0.35f, 3.46f), faces: BoxFaces.Sides);
         }
 
         scene.Sandbags(new(-27f, 0f, 17f), new(-24f, 0f, 19f));

@@ -31,10 +31,10 @@ public static partial class Sorvik
         }
 
         scene.Railing(Finishes.Steel, new(Dock.East - 0.1f, DockLevel, -2f), new(Dock.East - 0.1f, DockLevel, 2f));
-        scene.CrateStack(new(20.3f, DockLevel, -6f), 4f);
-        scene.Pallet(new(21.4f, DockLevel, 4.5f), 90f);
-        scene.Crate(new(21.4f, DockLevel + 0.15f, 4.5f), 10f, paint: Falu);
-        scene.Barrels(new(20.3f, DockLevel, 10.5f), 30f, Signal);
+        scene.CrateStack(new(19.8f, DockLevel, -6f), 92f);
+        scene.Pallet(new(19.9f, DockLevel, 4.5f), 90f);
+        scene.Crate(new(19.9f, DockLevel + 0.15f, 4.5f), 10f, paint: Falu);
+        scene.Barrels(new(19.9f, DockLevel, 10.5f), 30f, Signal);
 
         // The lane below the dock: a lorry backed up to it and the fish boxes it brought.
         scene.Truck(new(26.6f, 0f, 5f), 180f, Navy, Color.Hex(0x6C7C6A));
@@ -116,11 +116,10 @@ public static partial class Sorvik
         }
 
         LayTrawler(scene, new(Port.West - 6.5f, -1.3f, 6f));
-        scene.Pallet(new(-26.5f, 0f, -14f), 10f);
-        scene.CrateStack(new(-26f, 0f, -14f), 10f);
-        scene.Barrels(new(-25.5f, 0f, -3f), 50f, Mustard);
-        scene.Pickup(new(-26f, 0f, 7f), 5f, Cream);
-        scene.Crate(new(-25.6f, 0f, 16f), 30f, paint: Falu);
+        scene.CrateStack(new(-27f, 0f, -14f), 80f);
+        scene.Barrels(new(-27.2f, 0f, -3f), 50f, Mustard);
+        scene.Pickup(new(-27.1f, 0f, 7f), 0f, Cream);
+        scene.Crate(new(-26.2f, 0f, 16f), 30f, paint: Falu);
         scene.Crate(new(-26.8f, 0f, 16.6f), 5f, paint: Navy);
         scene.Tyres(new(-27.8f, 0f, -22f), 4);
     }

@@ -106,7 +106,15 @@ public static partial class Sorvik
         using (scene.Backdrop())
         {
             scene.Trim(Quayside, new(Port.West - 1.2f, -2.6f, 0f), new(2.4f, 2.6f, 140f), faces: BoxFaces.Top | BoxFaces.Left);
-            scene.Trim(Sea, new(Port.West - 200f, -1.3f, 0f), new(400f, 0.02f, 700f), faces: BoxFaces.Top);
+            // Laid in tiles, since the haze is reckoned at each corner and one sheet would vanish in it.
+            const float Tile = 16f;
+            for (float x = Port.West - Tile * 0.5f; x > -260f; x -= Tile)
+            {
+                for (float z = -280f; z < 280f; z += Tile)
+                {
+                    scene.Trim(Sea, new(x, -1.3f, z), new(Tile, 0.02f, Tile), faces: BoxFaces.Top);
+                }
+            }
         }
 
         scene.Trim(Quayside * 0.9f, new(Port.West + 0.1f, 0f, 0f), new(0.5f, 0.25f, Port.Depth), faces: BoxFaces.NoBottom);

@@ -19,7 +19,7 @@ public static partial class Sorvik
     private static readonly Finish Tarmac = Surfaces.Asphalt.In(0x5E6266);
     private static readonly Finish Slabs = Surfaces.Concrete.In(0x9EA3A6);
     private static readonly Finish Quayside = Surfaces.Blocks.In(0x7F8586);
-    private static readonly Finish Sea = Surfaces.Plain.In(0x24404E, gloss: 0.35f);
+    private static readonly Finish Sea = Surfaces.Plain.In(0x35586A, gloss: 0.25f);
     private static readonly Finish Fell = Surfaces.Rock.In(0x5E6660);
     private static readonly Finish Snowcap = Surfaces.Plain.In(0xEEF2F6);
     private static readonly Color Falu = Color.Hex(0x8E2E24);

@@ -23,7 +23,7 @@ public sealed class TeamMapRouteTests : EngineTest
         Vector3 t = AreaOf(level, map.tArea);
         List<LevelWaypointData> routes = level.waypoints.FindAll(route => map.ctWaypoint.Contains(route.waypoint));
         Assert.Equal(3, routes.Count);
-        Assert.All(routes, route => Assert.True(map.tWaypoint.Contains(route.waypoint), $"T bots never take {route.waypoint}."));
+        Assert.All(routes, route => Assert.True(map.tWaypoint.Contains(route.waypoint), $"T never take {route.waypoint}."));
 
         List<Walker> walkers = routes.ConvertAll(route =>
             new Walker(ct, [.. route.waypoints.Select(point => point.position), t], route.waypoint.ToString()));
@@ -33,11 +33,13 @@ public sealed class TeamMapRouteTests : EngineTest
         Vector3 along = (t - ct).Flat.Normalized;
         Vector3 across = Vector3.Cross(Vector3.Up, along);
         Vector3 middle = (ct + t) * 0.5f;
-        float[] crossings = [.. walkers.Select(walker => Vector3.Dot(walker.CrossingOf(middle, along) - middle, across))];
+        float[] crossings =
+            [.. walkers.Select(walker => Vector3.Dot(walker.CrossingOf(middle, along) - middle, across))];
         Array.Sort(crossings);
         for (int i = 1; i < crossings.Length; i++)
         {
-            Assert.True(crossings[i] - crossings[i - 1] >= LaneSpacing, $"Two routes share a lane: {string.Join(", ", crossings)}.");
+            Assert.True(
+                crossings[i] - crossings[i - 1] >= LaneSpacing, $"Two routes share a lane: {string.Join(", ", crossings)}.");
         }
     }
 
@@ -47,8 +49,9 @@ public sealed class TeamMapRouteTests : EngineTest
     {
         (LevelPVPData map, LevelSingleData level) = Load(type);
         List<Walker> walkers = [];
-        foreach ((Mask<AISpecialAreaType> spawn, Mask<AISpecialAreaType> goals) in
-            (ReadOnlySpan<(Mask<AISpecialAreaType>, Mask<AISpecialAreaType>)>)[(map.ctArea, map.ctSpecialArea), (map.tArea, map.tSpecialArea)])
+        (Mask<AISpecialAreaType> Spawn, Mask<AISpecialAreaType> Goals)[] sides =
+            [(map.ctArea, map.ctSpecialArea), (map.tArea, map.tSpecialArea)];
+        foreach ((Mask<AISpecialAreaType> spawn, Mask<AISpecialAreaType> goals) in sides)
         {
             Vector3 from = AreaOf(level, spawn);
             List<LevelAreaData> targets = level.areas.FindAll(area => goals.Contains(area.area));
@@ -80,7 +83,8 @@ public sealed class TeamMapRouteTests : EngineTest
     private static (LevelPVPData Map, LevelSingleData Level) Load(PVPMapType type)
     {
         EntryPoint.Register();
-        LevelPVPData map = Catalogues.Load(Platform.DefaultShippedFolder).TeamMatches.pvpMaps.Find(map => map.mapType == type)
+        List<LevelPVPData> maps = Catalogues.Load(Platform.DefaultShippedFolder).TeamMatches.pvpMaps;
+        LevelPVPData map = maps.Find(map => map.mapType == type)
             ?? throw new InvalidDataException($"The team matches have no {type}.");
         LevelSingleData level = map.levelData.data;
         Assert.Equal(LevelType.PVP, level.mode);
@@ -90,7 +94,8 @@ public sealed class TeamMapRouteTests : EngineTest
 
     private static Vector3 AreaOf(LevelSingleData level, Mask<AISpecialAreaType> mask)
     {
-        LevelAreaData area = level.areas.Find(area => mask.Contains(area.area)) ?? throw new InvalidDataException("No such area.");
+        LevelAreaData area = level.areas.Find(area => mask.Contains(area.area))
+            ?? throw new InvalidDataException("No such area.");
         return area.position;
     }
 
@@ -113,7 +118,8 @@ public sealed class TeamMapRouteTests : EngineTest
             this.name = name;
         }
 
-        public override string ToString() => $"{name} at {agent.Node.Position}, bound for {stops[Math.Min(next, stops.Length - 1)]}";
+        public override string ToString() =>
+            $"{name} at {agent.Node.Position}, bound for {stops[Math.Min(next, stops.Length - 1)]}";
 
         /// <summary>Heads for the next stop once the last is reached; true when all are reached.</summary>
         public bool Advance()
@@ -142,7 +148,8 @@ public sealed class TeamMapRouteTests : EngineTest
             }
 
             agent.SetDestination(stops[next]);
-            Assert.True(agent.Path.Status == PathStatus.Complete, $"{name} has no way from {agent.Node.Position} to {stops[next]}.");
+            Assert.True(
+                agent.Path.Status == PathStatus.Complete, $"{name} has no way from {agent.Node.Position} to {stops[next]}.");
             return false;
         }
 

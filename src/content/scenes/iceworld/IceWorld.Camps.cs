@@ -69,7 +69,8 @@ public static partial class IceWorld
 
         for (int i = 0; i < Peaks; i++)
         {
-            Vector3 foot = Quaternion.Euler(0f, 360f * i / Peaks + 5f, 0f) * Vector3.Forward * scene.Chance.Range(300f, 380f);
+            float bearing = 360f * i / Peaks + 5f;
+            Vector3 foot = Quaternion.Euler(0f, bearing, 0f) * Vector3.Forward * scene.Chance.Range(300f, 380f);
             float radius = scene.Chance.Range(60f, 100f);
             float height = scene.Chance.Range(80f, 140f);
             scene.Mountain(GreyRock, foot, radius, height);

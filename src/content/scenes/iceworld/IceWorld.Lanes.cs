@@ -15,11 +15,14 @@ public static partial class IceWorld
             float near = side < 0f ? hut.East : hut.West;
             float landing = far - side * 1.25f;
             scene.Building(side < 0f ? Lab : Barrack, hut, 1, Opening.Gap(landing, hut.North, 2.2f));
-            scene.Stairs(PackedSnow * 0.95f, new(near - side * 1f, 0f, hut.North + 1f), new(far - side * 2.5f, HutHeight, hut.North + 1f), 2f);
+            float lane = hut.North + 1f;
+            scene.Stairs(PackedSnow * 0.95f, new(near - side, 0f, lane), new(far - side * 2.5f, HutHeight, lane), 2f);
             scene.Block(Surfaces.Metal.In(Steel), new(landing, 0f, hut.North + 1f), new(2.5f, HutHeight, 2f));
-            scene.Railing(Finishes.Steel, new(far, HutHeight, hut.North + 1.95f), new(far - side * 2.5f, HutHeight, hut.North + 1.95f));
-            scene.Railing(Finishes.Steel, new(far, HutHeight, hut.North + 1.95f), new(far, HutHeight, hut.North));
-            scene.Sandbags(new(near + side * 3f, HutHeight, hut.North - 0.8f), new(near + side * 6f, HutHeight, hut.North - 0.8f));
+            var corner = new Vector3(far, HutHeight, hut.North + 1.95f);
+            scene.Railing(Finishes.Steel, corner, corner with { X = far - side * 2.5f });
+            scene.Railing(Finishes.Steel, corner, corner with { Z = hut.North });
+            var parapet = new Vector3(near, HutHeight, hut.North - 0.8f);
+            scene.Sandbags(parapet + Vector3.Right * (side * 3f), parapet + Vector3.Right * (side * 6f));
             scene.Dish(new(hut.Center().X, HutHeight, hut.South + 1.5f), side < 0f ? 200f : 160f);
             scene.AirConditioner(new(hut.Center().X, 1.2f, hut.South));
         }
@@ -32,9 +35,12 @@ public static partial class IceWorld
     {
         const float Height = 6.5f;
         scene.Room(
-            Store with { PitchedRoof = null, Wall = Surfaces.Corrugated.In(0x8498B0) }, Hangar, Height, PackedSnow * 0.8f,
+            Store with { PitchedRoof = null, Wall = Surfaces.Corrugated.In(0x8498B0) }, Hangar, Height,
+            PackedSnow * 0.8f,
             new Opening(Hangar.West, -23.5f, 6f, 0f, 4.6f), new Opening(Hangar.East, -23.5f, 6f, 0f, 4.6f),
-            Opening.Door(0f, Hangar.North, 3f), Opening.Window(-8f, Hangar.North, 2.4f), Opening.Window(8f, Hangar.North, 2.4f));
+            Opening.Door(0f, Hangar.North, 3f),
+            Opening.Window(-8f, Hangar.North, 2.4f),
+            Opening.Window(8f, Hangar.North, 2.4f));
         scene.Sign("HANGAR 1", new(0f, 4.4f, Hangar.North), 0f, new(5f, 1f), Orange, Frost);
         scene.Truck(new(-5f, 0f, -22.5f), 90f, Orange, Color.Hex(0x5E6A74));
         scene.Container(new(6f, 0f, -26.5f), 90f, Steel);
@@ -81,7 +87,7 @@ public static partial class IceWorld
         const float Height = 14f;
         Finish steel = Surfaces.Metal.In(Steel, gloss: 0.3f);
         scene.Block(Surfaces.Concrete.In(0xA8B4C0), Vector3.Zero, new(4.4f, 1f, 4.4f), 0.1f);
-        foreach (Vector3 leg in (ReadOnlySpan<Vector3>)[new(-1.6f, 1f, -1.6f), new(1.6f, 1f, -1.6f), new(-1.6f, 1f, 1.6f), new(1.6f, 1f, 1.6f)])
+        foreach ((Vector3 leg, _) in new Plot(-1.6f, -1.6f, 1.6f, 1.6f).Sides(1f))
         {
             scene.Block(steel, leg, new(0.45f, Height - 1f, 0.45f));
         }
@@ -96,7 +102,8 @@ public static partial class IceWorld
         scene.Railing(Finishes.Steel, new(-2.5f, Height + 0.6f, 2.5f), new(2.5f, Height + 0.6f, 2.5f));
         scene.Dome(Surfaces.Plaster.In(0xF8FAFC), new(0f, Height + 0.6f, 0f), 2.2f);
         scene.Aerial(new(1.8f, Height + 0.6f, 1.8f), 6f);
-        scene.Trim(Finishes.Lamplight with { Color = Color.Hex(0xFF4A30) }, new(0f, Height + 2.7f, 0f), new(0.3f, 0.3f, 0.3f));
+        Finish beacon = Finishes.Lamplight with { Color = Color.Hex(0xFF4A30) };
+        scene.Trim(beacon, new(0f, Height + 2.7f, 0f), new(0.3f, 0.3f, 0.3f));
     }
 
     private static void LaySnowfield(SceneBuilder scene)

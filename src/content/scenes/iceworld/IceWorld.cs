@@ -25,12 +25,13 @@ public static partial class IceWorld
     private static readonly Color Yellow = Color.Hex(0xE8B830);
     private static readonly Color Spruce = Color.Hex(0x2E4840);
 
-    private static readonly BuildingStyle Module = new(Surfaces.Corrugated.In(0xE0622A), Surfaces.Plaster.In(0xE8EEF4), Steel)
-    {
-        Plinth = Surfaces.Metal.In(0x4A5666),
-        Clutter = 0.25f,
-        WindowSize = new(1.2f, 0.9f),
-    };
+    private static readonly BuildingStyle Module =
+        new(Surfaces.Corrugated.In(0xE0622A), Surfaces.Plaster.In(0xE8EEF4), Steel)
+        {
+            Plinth = Surfaces.Metal.In(0x4A5666),
+            Clutter = 0.25f,
+            WindowSize = new(1.2f, 0.9f),
+        };
 
     private static readonly BuildingStyle Barrack = Module with { Wall = Surfaces.Corrugated.In(0xB8C8D8) };
     private static readonly BuildingStyle Lab = Module with { Wall = Surfaces.Plaster.In(0xF0F2F4), Joinery = Orange };

@@ -21,8 +21,11 @@ public static partial class Sorvik
     {
         float middle = (Dock.West + Dock.East) * 0.5f;
         scene.Block(Slabs, Dock.Center(), Dock.Size(DockLevel));
-        scene.Trim(Finishes.Rubber, new(Dock.East + 0.08f, 0.2f, 0f), new(0.16f, 0.7f, Dock.Depth - 1f), faces: BoxFaces.Sides);
-        scene.Trim(Surfaces.Plain.In(Mustard), new(Dock.East - 0.15f, DockLevel, 0f), new(0.3f, 0.02f, Dock.Depth), faces: BoxFaces.Top);
+        scene.Trim(
+            Finishes.Rubber, new(Dock.East + 0.08f, 0.2f, 0f), new(0.16f, 0.7f, Dock.Depth - 1f), faces: BoxFaces.Sides);
+        scene.Trim(
+            Surfaces.Plain.In(Mustard), new(Dock.East - 0.15f, DockLevel, 0f), new(0.3f, 0.02f, Dock.Depth),
+            faces: BoxFaces.Top);
         scene.Stairs(Slabs, new(middle, 0f, Dock.South - 3.6f), new(middle, DockLevel, Dock.South), Dock.Width);
         scene.Stairs(Slabs, new(middle, 0f, Dock.North + 3.6f), new(middle, DockLevel, Dock.North), Dock.Width);
         foreach (float z in (ReadOnlySpan<float>)[-9f, 0f, 9f])
@@ -67,7 +70,7 @@ public static partial class Sorvik
         scene.CrateStack(new(8f, 0f, -4f), 60f);
     }
 
-    /// <summary>A gantry crane straddles the container yard, its boom reaching out over the quay and the water.</summary>
+    /// <summary>A gantry crane over the container yard, its boom reaching out over the quay and the water.</summary>
     private static void LayCrane(SceneBuilder scene)
     {
         const float Girder = 17f;
@@ -105,7 +108,8 @@ public static partial class Sorvik
     {
         using (scene.Backdrop())
         {
-            scene.Trim(Quayside, new(Port.West - 1.2f, -2.6f, 0f), new(2.4f, 2.6f, 140f), faces: BoxFaces.Top | BoxFaces.Left);
+            scene.Trim(
+                Quayside, new(Port.West - 1.2f, -2.6f, 0f), new(2.4f, 2.6f, 140f), faces: BoxFaces.Top | BoxFaces.Left);
             // Laid in tiles, since the haze is reckoned at each corner and one sheet would vanish in it.
             const float Tile = 16f;
             for (float x = Port.West - Tile * 0.5f; x > -260f; x -= Tile)
@@ -117,7 +121,8 @@ public static partial class Sorvik
             }
         }
 
-        scene.Trim(Quayside * 0.9f, new(Port.West + 0.1f, 0f, 0f), new(0.5f, 0.25f, Port.Depth), faces: BoxFaces.NoBottom);
+        scene.Trim(
+            Quayside * 0.9f, new(Port.West + 0.1f, 0f, 0f), new(0.5f, 0.25f, Port.Depth), faces: BoxFaces.NoBottom);
         for (float z = -40f; z < 44f; z += 9f)
         {
             scene.Block(Finishes.Iron, new(Port.West + 0.6f, 0f, z), new(0.45f, 0.6f, 0.45f), 0.1f);

@@ -73,7 +73,8 @@ public static partial class Sorvik
         for (int i = 0; i < Peaks; i++)
         {
             // Fells rise all round; across the water they stand apart as the far shore of the fjord.
-            Vector3 foot = Quaternion.Euler(0f, 360f * i / Peaks + 10f, 0f) * Vector3.Forward * scene.Chance.Range(230f, 300f);
+            float bearing = 360f * i / Peaks + 10f;
+            Vector3 foot = Quaternion.Euler(0f, bearing, 0f) * Vector3.Forward * scene.Chance.Range(230f, 300f);
             float radius = scene.Chance.Range(70f, 110f);
             float height = scene.Chance.Range(70f, 120f);
             scene.Mountain(Fell, foot, radius, height);

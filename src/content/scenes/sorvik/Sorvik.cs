@@ -29,13 +29,14 @@ public static partial class Sorvik
     private static readonly Color Mustard = Color.Hex(0xC9962E);
     private static readonly Color Pine = Color.Hex(0x2F4A3A);
 
-    private static readonly BuildingStyle Boathouse = new(Surfaces.Planks.In(0x8E2E24), Surfaces.Plaster.In(0xEFE9DC), Cream)
-    {
-        Plinth = Surfaces.Blocks.In(0x6C6E6C),
-        Shutters = 0.2f,
-        Clutter = 0.15f,
-        PitchedRoof = Surfaces.Corrugated.In(0x3C4046),
-    };
+    private static readonly BuildingStyle Boathouse =
+        new(Surfaces.Planks.In(0x8E2E24), Surfaces.Plaster.In(0xEFE9DC), Cream)
+        {
+            Plinth = Surfaces.Blocks.In(0x6C6E6C),
+            Shutters = 0.2f,
+            Clutter = 0.15f,
+            PitchedRoof = Surfaces.Corrugated.In(0x3C4046),
+        };
 
     private static readonly BuildingStyle Shed = Boathouse with
     {
@@ -45,8 +46,16 @@ public static partial class Sorvik
         PitchedRoof = null,
     };
 
-    private static readonly BuildingStyle Ochre = Boathouse with { Wall = Surfaces.Planks.In(0xC99A3E), Joinery = Navy };
-    private static readonly BuildingStyle Slate = Boathouse with { Wall = Surfaces.Planks.In(0x4E6470), Joinery = Cream };
+    private static readonly BuildingStyle Ochre = Boathouse with
+    {
+        Wall = Surfaces.Planks.In(0xC99A3E),
+        Joinery = Navy,
+    };
+    private static readonly BuildingStyle Slate = Boathouse with
+    {
+        Wall = Surfaces.Planks.In(0x4E6470),
+        Joinery = Cream,
+    };
     private static readonly BuildingStyle Brick = Boathouse with
     {
         Wall = Surfaces.Brick.In(0x9A5A44),

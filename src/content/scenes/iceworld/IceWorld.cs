@@ -76,7 +76,7 @@ public static partial class IceWorld
         scene.View("west-camp", new(-43f, 0f, 0f), 90f, -3f);
         scene.View("east-camp", new(43f, 0f, 3f), 270f, -3f);
         scene.View("helipad", new(-20f, 0f, 2f), 95f, 4f);
-        scene.View("mast", new(9f, 0f, -4f), 320f, 14f);
+        scene.View("mast", new(10f, 0f, -5f), 300f, -24f);
         scene.View("snowfield", new(-28f, 0f, 22f), 95f, -2f);
         scene.View("hangar", new(-11f, 0f, -24f), 90f, -2f);
         scene.View("hut-roof", new(-22f, HutHeight, -9f), 60f, -8f);

@@ -75,6 +75,11 @@ public static partial class IceWorld
             float height = scene.Chance.Range(80f, 140f);
             scene.Mountain(GreyRock, foot, radius, height);
             scene.Mountain(Drift, foot + Vector3.Up * (height * 0.38f), radius * 0.55f, height * 0.62f);
+
+            // Nearer, the plateau breaks off in flat shelves of blue ice between the peaks.
+            Quaternion between = Quaternion.Euler(0f, bearing + 180f / Peaks, 0f);
+            Vector3 shelf = between * Vector3.Forward * scene.Chance.Range(160f, 210f);
+            scene.Mesa(Ice, shelf, scene.Chance.Range(26f, 40f), scene.Chance.Range(18f, 30f));
         }
     }
 }

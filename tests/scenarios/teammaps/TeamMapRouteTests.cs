@@ -12,6 +12,9 @@ public sealed class TeamMapRouteTests : EngineTest
     /// <summary>Two routes that cross the middle of the map closer than this are one route.</summary>
     private const float LaneSpacing = 10f;
 
+    /// <summary>A leg of a route that is this much longer than the beeline goes round by another lane.</summary>
+    private const float MostDetour = 1.5f;
+
     public static TheoryData<PVPMapType> Maps => [PVPMapType.Sorvik, PVPMapType.IceWorld];
 
     [Theory]
@@ -26,7 +29,7 @@ public sealed class TeamMapRouteTests : EngineTest
         Assert.All(routes, route => Assert.True(map.tWaypoint.Contains(route.waypoint), $"T never take {route.waypoint}."));
 
         List<Walker> walkers = routes.ConvertAll(route =>
-            new Walker(ct, [.. route.waypoints.Select(point => point.position), t], route.waypoint.ToString()));
+            new Walker(ct, [.. route.waypoints.Select(point => point.position), t], route.waypoint.ToString(), MostDetour));
         Walk(walkers, 120f);
 
         // Where each walk crossed the line halfway between the spawns, measured across the map.
@@ -56,7 +59,7 @@ public sealed class TeamMapRouteTests : EngineTest
             Vector3 from = AreaOf(level, spawn);
             List<LevelAreaData> targets = level.areas.FindAll(area => goals.Contains(area.area));
             Assert.Equal(3, targets.Count);
-            walkers.AddRange(targets.Select(goal => new Walker(from, [goal.position], goal.area.ToString())));
+            walkers.AddRange(targets.Select(goal => new Walker(from, [goal.position], goal.area.ToString(), 3f)));
         }
 
         Walk(walkers, 90f);
@@ -107,15 +110,17 @@ public sealed class TeamMapRouteTests : EngineTest
         private readonly NavAgent agent;
         private readonly Vector3[] stops;
         private readonly string name;
+        private readonly float mostDetour;
         private readonly List<Vector3> trail = [];
         private int next = -1;
 
-        public Walker(Vector3 start, Vector3[] stops, string name)
+        public Walker(Vector3 start, Vector3[] stops, string name, float mostDetour)
         {
             Assert.True(Navigation.Sample(start, 0.5f, out Vector3 foot), $"{name} starts off the navigation mesh.");
             agent = new Node(name) { Position = foot }.Add<NavAgent>();
             this.stops = stops;
             this.name = name;
+            this.mostDetour = mostDetour;
         }
 
         public override string ToString() =>
@@ -150,6 +155,10 @@ public sealed class TeamMapRouteTests : EngineTest
             agent.SetDestination(stops[next]);
             Assert.True(
                 agent.Path.Status == PathStatus.Complete, $"{name} has no way from {agent.Node.Position} to {stops[next]}.");
+            float beeline = Vector3.Distance(agent.Node.Position.Flat, stops[next].Flat);
+            Assert.True(
+                agent.Path.Length <= beeline * mostDetour + 3f,
+                $"{name} goes {agent.Path.Length:0} m round from {agent.Node.Position} to {stops[next]}, {beeline:0} m away.");
             return false;
         }
 

@@ -10,6 +10,8 @@ public static class SceneCatalog
     [
         (Dust.Name, Dust.Lay),
         (Blood.Name, Blood.Lay),
+        (Sorvik.Name, Sorvik.Lay),
+        (IceWorld.Name, IceWorld.Lay),
     ];
 
     private static readonly List<(string Name, Lazy<Scenery> Scenery)> Recent = [];

@@ -9,6 +9,8 @@ public static class SceneCatalog
     private static readonly (string Name, Action<SceneBuilder> Lay)[] Layouts =
     [
         (Dust.Name, Dust.Lay),
+        (Pool.Name, Pool.Lay),
+        (ToyFactory.Name, ToyFactory.Lay),
     ];
 
     private static readonly List<(string Name, Lazy<Scenery> Scenery)> Recent = [];

@@ -87,7 +87,8 @@ public static partial class Pool
             foreach (float y in (ReadOnlySpan<float>)[Low, High])
             {
                 scene.Railing(Finishes.Steel, new(-2.5f, y, 1.1f), new(-2.5f, y, y == Low ? -2.6f : -3.6f));
-                scene.Railing(Finishes.Steel, new(2.5f, y, 1.1f), new(2.5f, y, y == Low ? -2.6f : -3.6f));
+                // The low board's east side stays open where the stairs arrive.
+                scene.Railing(Finishes.Steel, new(2.5f, y, 1.1f), new(2.5f, y, y == Low ? -0.7f : -3.6f));
             }
 
             scene.Trim(Surfaces.Plain.In(Navy), new(0f, High, -4.9f), new(0.8f, 0.1f, 2.6f));

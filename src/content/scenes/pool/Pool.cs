@@ -69,7 +69,7 @@ public static partial class Pool
 
         scene.View("entrance", new(0.5f, Deck, -34f), 4f, 4f);
         scene.View("lap-pool", new(-17.5f, 0f, -22f), 12f, 2f);
-        scene.View("tower", new(0f, Deck + 6f, 7.5f), 195f, 14f);
+        scene.View("tower", new(0.5f, Deck + 3f, 7.2f), 195f, 12f);
         scene.View("pit", new(-6.5f, Deck, -10f), 30f, 10f);
         scene.View("gallery", new(21.5f, Gallery, -14f), 330f, 8f);
         scene.View("channel", new(15.5f, Deck, 20f), 190f, 6f);

@@ -62,6 +62,14 @@ public static partial class Pool
             scene.Pillar(Finishes.Steel, new(LapPool.West - 0.9f, Deck, z), 2.4f, 0.12f);
             scene.Trim(Surfaces.Plain.In(Lemon), new(LapPool.West - 0.9f, Deck + 2.2f, z), new(0.9f, 0.12f, 0.9f));
         }
+
+        // The turn flags still hang over the lanes, five metres from either wall.
+        foreach (float z in (ReadOnlySpan<float>)[LapPool.South + 5f, LapPool.North - 5f])
+        {
+            scene.Pillar(Finishes.Steel, new(LapPool.West - 0.6f, Deck, z), 2.6f, 0.1f);
+            scene.Pillar(Finishes.Steel, new(LapPool.East + 0.6f, Deck, z), 2.6f, 0.1f);
+            scene.Bunting(new(LapPool.West - 0.6f, Deck + 2.55f, z), new(LapPool.East + 0.6f, Deck + 2.55f, z), 0.5f);
+        }
     }
 
     private static void LayDivingPit(SceneBuilder scene)
@@ -133,8 +141,7 @@ public static partial class Pool
         scene.CrateStack(new(16.2f, Deck, 20.5f), 15f);
         foreach (float z in (ReadOnlySpan<float>)[-16f, 16f])
         {
-            scene.Awning(new(15.5f, Deck + 2.6f, z), 90f, 3f, 2.2f, Coral, 0.3f);
-            scene.Pillar(Finishes.Steel, new(15.5f, Deck, z), 2.6f, 0.1f);
+            LayParasol(scene, new(15.5f, Deck, z), Coral);
         }
     }
 }

@@ -49,9 +49,16 @@ public static partial class Pool
         foreach (float x in (ReadOnlySpan<float>)[-16f, -9f, 9f, 16f])
         {
             scene.Table(new(x, Deck, 34f), 0f);
-            scene.Awning(new(x, Deck + 2.5f, 34f), 0f, 2.4f, 2.4f, x < 0f ? Coral : Sky, 0.3f);
-            scene.Pillar(Finishes.Steel, new(x, Deck, 34f), 2.5f, 0.08f);
+            LayParasol(scene, new(x, Deck, 34f), x < 0f ? Coral : Sky);
         }
+    }
+
+    private static void LayParasol(SceneBuilder scene, Vector3 foot, Color cloth)
+    {
+        scene.Pillar(Finishes.Steel, foot, 2.4f, 0.07f);
+        scene.Trim(Surfaces.Cloth.In(cloth), foot + Vector3.Up * 2.3f, new(2.6f, 0.1f, 2.6f));
+        scene.Trim(Surfaces.Cloth.In(0xFFFFFF), foot + Vector3.Up * 2.4f, new(1.6f, 0.12f, 1.6f));
+        scene.Trim(Surfaces.Cloth.In(cloth), foot + Vector3.Up * 2.52f, new(0.7f, 0.1f, 0.7f));
     }
 
     private static void LayLifeguardStand(SceneBuilder scene, Vector3 foot)
@@ -72,6 +79,12 @@ public static partial class Pool
         foreach ((Vector3 from, Vector3 to) in Grounds.Grown(0.2f).Sides(Deck))
         {
             scene.Wall(new WallStyle(Render, Mosaic, 0.4f), from, to, 4.5f);
+
+            // A band of blue tiles at hand height, as round every changing room of the period.
+            using SceneBuilder.Scope along = scene.Along(from, to);
+            float length = Vector3.Distance(from, to);
+            scene.Trim(Surfaces.Tiles.In(Sky, gloss: 0.4f), new(0f, 1f, length * 0.5f), new(0.48f, 0.6f, length));
+            scene.Trim(Surfaces.Tiles.In(Navy, gloss: 0.4f), new(0f, 1.6f, length * 0.5f), new(0.48f, 0.12f, length));
         }
     }
 
@@ -85,7 +98,8 @@ public static partial class Pool
             (Vector3 from, Vector3 to) = Grounds.Grown(scene.Chance.Range(16f, 30f)).Sides()[i % 4];
             Vector3 spot = from.LerpTo(to, (i / 4 + 0.5f) / (Blocks / 4 + 1));
             Plot plot = new Plot(spot.X, spot.Z, spot.X, spot.Z).Grown(scene.Chance.Range(5f, 8f));
-            scene.Building(Pavilion with { Wall = Surfaces.Plaster.In(scene.Chance.Pick([0xF2E4D0u, 0xE8D0B8u, 0xD8E2E8u])) }, plot, scene.Chance.Range(3, 8));
+            uint wall = scene.Chance.Pick([0xF2D8B0u, 0xE8B8A0u, 0xB8D4E0u, 0xF4E8C8u]);
+            scene.Building(Pavilion with { Wall = Surfaces.Plaster.In(wall) }, plot, scene.Chance.Range(2, 6));
         }
 
         for (int i = 0; i < 28; i++)

@@ -73,6 +73,6 @@ public static partial class Pool
         scene.View("pit", new(-6.5f, Deck, -10f), 30f, 10f);
         scene.View("gallery", new(21.5f, Gallery, -14f), 330f, 8f);
         scene.View("channel", new(15.5f, Deck, 20f), 190f, 6f);
-        scene.View("terrace", new(3f, Deck, 35f), 200f, 5f);
+        scene.View("terrace", new(-21f, Deck, 36.5f), 118f, 6f);
     }
 }

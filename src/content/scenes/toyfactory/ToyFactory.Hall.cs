@@ -183,11 +183,35 @@ public static partial class ToyFactory
             using SceneBuilder.Scope face = scene.At(Vector3.Zero, side * 90f);
             Color panel = Primaries[(Array.IndexOf(Primaries, paint) + side) % Primaries.Length];
             scene.Trim(Surfaces.Plain.In(panel), new(0f, size * 0.12f, size * 0.5f), new(size * 0.76f, size * 0.76f, 0.04f));
-            if (side == 0 && letter != ' ')
+            if (side == 0)
             {
-                scene.Trim(Surfaces.Plain.In(Cream), new(0f, size * 0.3f, size * 0.5f + 0.03f), new(size * 0.14f, size * 0.4f, 0.03f));
-                scene.Trim(Surfaces.Plain.In(Cream), new(0f, size * 0.62f, size * 0.5f + 0.03f), new(size * 0.4f, size * 0.1f, 0.03f));
+                LayLetter(scene, letter, size);
             }
+        }
+    }
+
+    /// <summary>A block's letter in cream strokes on its front panel, drawn in a square of the block's size.</summary>
+    private static void LayLetter(SceneBuilder scene, char letter, float size)
+    {
+        // Strokes as (left, bottom, right, top) within the panel, which spans 0.2 to 0.8 of the block each way.
+        (float, float, float, float)[] strokes = letter switch
+        {
+            'L' => [(0.35f, 0.3f, 0.45f, 0.7f), (0.35f, 0.3f, 0.65f, 0.4f)],
+            'J' => [(0.55f, 0.3f, 0.65f, 0.7f), (0.35f, 0.3f, 0.65f, 0.4f), (0.35f, 0.3f, 0.45f, 0.45f)],
+            'O' or 'Q' => [(0.35f, 0.3f, 0.45f, 0.7f), (0.55f, 0.3f, 0.65f, 0.7f), (0.35f, 0.3f, 0.65f, 0.4f),
+                (0.35f, 0.6f, 0.65f, 0.7f)],
+            'A' => [(0.35f, 0.3f, 0.45f, 0.7f), (0.55f, 0.3f, 0.65f, 0.7f), (0.35f, 0.6f, 0.65f, 0.7f),
+                (0.35f, 0.45f, 0.65f, 0.53f)],
+            'B' or 'C' => [(0.35f, 0.3f, 0.45f, 0.7f), (0.35f, 0.3f, 0.65f, 0.4f), (0.35f, 0.6f, 0.65f, 0.7f)],
+            'Y' => [(0.45f, 0.3f, 0.55f, 0.55f), (0.35f, 0.5f, 0.65f, 0.58f), (0.35f, 0.5f, 0.43f, 0.7f),
+                (0.57f, 0.5f, 0.65f, 0.7f)],
+            _ => [(0.45f, 0.3f, 0.55f, 0.7f), (0.35f, 0.6f, 0.65f, 0.7f)],
+        };
+        foreach ((float left, float bottom, float right, float top) in strokes)
+        {
+            scene.Trim(
+                Surfaces.Plain.In(Cream), new((0.5f - (left + right) * 0.5f) * size, bottom * size, size * 0.5f + 0.03f),
+                new((right - left) * size, (top - bottom) * size, 0.03f));
         }
     }
 

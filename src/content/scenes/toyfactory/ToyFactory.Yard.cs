@@ -37,7 +37,7 @@ public static partial class ToyFactory
         scene.Stairs(Surfaces.Concrete.In(0xCFC9BC), new(dock.West - 3f, 0f, -8f), new(dock.West, Dock, -8f), 2f);
         scene.Ramp(Surfaces.Concrete.In(0xBFB9AC), new(dock.East + 4f, 0f, -8f), new(dock.East, Dock, -8f), 3.2f);
         scene.Railing(Finishes.Steel, new(dock.West, Dock, dock.South + 0.1f), new(dock.West + 3f, Dock, dock.South + 0.1f));
-        scene.Truck(new(7f, 0f, -16.5f), 0f, Blue, Yellow);
+        scene.Truck(new(7f, 0f, -16.5f), 180f, Blue, Yellow);
         scene.CrateStack(new(4.5f, Dock, -8.5f), 20f);
         LayBrick(scene, new(10.5f, Dock, -8f), 90f, Green);
         LayBrick(scene, new(-4f, 0f, -10f), 0f, Blue);

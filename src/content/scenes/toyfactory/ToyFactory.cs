@@ -68,7 +68,7 @@ public static partial class ToyFactory
 
         scene.View("gate", new(0f, 0f, -39f), 0f, 3f);
         scene.View("soldier", new(-9f, 0f, -30f), 30f, -8f);
-        scene.View("dock", new(12f, Dock, -8f), 220f, 4f);
+        scene.View("dock", new(8.5f, Dock, -6.8f), 200f, 6f);
         scene.View("mezzanine", new(0f, Mezzanine, 8f), 10f, 8f);
         scene.View("conveyor", new(-19f, 0f, 2f), 10f, 2f);
         scene.View("bricks", new(18f, 0f, 4f), 345f, 2f);

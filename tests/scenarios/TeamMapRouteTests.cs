@@ -33,7 +33,8 @@ public sealed class TeamMapRouteTests : GameTest
             .Concat(level.waypoints.SelectMany(route => route.waypoints).Select(point => point.position));
         foreach (Vector3 marker in markers)
         {
-            Assert.True(Navigation.CanReach(tSpawn, marker) && Navigation.CanReach(ctSpawn, marker), $"{marker} is cut off.");
+            Assert.True(
+                Navigation.CanReach(tSpawn, marker) && Navigation.CanReach(ctSpawn, marker), $"{marker} is cut off.");
         }
 
         // One walker a lane, from one spawn through every waypoint of its route to the other spawn and back.
@@ -63,9 +64,10 @@ public sealed class TeamMapRouteTests : GameTest
     }
 
     private static Vector3 AreaCentre(LevelSingleData level, Mask<AISpecialAreaType> mask) =>
-        level.areas.Find(area => mask.Contains(area.area))?.position ?? throw new InvalidDataException("No spawn area.");
+        level.areas.Find(area => mask.Contains(area.area))?.position
+            ?? throw new InvalidDataException("No spawn area.");
 
-    /// <summary>Walks a route from one spawn to the other and back, and remembers where it went between its ends.</summary>
+    /// <summary>Walks a route from one spawn to the other and back, and remembers where it went in between.</summary>
     private sealed class Walker
     {
         private readonly NavAgent agent;

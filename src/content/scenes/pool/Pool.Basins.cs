@@ -123,7 +123,9 @@ public static partial class Pool
             scene.Trim(Surfaces.Plain.In(door), new(Cabins.West - 0.03f, Deck, z), new(0.06f, 2f, 1.1f));
         }
 
-        scene.Railing(Finishes.Steel, new(Cabins.West + 0.2f, Gallery, Cabins.South), new(Cabins.West + 0.2f, Gallery, Cabins.North));
+        scene.Railing(
+            Finishes.Steel, new(Cabins.West + 0.2f, Gallery, Cabins.South),
+            new(Cabins.West + 0.2f, Gallery, Cabins.North));
         scene.Stairs(Coping, new(21.5f, Deck, Cabins.South - 5f), new(21.5f, Gallery, Cabins.South), 2.6f);
         scene.Stairs(Coping, new(21.5f, Deck, Cabins.North + 5f), new(21.5f, Gallery, Cabins.North), 2.6f);
         scene.Block(Surfaces.Plain.In(Navy), new(21.5f, Gallery, -4f), new(2.4f, 1.1f, 1f), bevel: 0.08f);

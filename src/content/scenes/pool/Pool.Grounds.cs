@@ -4,6 +4,7 @@ namespace QuickVolley.Content;
 public static partial class Pool
 {
     private static readonly WallStyle Screen = new(Render, Mosaic, 0.4f);
+    private static readonly (float X, float Z)[] Legs = [(-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f)];
 
     private static void LayEnds(SceneBuilder scene)
     {
@@ -34,7 +35,8 @@ public static partial class Pool
         scene.Block(Surfaces.Plain.In(Navy), new(6f, Deck, 28f), new(2.2f, 1.1f, 1f), bevel: 0.1f);
 
         // The middle deck has its planters and a lifeguard's stand on either side of the pit.
-        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(-6f, -14f), (5.5f, -18f), (-5.5f, 17f), (6f, 13f)])
+        (float X, float Z)[] planters = [(-6f, -14f), (5.5f, -18f), (-5.5f, 17f), (6f, 13f)];
+        foreach ((float x, float z) in planters)
         {
             scene.Block(Surfaces.Blocks.In(0xD8CFC0), new(x, Deck, z), new(1.6f, 0.9f, 1.6f));
             scene.Pot(new(x, Deck + 0.9f, z), 1.2f, Leaf);
@@ -64,7 +66,7 @@ public static partial class Pool
     private static void LayLifeguardStand(SceneBuilder scene, Vector3 foot)
     {
         using SceneBuilder.Scope at = scene.At(foot);
-        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f)])
+        foreach ((float x, float z) in Legs)
         {
             scene.Pillar(Surfaces.Plain.In(0xFFFFFF), new(x, 0f, z), 2f, 0.1f);
         }

@@ -7,12 +7,17 @@ public static partial class ToyFactory
 
     private static void LayHallShell(SceneBuilder scene)
     {
-        scene.Wall(HallWall, new(Hall.West - 0.3f, 0f, Hall.South), new(Hall.West - 0.3f, 0f, Hall.North + 0.3f), HallHeight);
-        scene.Wall(HallWall, new(Hall.East + 0.3f, 0f, Hall.South), new(Hall.East + 0.3f, 0f, Hall.North + 0.3f), HallHeight);
-        scene.Wall(HallWall, new(Hall.West - 0.3f, 0f, Hall.North + 0.3f), new(Hall.East + 0.3f, 0f, Hall.North + 0.3f), HallHeight);
+        scene.Wall(
+            HallWall, new(Hall.West - 0.3f, 0f, Hall.South), new(Hall.West - 0.3f, 0f, Hall.North + 0.3f), HallHeight);
+        scene.Wall(
+            HallWall, new(Hall.East + 0.3f, 0f, Hall.South), new(Hall.East + 0.3f, 0f, Hall.North + 0.3f), HallHeight);
+        scene.Wall(
+            HallWall, new(Hall.West - 0.3f, 0f, Hall.North + 0.3f), new(Hall.East + 0.3f, 0f, Hall.North + 0.3f),
+            HallHeight);
         scene.Wall(
             HallWall, new(Hall.West - 0.3f, 0f, Hall.South), new(Hall.East + 0.3f, 0f, Hall.South), HallHeight,
-            Opening.Door(-15f, Hall.South, 4f) with { Top = 4.2f }, Opening.Door(0f, Hall.South, 3.6f) with { Top = 3.8f },
+            Opening.Door(-15f, Hall.South, 4f) with { Top = 4.2f },
+            Opening.Door(0f, Hall.South, 3.6f) with { Top = 3.8f },
             Opening.Door(15f, Hall.South, 4f) with { Top = 4.2f });
         scene.Sign("JOLLY TOYS", new(0f, 5.6f, Hall.South - 0.35f), 180f, new(9f, 1.8f), Yellow, Red);
         foreach (float x in (ReadOnlySpan<float>)[-15f, 15f])
@@ -71,7 +76,8 @@ public static partial class ToyFactory
             foreach (float y in (ReadOnlySpan<float>)[0.25f, 1.7f, 3.1f])
             {
                 Color box = Primaries[(i++ * 7 + (int)(y * 3f)) % Primaries.Length];
-                scene.Trim(Surfaces.Cloth.In(i % 3 == 0 ? Cream : box), new(plot.Center().X, y, z), new(1.3f, 1.1f, 1.2f));
+                scene.Trim(
+                    Surfaces.Cloth.In(i % 3 == 0 ? Cream : box), new(plot.Center().X, y, z), new(1.3f, 1.1f, 1.2f));
             }
         }
     }
@@ -87,8 +93,12 @@ public static partial class ToyFactory
             scene.Pillar(Girder, new(deck.East - 0.2f, 0f, z), Mezzanine - 0.3f, 0.3f);
         }
 
-        scene.Railing(Finishes.Steel, new(deck.West + 0.05f, Mezzanine, deck.South + 1.8f), new(deck.West + 0.05f, Mezzanine, deck.North - 1.8f));
-        scene.Railing(Finishes.Steel, new(deck.East - 0.05f, Mezzanine, deck.South + 1.8f), new(deck.East - 0.05f, Mezzanine, deck.North - 1.8f));
+        scene.Railing(
+            Finishes.Steel, new(deck.West + 0.05f, Mezzanine, deck.South + 1.8f),
+            new(deck.West + 0.05f, Mezzanine, deck.North - 1.8f));
+        scene.Railing(
+            Finishes.Steel, new(deck.East - 0.05f, Mezzanine, deck.South + 1.8f),
+            new(deck.East - 0.05f, Mezzanine, deck.North - 1.8f));
         scene.Stairs(Girder, new(0f, 0f, deck.South - 6f), new(0f, Mezzanine, deck.South), 1.8f);
         scene.Stairs(Girder, new(0f, 0f, deck.North + 6f), new(0f, Mezzanine, deck.North), 1.8f);
 
@@ -112,7 +122,9 @@ public static partial class ToyFactory
             var belt = new Plot(-15.7f, south, -14.3f, north);
             scene.Block(Surfaces.Metal.In(0x4A4E54), belt.Center(), belt.Size(0.9f));
             scene.Trim(Finishes.Rubber, belt.Center(0.9f), belt.Grown(-0.1f).Size(0.05f));
-            scene.Trim(Surfaces.Plain.In(Yellow), belt.Center(0.9f), belt.Grown(0.05f).Size(0.08f) with { X = 0.1f }, faces: BoxFaces.Sides);
+            scene.Trim(
+                Surfaces.Plain.In(Yellow), belt.Center(0.9f), belt.Grown(0.05f).Size(0.08f) with { X = 0.1f },
+                faces: BoxFaces.Sides);
             for (float z = south + 1f; z < north - 0.5f; z += 2.3f)
             {
                 scene.Block(Surfaces.Cloth.In(Cream), new(-15f, 0.95f, z), new(0.8f, 0.6f, 0.8f));
@@ -159,11 +171,13 @@ public static partial class ToyFactory
     private static void LayDispatch(SceneBuilder scene)
     {
         // The dispatch bay: a screen of stacked cartons with three ways out onto the hall.
-        foreach ((float west, float east) in (ReadOnlySpan<(float, float)>)[(-22f, -17f), (-13f, -2f), (2f, 13f), (17f, 22f)])
+        (float West, float East)[] stacks = [(-22f, -17f), (-13f, -2f), (2f, 13f), (17f, 22f)];
+        foreach ((float west, float east) in stacks)
         {
             var stack = new Plot(west, 33.2f, east, 34.6f);
             scene.Block(Surfaces.Cloth.In(0xC89A62), stack.Center(), stack.Size(2.6f));
-            scene.Trim(Surfaces.Plain.In(Red), stack.Center(1.2f), stack.Grown(0.02f).Size(0.2f), faces: BoxFaces.Sides);
+            scene.Trim(
+                Surfaces.Plain.In(Red), stack.Center(1.2f), stack.Grown(0.02f).Size(0.2f), faces: BoxFaces.Sides);
         }
 
         scene.Building(Works1920 with { Wall = Surfaces.Plaster.In(0xF2E6C8) }, new Plot(-6f, 38.5f, 6f, 42f), 1);
@@ -174,7 +188,8 @@ public static partial class ToyFactory
     }
 
     /// <summary>A child's letter block, grown to the size of a crate.</summary>
-    private static void LayLetterBlock(SceneBuilder scene, Vector3 foot, float yaw, float size, char letter, Color paint)
+    private static void LayLetterBlock(
+        SceneBuilder scene, Vector3 foot, float yaw, float size, char letter, Color paint)
     {
         using SceneBuilder.Scope at = scene.At(foot, yaw);
         scene.Block(Finishes.Timber, Vector3.Zero, new(size, size, size), bevel: 0.08f);
@@ -182,7 +197,8 @@ public static partial class ToyFactory
         {
             using SceneBuilder.Scope face = scene.At(Vector3.Zero, side * 90f);
             Color panel = Primaries[(Array.IndexOf(Primaries, paint) + side) % Primaries.Length];
-            scene.Trim(Surfaces.Plain.In(panel), new(0f, size * 0.12f, size * 0.5f), new(size * 0.76f, size * 0.76f, 0.04f));
+            scene.Trim(
+                Surfaces.Plain.In(panel), new(0f, size * 0.12f, size * 0.5f), new(size * 0.76f, size * 0.76f, 0.04f));
             if (side == 0)
             {
                 LayLetter(scene, letter, size);
@@ -210,7 +226,8 @@ public static partial class ToyFactory
         foreach ((float left, float bottom, float right, float top) in strokes)
         {
             scene.Trim(
-                Surfaces.Plain.In(Cream), new((0.5f - (left + right) * 0.5f) * size, bottom * size, size * 0.5f + 0.03f),
+                Surfaces.Plain.In(Cream),
+                new((0.5f - (left + right) * 0.5f) * size, bottom * size, size * 0.5f + 0.03f),
                 new((right - left) * size, (top - bottom) * size, 0.03f));
         }
     }

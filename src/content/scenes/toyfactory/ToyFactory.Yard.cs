@@ -6,9 +6,13 @@ public static partial class ToyFactory
     private static void LayYard(SceneBuilder scene)
     {
         var yardWall = new WallStyle(RedBrick, Surfaces.Concrete.In(0xE6DCCA), 0.5f);
-        scene.Wall(yardWall, new(Works.West - 0.25f, 0f, Works.South - 0.25f), new(Works.West - 0.25f, 0f, HallSouth), 5f);
-        scene.Wall(yardWall, new(Works.East + 0.25f, 0f, Works.South - 0.25f), new(Works.East + 0.25f, 0f, HallSouth), 5f);
-        scene.Wall(yardWall, new(Works.West - 0.25f, 0f, Works.South - 0.25f), new(Works.East + 0.25f, 0f, Works.South - 0.25f), 5f);
+        scene.Wall(
+            yardWall, new(Works.West - 0.25f, 0f, Works.South - 0.25f), new(Works.West - 0.25f, 0f, HallSouth), 5f);
+        scene.Wall(
+            yardWall, new(Works.East + 0.25f, 0f, Works.South - 0.25f), new(Works.East + 0.25f, 0f, HallSouth), 5f);
+        scene.Wall(
+            yardWall, new(Works.West - 0.25f, 0f, Works.South - 0.25f),
+            new(Works.East + 0.25f, 0f, Works.South - 0.25f), 5f);
         scene.Gate(new(0f, 0f, Works.South), 0f, new(6f, 4f), Surfaces.Metal.In(Blue));
 
         // The gatehouse side: a screen of containers with three ways through.
@@ -36,7 +40,8 @@ public static partial class ToyFactory
         scene.Trim(Surfaces.Plain.In(Yellow), new(8f, Dock, dock.South + 0.1f), new(dock.Width, 0.05f, 0.2f));
         scene.Stairs(Surfaces.Concrete.In(0xCFC9BC), new(dock.West - 3f, 0f, -8f), new(dock.West, Dock, -8f), 2f);
         scene.Ramp(Surfaces.Concrete.In(0xBFB9AC), new(dock.East + 4f, 0f, -8f), new(dock.East, Dock, -8f), 3.2f);
-        scene.Railing(Finishes.Steel, new(dock.West, Dock, dock.South + 0.1f), new(dock.West + 3f, Dock, dock.South + 0.1f));
+        scene.Railing(
+            Finishes.Steel, new(dock.West, Dock, dock.South + 0.1f), new(dock.West + 3f, Dock, dock.South + 0.1f));
         scene.Truck(new(7f, 0f, -16.5f), 180f, Blue, Yellow);
         scene.CrateStack(new(4.5f, Dock, -8.5f), 20f);
         LayBrick(scene, new(10.5f, Dock, -8f), 90f, Green);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Halvex;
 using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
@@ -35,6 +36,43 @@ public abstract class GameTest : IDisposable
     {
         BootWith(save => save.SaveChapterLevel(CampaignLevel.Number("market-day")));
         StepUntil(() => FPSGameControl.Instance.battleCtrl.isActive, timeoutSeconds: 15f);
+    }
+
+    /// <summary>The three ways out of a battle in mid-play.</summary>
+    public enum WayOut
+    {
+        Death,
+        Restart,
+        Home,
+    }
+
+    /// <summary>
+    /// Leaves the running battle the way a player would: dead by the given blow, or through the pause menu's Restart or
+    /// Home by key and clicks. Returns once the battle has stopped.
+    /// </summary>
+    protected void LeaveBattle(WayOut way, vDamage blow)
+    {
+        switch (way)
+        {
+            case WayOut.Death:
+                FPSGameControl.Instance.battleCtrl.playerHealthMgr.TakeDamage(blow);
+                break;
+            case WayOut.Restart:
+                User.Tap(Key.Escape);
+                StepSeconds(0.5f);
+                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().settingBtn!);
+                StepSeconds(0.5f);
+                User.Click(Scenes.FindAll<SettingUI>().Single().replayBtn!);
+                break;
+            case WayOut.Home:
+                User.Tap(Key.Escape);
+                StepSeconds(0.5f);
+                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().homeBtn!);
+                break;
+        }
+
+        StepUntil(() => !FPSGameControl.Instance.battleCtrl.isActive, timeoutSeconds: 2f);
+        Step();
     }
 
     protected void Step(int frames = 1) => App.Step(frames);

@@ -50,16 +50,9 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
         Assert.Empty(LiveTargets());
     }
 
-    public enum WayOut
-    {
-        Retry,
-        Restart,
-        Home,
-    }
-
     // Stopped in the second round, with the first round's boards down and some of the second's still up.
     [Theory]
-    [InlineData(WayOut.Retry)]
+    [InlineData(WayOut.Death)]
     [InlineData(WayOut.Restart)]
     [InlineData(WayOut.Home)]
     public void LeavingTheRangeInTheMiddleLeavesNoTargetBehindAndItCanStillBeWon(WayOut way)
@@ -79,28 +72,8 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
         int roundLeft = Standing().Count;
         Assert.InRange(roundLeft, 1, 2);
 
-        switch (way)
-        {
-            case WayOut.Retry:
-                // Nothing on the range shoots back; a fall counts the same as running dry, a retry with a countdown.
-                Battle.playerHealthMgr.TakeDamage(new vDamage(1000) { sender = Battle.playerTrans });
-                break;
-            case WayOut.Restart:
-                User.Tap(Key.Escape);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().settingBtn!);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI>().Single().replayBtn!);
-                break;
-            case WayOut.Home:
-                User.Tap(Key.Escape);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().homeBtn!);
-                break;
-        }
-
-        StepUntil(() => !Battle.isActive, timeoutSeconds: 2f);
-        Step();
+        // The death's blow: nothing on the range shoots back, and a fall counts as running dry, a retry.
+        LeaveBattle(way, new vDamage(1000) { sender = Battle.playerTrans });
         if (way == WayOut.Home)
         {
             StepUntil(() => FPSGameControl.Instance.sceneCtrl.sceneUI.Node.IsActive, timeoutSeconds: 5f);
@@ -112,7 +85,7 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
                 User.Click(hub.startGameBtn!);
             }
         }
-        else if (way == WayOut.Retry)
+        else if (way == WayOut.Death)
         {
             // During the countdown the range is cleared away, off the radar too.
             Assert.Empty(LiveTargets());
@@ -121,7 +94,7 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
 
         StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
         Step();
-        if (way == WayOut.Retry)
+        if (way == WayOut.Death)
         {
             // What was down stays down and counted; the rest of the round stands again, once.
             Assert.Equal(kills, BattleData.KillCount);

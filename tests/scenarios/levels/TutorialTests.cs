@@ -92,13 +92,6 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
     private static (bool Left, bool Right, bool Tip) Hints(BattleGuideUI overlay) =>
         (overlay.leftHandAni!.IsActiveSelf, overlay.rightHandAni!.IsActiveSelf, overlay.tipRoot!.IsActiveSelf);
 
-    public enum WayOut
-    {
-        Death,
-        Restart,
-        Home,
-    }
-
     // Stopped at the handgun's step, when the door stands open and the ring and the gun are out.
     [Theory]
     [InlineData(WayOut.Death)]
@@ -120,28 +113,8 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         Assert.Equal((1, 1, 1, 1), Leftovers());
         Battle.playerHealthMgr.isImmortal = false;
 
-        switch (way)
-        {
-            case WayOut.Death:
-                // As an enemy's bullet does; with no retries the tutorial starts again.
-                Battle.playerHealthMgr.TakeDamage(new vDamage(1000) { sender = Battle.playerTrans, damageType = "Rifleman" });
-                break;
-            case WayOut.Restart:
-                User.Tap(Key.Escape);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().settingBtn!);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI>().Single().replayBtn!);
-                break;
-            case WayOut.Home:
-                User.Tap(Key.Escape);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().homeBtn!);
-                break;
-        }
-
-        StepUntil(() => !Battle.isActive, timeoutSeconds: 1f);
-        Step();
+        // The death's blow, as an enemy's bullet gives it; with no retries the tutorial starts again.
+        LeaveBattle(way, new vDamage(1000) { sender = Battle.playerTrans, damageType = "Rifleman" });
         if (way == WayOut.Home)
         {
             StepUntil(() => FPSGameControl.Instance.sceneCtrl.sceneUI.Node.IsActive, timeoutSeconds: 5f);

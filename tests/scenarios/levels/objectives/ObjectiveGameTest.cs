@@ -10,12 +10,6 @@ namespace QuickVolley.Tests;
 /// </summary>
 public abstract class ObjectiveGameTest : GameTest
 {
-    public enum WayOut
-    {
-        Death,
-        Restart,
-        Home,
-    }
 
     protected static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
@@ -68,28 +62,8 @@ public abstract class ObjectiveGameTest : GameTest
     /// <summary>Leaves the battle in mid-objective as a person would, and waits until it has stopped.</summary>
     protected void Leave(WayOut way)
     {
-        switch (way)
-        {
-            case WayOut.Death:
-                Node shooter = Runtime.activeTObjs.FirstOrDefault() ?? Battle.playerTrans;
-                Battle.playerHealthMgr.TakeDamage(new vDamage(1000) { sender = shooter, damageType = "Rifleman" });
-                break;
-            case WayOut.Restart:
-                User.Tap(Key.Escape);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().settingBtn!);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI>().Single().replayBtn!);
-                break;
-            case WayOut.Home:
-                User.Tap(Key.Escape);
-                StepSeconds(0.5f);
-                User.Click(Scenes.FindAll<SettingUI_Prepose>().Single().homeBtn!);
-                break;
-        }
-
-        StepUntil(() => !Battle.isActive, timeoutSeconds: 1f);
-        Step();
+        Node shooter = Runtime.activeTObjs.FirstOrDefault() ?? Battle.playerTrans;
+        LeaveBattle(way, new vDamage(1000) { sender = shooter, damageType = "Rifleman" });
     }
 
     /// <summary>From the hub after Home: the same level is chosen, and its start button leads back in.</summary>

@@ -175,9 +175,20 @@ public static partial class ToyFactory
         foreach ((float west, float east) in stacks)
         {
             var stack = new Plot(west, 33.2f, east, 34.6f);
-            scene.Block(Surfaces.Cloth.In(0xC89A62), stack.Center(), stack.Size(2.6f));
-            scene.Trim(
-                Surfaces.Plain.In(Red), stack.Center(1.2f), stack.Grown(0.02f).Size(0.2f), faces: BoxFaces.Sides);
+            scene.Solid(stack.Center(), stack.Size(2.6f), Surfaces.Cloth.Tag);
+            int across = Math.Max(1, (int)MathF.Round(stack.Width / 1.3f));
+            float carton = stack.Width / across;
+            for (int i = 0; i < across; i++)
+            {
+                foreach (float y in (ReadOnlySpan<float>)[0f, 1.3f])
+                {
+                    // Each carton a shade of its own, and its tape, so that the stack reads as boxes.
+                    float shade = 0.9f + 0.1f * ((i * 3 + (int)(y * 2f)) % 3);
+                    Vector3 foot = new(west + carton * (i + 0.5f), y, stack.Center().Z);
+                    scene.Trim(Surfaces.Cloth.In(0xC89A62) * shade, foot, new(carton - 0.04f, 1.28f, stack.Depth));
+                    scene.Trim(Surfaces.Plain.In(Red), foot + Vector3.Up * 0.55f, new(carton, 0.16f, stack.Depth + 0.02f));
+                }
+            }
         }
 
         scene.Building(Works1920 with { Wall = Surfaces.Plaster.In(0xF2E6C8) }, new Plot(-6f, 38.5f, 6f, 42f), 1);

@@ -186,7 +186,8 @@ public static partial class ToyFactory
                     float shade = 0.9f + 0.1f * ((i * 3 + (int)(y * 2f)) % 3);
                     Vector3 foot = new(west + carton * (i + 0.5f), y, stack.Center().Z);
                     scene.Trim(Surfaces.Cloth.In(0xC89A62) * shade, foot, new(carton - 0.04f, 1.28f, stack.Depth));
-                    scene.Trim(Surfaces.Plain.In(Red), foot + Vector3.Up * 0.55f, new(carton, 0.16f, stack.Depth + 0.02f));
+                    scene.Trim(
+                        Surfaces.Plain.In(Red), foot + Vector3.Up * 0.55f, new(carton, 0.16f, stack.Depth + 0.02f));
                 }
             }
         }

@@ -24,9 +24,9 @@ public static partial class Pool
             scene.Block(Surfaces.Metal.In(Sky), new(x, Deck, -39f), new(2.4f, 2f, 0.6f));
         }
 
-        foreach (float x in (ReadOnlySpan<float>)[-3f, -1f, 1f, 3f])
+        foreach (float x in (ReadOnlySpan<float>)[-6.5f, -5f, 5f, 6.5f])
         {
-            scene.Pillar(Finishes.Steel, new(x, Deck, -33f), 1f, 0.3f);
+            scene.Pillar(Finishes.Steel, new(x, Deck, -35.5f), 1f, 0.3f);
         }
 
         scene.Block(Surfaces.Plain.In(Coral), new(-6f, Deck, -28f), new(2.2f, 1.1f, 1f), bevel: 0.1f);

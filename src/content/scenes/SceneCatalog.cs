@@ -12,6 +12,8 @@ public static class SceneCatalog
         (Blood.Name, Blood.Lay),
         (Sorvik.Name, Sorvik.Lay),
         (IceWorld.Name, IceWorld.Lay),
+        (Pool.Name, Pool.Lay),
+        (ToyFactory.Name, ToyFactory.Lay),
     ];
 
     private static readonly List<(string Name, Lazy<Scenery> Scenery)> Recent = [];

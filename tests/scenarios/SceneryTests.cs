@@ -18,11 +18,27 @@ public sealed class SceneryTests : EngineTest
         { "west alleys", [new(-25f, 0f, -38f), new(-25f, 0f, -7f), new(-28f, 0f, -5f), new(-26.8f, 0f, 15f), new(-28f, 0f, 33f)] },
     };
 
+    // Each of Blood's three lanes from the T gate to the CT gate, the climb onto the dock and the cuts between lanes.
+    public static TheoryData<string, Vector3[]> BloodRoutes => new()
+    {
+        { "north lane", [new(-36f, 0f, 0f), new(-33f, 0f, 15.5f), new(-6f, 0f, 16f), new(6f, 0f, 15f), new(33f, 0f, 15.5f), new(36f, 0f, 0f)] },
+        { "middle lane", [new(-36f, 0f, 0f), new(-20f, 0f, 3f), new(20f, 0f, 3f), new(36f, 0f, 0f)] },
+        { "south lane", [new(-36f, 0f, 0f), new(-33f, 0f, -15.5f), new(-9f, 0f, -15.5f), new(3f, 0f, -17f), new(15f, 0f, -22.5f), new(33f, 0f, -15.5f), new(36f, 0f, 0f)] },
+        { "over the dock", [new(-12f, 0f, -1f), new(-5f, 1.4f, -1f), new(5f, 1.4f, -1f), new(12f, 0f, -1f)] },
+        { "through the cuts", [new(0f, 0f, 16f), new(0f, 0f, 3.5f), new(11.5f, 0f, 3.5f), new(11.5f, 0f, -4.5f), new(1f, 0f, -4.5f), new(1f, 0f, -15f)] },
+    };
+
     [Theory]
     [MemberData(nameof(DustRoutes))]
-    public void DustCanBeWalked(string route, Vector3[] points)
+    public void DustCanBeWalked(string route, Vector3[] points) => Walk(Dust.Name, route, points);
+
+    [Theory]
+    [MemberData(nameof(BloodRoutes))]
+    public void BloodCanBeWalked(string route, Vector3[] points) => Walk(Blood.Name, route, points);
+
+    private static void Walk(string scene, string route, Vector3[] points)
     {
-        CharacterMotor walker = Enter(Dust.Name, points[0]);
+        CharacterMotor walker = Enter(scene, points[0]);
         foreach (Vector3 point in points)
         {
             for (int i = 0; i < 1500 && (point - walker.Node.Position).Flat.Length() > Stride; i++)

@@ -9,6 +9,11 @@ public static class SceneCatalog
     private static readonly (string Name, Action<SceneBuilder> Lay)[] Layouts =
     [
         (Dust.Name, Dust.Lay),
+        (Blood.Name, Blood.Lay),
+        (Sorvik.Name, Sorvik.Lay),
+        (IceWorld.Name, IceWorld.Lay),
+        (Pool.Name, Pool.Lay),
+        (ToyFactory.Name, ToyFactory.Lay),
     ];
 
     private static readonly List<(string Name, Lazy<Scenery> Scenery)> Recent = [];

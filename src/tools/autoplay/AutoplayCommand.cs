@@ -64,7 +64,7 @@ internal static class AutoplayCommand
             IEnumerable<string> maps = map != null ? [map] : MapNames(seed);
             foreach (string name in maps)
             {
-                yield return Play(seed, game => AutoplayRun.PlayMap(game, name));
+                yield return Play(seed, game => AutoplayRun.PlayMap(game, name, seed));
             }
         }
     }

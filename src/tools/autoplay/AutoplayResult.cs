@@ -30,5 +30,8 @@ public sealed record AutoplayResult
 
     public required string Hash { get; init; }
 
+    /// <summary>The score and the bots' part in it, for a team match.</summary>
+    public MatchReport? Match { get; init; }
+
     public string ToJson() => JsonSerializer.Serialize(this, Options);
 }

@@ -68,7 +68,7 @@ public static class AutoplayRun
     }
 
     /// <summary>A team match on a map of the catalogue, by its name. The game is not booted yet.</summary>
-    public static AutoplayResult PlayMap(HeadlessGame game, string name)
+    public static AutoplayResult PlayMap(HeadlessGame game, string name, int seed)
     {
         game.Boot();
         List<PVPMapType> maps = [.. Global.instance.levelPvpData.pvpMaps.Select(map => map.mapType)];
@@ -78,6 +78,44 @@ public static class AutoplayRun
             throw new GameFailure($"There is no team-match map '{name}'; the catalogue has {known}.");
         }
 
-        throw new GameFailure($"A team match on {type} cannot be played yet: the game has no team-match battle.");
+        // A player who has the first battle behind them, as anyone who opens the team matches has.
+        PlayerProgress.Reach(Global.localData, 2);
+        game.Restart();
+        var menus = new MenuPilot(game);
+        BattleWatch battle = menus.EnterMatch(type);
+        var watch = new MatchWatch(FPSGameControl.Instance.battleCtrl.levelCtrl);
+        var pilot = new Autopilot(game, seed);
+        for (int frame = 0; !battle.IsPvpOver; frame++)
+        {
+            if (frame > (BattleData.LevelData.pvpGameTime + 60f) * Time.FramesPerSecond)
+            {
+                throw new GameFailure($"The match on {type} has not ended after its clock and a minute more.");
+            }
+
+            pilot.Act();
+            game.Step();
+            battle.Judge();
+            watch.Look(battle.Seconds);
+        }
+
+        pilot.Stop();
+        var result = new AutoplayResult
+        {
+            Map = type.ToString(),
+            Mode = LevelType.PVP.ToString(),
+            Won = battle.PvpResult == GameOverState.CTWin,
+            Seconds = MathF.Round(battle.Seconds, 1),
+            Kills = BattleData.PvpPlayerKillCount,
+            Deaths = BattleData.RetryCount,
+            Errors = game.Errors.Count,
+            Hash = StateHash.Take(),
+            Match = watch.Report(),
+        };
+        foreach (string error in game.Errors)
+        {
+            Console.Error.WriteLine(error);
+        }
+
+        return result;
     }
 }

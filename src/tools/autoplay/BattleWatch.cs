@@ -27,6 +27,14 @@ public sealed class BattleWatch(FPSBattleControl battle)
 
     public int Deaths => BattleData.RetryCount + (revived ? 1 : 0);
 
+    /// <summary>The verdict of a team match, once its ending has begun.</summary>
+    public GameOverState? PvpResult => battle.pvpResState is GameOverState.CTWin or GameOverState.TERWin
+        ? battle.pvpResState
+        : null;
+
+    /// <summary>A team match is over once its verdict is in and the battle has stopped.</summary>
+    public bool IsPvpOver => PvpResult != null;
+
     /// <summary>Called after each frame.</summary>
     public void Judge()
     {

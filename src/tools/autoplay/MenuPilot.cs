@@ -32,6 +32,23 @@ public sealed class MenuPilot(HeadlessGame game)
         return new BattleWatch(battle);
     }
 
+    /// <summary>
+    /// From the hub into a 5v5 match on the map, the way the lobby starts one: the teams drawn, the map loaded
+    /// behind matchmaking, then matchmaking ended.
+    /// </summary>
+    public BattleWatch EnterMatch(PVPMapType map)
+    {
+        WaitForHub();
+        MatchData.InitData(PVPMatchMode.Match5V5, map);
+        FPSSceneControl scenes = Game.sceneCtrl;
+        scenes.OnPVPMatchReady();
+        game.StepUntil(() => BattleData.IsPVPLevel && !scenes.loadingUI.Node.IsActive, BattleStartSeconds, "the map");
+        scenes.OnPVPMatchEnd(true);
+        FPSBattleControl battle = Game.battleCtrl;
+        game.StepUntil(() => battle.isActive, BattleStartSeconds, "the match to start");
+        return new BattleWatch(battle);
+    }
+
     /// <summary>Leaves the open result screen by its button, Next where it shows, and waits for the hub.</summary>
     public void LeaveResult(BattleResUI result)
     {

@@ -31,7 +31,7 @@ internal static class BenchCommand
         game.UseQuality(quality);
 
         int frames = seconds * Time.FramesPerSecond;
-        var run = new BenchRun(game, frames);
+        var run = new BenchRun(game);
         double sceneLoadMs = Milliseconds(run.Load);
         window.Show();
         Draw();

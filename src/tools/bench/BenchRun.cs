@@ -1,32 +1,24 @@
-using QuickVolley.Content;
+using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
-/// <summary>What the benchmark plays: a short walk from each of Dust's viewpoints, looking from side to side.</summary>
-internal sealed class BenchRun(HeadlessGame game, int frames)
+/// <summary>
+/// What the benchmark plays: a live 5v5 match on Blood, entered the way the lobby starts one, with the autopilot at
+/// the keys, so that ten soldiers, their shots and the weapon drops are all in the frames that are timed.
+/// </summary>
+internal sealed class BenchRun(HeadlessGame game)
 {
-    private const float FastestTurnCounts = 6f;
-
-    private IReadOnlyList<Viewpoint> stops = [];
+    private Autopilot? pilot;
 
     public void Load()
     {
-        game.BootRange();
-        stops = SceneCatalog.Get(Scenes.Current).Viewpoints;
-        game.KeyDown(Key.W);
+        game.Boot();
+        PlayerProgress.Reach(Global.localData, 2);
+        game.Restart();
+        new MenuPilot(game).EnterMatch(PVPMapType.Blood);
+        pilot = new Autopilot(game, 1);
     }
 
     /// <summary>Gives the input for the coming frame.</summary>
-    public void Act(int frame)
-    {
-        int framesPerStop = (frames + stops.Count - 1) / stops.Count;
-        (int stop, int framesThere) = Math.DivRem(frame, framesPerStop);
-        if (framesThere == 0)
-        {
-            Viewpoint view = stops[stop];
-            FiringRange.Find().PlacePlayer(view.Position - Vector3.Up * SceneBuilder.EyeHeight, view.Yaw, view.Pitch);
-        }
-
-        game.MoveMouse(Vector2.UnitX * FastestTurnCounts * Maths.CosDeg(360f * framesThere / framesPerStop));
-    }
+    public void Act(int frame) => pilot?.Act();
 }

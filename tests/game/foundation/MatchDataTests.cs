@@ -59,6 +59,28 @@ public sealed class MatchDataTests : GameTest
     }
 
     [Fact]
+    public void AMatchStartedOverHasFullQueuesInTheDrawnOrderAndAnEmptyScoreSheet()
+    {
+        MatchData.InitData(PVPMatchMode.Match5V5, PVPMapType.Blood);
+        string[] tOrder = [.. MatchData.deathT];
+        string[] ctOrder = [.. MatchData.deathCT];
+
+        // Mid-match: some bots are out in the level, some have scored or died and wait again.
+        MatchData.deathT.Dequeue();
+        MatchData.deathT.Dequeue();
+        MatchData.deathCT.Clear();
+        MatchData.tKDDatas[tOrder[0]].LogKill();
+        MatchData.ctKDDatas[ctOrder[1]].LogDeath();
+        MatchData.RestartTeams();
+
+        Assert.Equal(tOrder, MatchData.deathT);
+        Assert.Equal(ctOrder, MatchData.deathCT);
+        Assert.All(MatchData.tKDDatas.Values.Concat(MatchData.ctKDDatas.Values),
+            kd => Assert.Equal((0, 0), (kd.killCount, kd.deathCount)));
+        Assert.Equal(tOrder, MatchData.tKDDatas.Keys);
+    }
+
+    [Fact]
     public void ANewMatchIsCountedAndForgetsTheLast()
     {
         MatchData.InitData(PVPMatchMode.Match5V5, PVPMapType.Blood);

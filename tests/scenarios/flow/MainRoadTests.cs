@@ -80,8 +80,8 @@ public sealed class MainRoadTests : GameTest
         StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
 
         // The first mission is moved into a scene that this build does not have.
-        Global.instance.sceneData.scenes.Add(new SceneItemData { type = SceneType.Blood, sceneName = "Missing" });
-        Global.CurrentLevelInfo.chapters[0].items[0].data.scene = SceneType.Blood;
+        Global.instance.sceneData.scenes.Add(new SceneItemData { type = SceneType.Arena4, sceneName = "Missing" });
+        Global.CurrentLevelInfo.chapters[0].items[0].data.scene = SceneType.Arena4;
         App.FailsOnError = false;
         User.Click(Hub.mapBtn!);
         StepSeconds(0.5f);

@@ -47,9 +47,10 @@ public sealed partial class FPSBattleControl
         if (BattleData.IsPVPLevel)
         {
             MatchData.UpdateWeaponType();
+            // A match decided by the player's death still goes to the side that scored more.
             if (BattleData.IsLevelModeOver)
             {
-                GameOver(GameOverState.TERWin, false);
+                GameOver(PvpWinner, false);
             }
             else
             {
@@ -285,15 +286,38 @@ public sealed partial class FPSBattleControl
             yield return countdown.Current;
         }
 
+        // The clock may have run out while the player was down: the match ends by its score, not with a respawn.
+        if (BattleData.IsLevelModeOver)
+        {
+            IEnumerator<Wait> finish = Finish(PvpWinner);
+            while (finish.MoveNext())
+            {
+                yield return finish.Current;
+            }
+
+            yield break;
+        }
+
         SetBattleActive2(false);
         BattleData.ResetData(false);
         Ready(false);
         Init(true);
     }
 
+    /// <summary>The side with more kills; a tie goes to CT.</summary>
+    private static GameOverState PvpWinner =>
+        BattleData.PvpCTKillCount < BattleData.PvpTKillCount ? GameOverState.TERWin : GameOverState.CTWin;
+
     private IEnumerator<Wait> Replay()
     {
         yield return wait03Sec;
+
+        // A team match replayed from the pause menu starts with full teams and a clean score sheet.
+        if (BattleData.IsPVPLevel)
+        {
+            MatchData.RestartTeams();
+        }
+
         BattleData.ResetData(true);
         if (BattleData.IsAttackApacheLevel)
         {

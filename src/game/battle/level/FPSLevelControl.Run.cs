@@ -118,7 +118,6 @@ public sealed partial class FPSLevelControl
         }
     }
 
-    // The other kinds of level bring modes of their own; until they are there, they play by the kill rules.
     private static LevelModeBase NewMode(LevelType type) => type switch
     {
         LevelType.Escort => new EscortMode(),
@@ -128,6 +127,7 @@ public sealed partial class FPSLevelControl
         LevelType.Apache => new ApacheMode(),
         LevelType.Guide => new GuideMode(),
         LevelType.WoodenMan => new WoodenManMode(),
+        LevelType.PVP => new PVPMode(),
         _ => new KillMode(),
     };
 

@@ -50,6 +50,18 @@ public static partial class MatchData
         return bots[..count];
     }
 
+    /// <summary>
+    /// The same match starts over: every bot of both sides waits to spawn again, in the order first drawn, and no one
+    /// has a kill or a death. Bots alive when it stopped would otherwise be missing from the queues for good.
+    /// </summary>
+    public static void RestartTeams()
+    {
+        deathT = new Queue<string>(matchTDatas.Keys);
+        deathCT = new Queue<string>(matchCTDatas.Keys);
+        tKDDatas = matchTDatas.Keys.ToDictionary(name => name, _ => new MatchKDData());
+        ctKDDatas = matchCTDatas.Keys.ToDictionary(name => name, _ => new MatchKDData());
+    }
+
     internal static void InitMatchCount()
     {
         PvpPlayerIsT = false;

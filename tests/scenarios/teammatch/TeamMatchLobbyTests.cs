@@ -77,8 +77,8 @@ public sealed class TeamMatchLobbyTests : GameTest
     [Fact]
     public void AMatchWhoseMapNeverLoadsDoesNotStartWhenMatchmakingEnds()
     {
-        Global.instance.sceneData.scenes.Add(new SceneItemData { type = SceneType.Blood, sceneName = "Missing" });
-        Global.instance.levelPvpData.pvpMaps.ForEach(map => map.levelData.data.scene = SceneType.Blood);
+        Global.instance.sceneData.scenes.Add(new SceneItemData { type = SceneType.Arena4, sceneName = "Missing" });
+        Global.instance.levelPvpData.pvpMaps.ForEach(map => map.levelData.data.scene = SceneType.Arena4);
         MatchData.InitData(PVPMatchMode.Match5V5, PVPMapType.Blood);
         App.FailsOnError = false;
 

@@ -13,6 +13,32 @@ public sealed class PathIndication : Component
 
     public IReadOnlyList<ParticleEmitter> Arrows => arrows;
 
+    /// <summary>
+    /// Takes an indication from the runtime's pool of the level's arrow template, with its arrows; none when the level
+    /// has no such template.
+    /// </summary>
+    public static PathIndication? Take(FPSLevelControl level)
+    {
+        if (level.escortArrowTemplate is not { } template)
+        {
+            return null;
+        }
+
+        PathIndication? indication = level.SpawnObject(template).Get<PathIndication>();
+        indication?.InitPath();
+        return indication;
+    }
+
+    /// <summary>Puts the arrows and the indication itself back into their pools.</summary>
+    public void GiveBack(FPSLevelControl level)
+    {
+        if (Node.IsAlive())
+        {
+            ReleasePath();
+            level.ReleaseObject(Node, true);
+        }
+    }
+
     /// <summary>Takes the arrows from their pool.</summary>
     public void InitPath()
     {

@@ -21,7 +21,6 @@ public sealed class EscortMode : LevelModeBase
     private EscorModeData currentData = new();
     private float escortDuration;
     private float escortStepTotal;
-    private Node? pathArrowObj;
     private PathIndication? pathArrow;
 
     private readonly OnDead onEscortTargetDeath;
@@ -251,28 +250,12 @@ public sealed class EscortMode : LevelModeBase
         triggerEscort = null;
     }
 
-    public void SpawnPathArrow()
-    {
-        if (context.escortArrowTemplate is not { } template)
-        {
-            return;
-        }
-
-        pathArrowObj = context.SpawnObject(template);
-        pathArrow = pathArrowObj.Get<PathIndication>();
-        pathArrow?.InitPath();
-    }
+    public void SpawnPathArrow() => pathArrow = PathIndication.Take(context);
 
     public void ReleasePathArrow()
     {
-        if (pathArrow != null && pathArrowObj.IsAlive())
-        {
-            pathArrow.ReleasePath();
-            context.ReleaseObject(pathArrowObj, true);
-        }
-
+        pathArrow?.GiveBack(context);
         pathArrow = null;
-        pathArrowObj = null;
     }
 
     public void UpdatePathArrow(Vector3[] corners) => pathArrow?.UpdatePath(corners);

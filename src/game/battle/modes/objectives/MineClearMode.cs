@@ -9,7 +9,6 @@ public sealed class MineClearMode : LevelModeBase
     private readonly List<TriggerMineClear> triggerObjs = [];
     private readonly Action<TriggerMineClear> onClearMine;
     private TriggerMineClear? currentData;
-    private Node? pathArrowObj;
     private PathIndication? pathArrow;
     private Node? agentObject;
     private NavAgent? agent;
@@ -209,28 +208,12 @@ public sealed class MineClearMode : LevelModeBase
     /// <summary>True once the agent stands on the ground with its way planned.</summary>
     public bool WaitAgentFindPath(Node target) => agent == null || (agent.SetDestination(target.Position) && agent.HasPath);
 
-    public void SpawnPathArrow()
-    {
-        if (context.escortArrowTemplate is not { } template)
-        {
-            return;
-        }
-
-        pathArrowObj = context.SpawnObject(template);
-        pathArrow = pathArrowObj.Get<PathIndication>();
-        pathArrow?.InitPath();
-    }
+    public void SpawnPathArrow() => pathArrow = PathIndication.Take(context);
 
     public void ReleasePathArrow()
     {
-        if (pathArrow != null && pathArrowObj.IsAlive())
-        {
-            pathArrow.ReleasePath();
-            context.ReleaseObject(pathArrowObj, true);
-        }
-
+        pathArrow?.GiveBack(context);
         pathArrow = null;
-        pathArrowObj = null;
     }
 
     public void UpdatePathArrow(Vector3[] corners) => pathArrow?.UpdatePath(corners);

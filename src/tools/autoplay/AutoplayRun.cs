@@ -78,8 +78,9 @@ public static class AutoplayRun
             throw new GameFailure($"There is no team-match map '{name}'; the catalogue has {known}.");
         }
 
-        // A player who has the first battle behind them, as anyone who opens the team matches has.
-        PlayerProgress.Reach(Global.localData, 2);
+        // A player who has just reached the map: the first battle behind them, and the map's card open.
+        int unlock = Global.tableData.Match.Find(row => row.Type == type)?.UnlockLevel ?? 1;
+        PlayerProgress.Reach(Global.localData, Math.Max(2, unlock));
         game.Restart();
         var menus = new MenuPilot(game);
         BattleWatch battle = menus.EnterMatch(type);

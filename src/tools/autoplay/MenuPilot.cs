@@ -33,20 +33,45 @@ public sealed class MenuPilot(HeadlessGame game)
     }
 
     /// <summary>
-    /// From the hub into a 5v5 match on the map, the way the lobby starts one: the teams drawn, the map loaded
-    /// behind matchmaking, then matchmaking ended.
+    /// From the hub into a 5v5 match on the map by the lobby's own buttons: the map page, the team tab, the map's
+    /// card, the weapon page and start; then matchmaking counts down, loads the map and starts the match.
     /// </summary>
     public BattleWatch EnterMatch(PVPMapType map)
     {
-        WaitForHub();
-        MatchData.InitData(PVPMatchMode.Match5V5, map);
-        FPSSceneControl scenes = Game.sceneCtrl;
-        scenes.OnPVPMatchReady();
-        game.StepUntil(() => BattleData.IsPVPLevel && !scenes.loadingUI.Node.IsActive, BattleStartSeconds, "the map");
-        scenes.OnPVPMatchEnd(true);
+        OpenTeamTab();
+        ChooseMap(map);
+        SceneUI hub = Game.sceneCtrl.sceneUI;
+        Click(hub.startGameBtn, "the start button");
+        game.StepUntil(() => hub.weaponUI is { Node.IsActive: true }, PageSeconds, "the weapon page");
+        Click(hub.startGameBtn, "the start button");
         FPSBattleControl battle = Game.battleCtrl;
-        game.StepUntil(() => battle.isActive, BattleStartSeconds, "the match to start");
+        game.StepUntil(() => battle.isActive, BattleStartSeconds, "matchmaking to start the match");
         return new BattleWatch(battle);
+    }
+
+    /// <summary>Home, then the level map's team tab, which opens on its map cards.</summary>
+    public MatchSelectMapUI OpenTeamTab()
+    {
+        SceneUI hub = WaitForHub();
+        Click(hub.startGameBtn, "the start button");
+        game.StepUntil(() => hub.curClickState == ClickState.map && hub.btnClickAble, PageSeconds, "the level map");
+        Click(hub.pvpModeBtn, "the team tab");
+        game.StepUntil(() => hub.pvpMapUI is { Node.IsActive: true }, PageSeconds, "the map cards");
+        return hub.pvpMapUI!;
+    }
+
+    /// <summary>Clicks the map's card on the open team tab; a locked card is a failure, as nobody could choose it.</summary>
+    public void ChooseMap(PVPMapType map)
+    {
+        MatchSelectMapUI maps = Game.sceneCtrl.sceneUI.pvpMapUI!;
+        MatchSelectMapItem? card = maps.items.Find(item => item.mapType == map)?.item;
+        if (card is not { isUnlock: true })
+        {
+            throw new GameFailure($"The card of {map} is locked or missing at level {Global.localData.currLevel}.");
+        }
+
+        Click(card.itemBtn, $"the card of {map}");
+        game.StepUntil(() => maps.currentItem == card, PageSeconds, $"{map} to be chosen");
     }
 
     /// <summary>Leaves the open result screen by its button, Next where it shows, and waits for the hub.</summary>

@@ -179,7 +179,7 @@ public static partial class Larchfell
             float radius = scene.Chance.Range(90f, 130f);
             float height = scene.Chance.Range(130f, 210f);
             scene.Mountain(Fell, foot, radius, height);
-            scene.Mountain(Snow, foot + Vector3.Up * (height * 0.55f), radius * 0.46f, height * 0.46f);
+            scene.Mountain(Snow, foot + Vector3.Up * (height * 0.64f), radius * 0.36f, height * 0.37f);
         }
     }
 

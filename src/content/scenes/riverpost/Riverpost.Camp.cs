@@ -156,7 +156,7 @@ public static partial class Riverpost
     {
         scene.Truck(new(21.8f, 0f, -24f), 2f, Olive, Color.Hex(0x8A8A62));
         scene.Pickup(new(25.2f, 0f, 19f), 178f, Color.Hex(0x4E6A5A));
-        scene.Barrier(new(23.5f, 0f, -35f), 0f, Rust);
+        scene.Barrier(new(21.4f, 0f, -35f), 24f, Rust);
         scene.Sandbags(new(19.2f, 0f, -8f), new(19.4f, 0f, -4f));
         scene.Sandbags(new(27.6f, 0f, 27f), new(27.4f, 0f, 31f));
         scene.Barrels(new(26f, 0f, -6f), 0f, Rust);
@@ -188,7 +188,7 @@ public static partial class Riverpost
         scene.CrateStack(new(-17f, 0f, -22f), 0f);
         scene.Sandbags(new(-8f, 0f, 2f), new(-4.5f, 0f, 3.2f));
         scene.Sandbags(new(12f, 0f, -16f), new(15.5f, 0f, -15f));
-        scene.Sandbags(new(-18f, 0f, 12f), new(-14.5f, 0f, 14f));
+        scene.Sandbags(new(-15f, 0f, 12f), new(-11.5f, 0f, 13.5f));
         scene.Barrels(new(14f, 0f, 4f), 40f, Olive);
         scene.Barrels(new(-26f, 0f, 16f), 0f, Rust);
         scene.Pickup(new(-12f, 0f, -14f), 55f, Color.Hex(0x8C7A4A));

@@ -83,8 +83,16 @@ public static partial class Riverpost
                 Quaternion.Euler(0f, 360f * i / Hills + 8f, 0f) * Vector3.Forward * scene.Chance.Range(220f, 290f);
             float radius = scene.Chance.Range(60f, 90f);
             float height = scene.Chance.Range(45f, 80f);
-            scene.Paint(Surfaces.Cloth.In(Color.Hex(0x3E5E34) * scene.Chance.Range(0.85f, 1.1f)))
-                .Ellipsoid(foot, new Vector3(radius, height, radius * 0.8f), 12);
+            var hill = new Vector3(radius, height, radius * 0.8f);
+            scene.Paint(Surfaces.Cloth.In(Color.Hex(0x3A5A30) * scene.Chance.Range(0.85f, 1.1f))).Ellipsoid(foot, hill, 12);
+
+            // Crowns of the tallest trees break the hill's outline.
+            for (int bump = 0; bump < 5; bump++)
+            {
+                Vector3 on = Quaternion.Euler(scene.Chance.Range(-50f, 50f), scene.Chance.Range(0f, 360f), 0f) * Vector3.Up;
+                scene.Paint(Surfaces.Cloth.In(Color.Hex(0x42663A) * scene.Chance.Range(0.85f, 1.1f)))
+                    .Ellipsoid(foot + on * hill, new Vector3(radius * 0.3f, height * 0.3f, radius * 0.3f), 8);
+            }
         }
     }
 }

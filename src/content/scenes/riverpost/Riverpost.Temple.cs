@@ -1,17 +1,18 @@
 namespace QuickVolley.Content;
 
-// The stepped temple that the outpost was built beside: three tiers, a stair up the south face and a shrine on top.
+// The stepped temple that the outpost was built beside: four tiers, a stair up the south face and a shrine on top.
 public static partial class Riverpost
 {
-    private const float TierHeight = 2.4f;
-    private const float TempleTop = TierHeight * 3f;
+    private const float TierHeight = 2.6f;
+    private const float TempleTop = TierHeight * 4f;
     private const float TempleX = -20f;
 
     private static readonly Plot[] Tiers =
     [
-        new(-30f, 22f, -10f, 38f),
-        new(-27f, 24f, -13f, 36f),
-        new(-24f, 26f, -16f, 34f),
+        new(-32f, 20f, -8f, 40f),
+        new(-29f, 22f, -11f, 38f),
+        new(-26f, 24f, -14f, 36f),
+        new(-23.6f, 26f, -16.4f, 34f),
     ];
 
     private static void LayTemple(SceneBuilder scene)
@@ -27,19 +28,19 @@ public static partial class Riverpost
         }
 
         // The stair climbs over the fronts of the lower tiers to the top one.
-        scene.Stairs(TempleStone * 0.97f, new(TempleX, 0f, 14f), new(TempleX, TempleTop, 26f), 3.6f);
+        scene.Stairs(TempleStone * 0.97f, new(TempleX, 0f, 9.6f), new(TempleX, TempleTop, 26f), 3.6f);
         foreach (float side in (ReadOnlySpan<float>)[-2.1f, 2.1f])
         {
-            scene.Ramp(MossyStone, new(TempleX + side, 0f, 14f), new(TempleX + side, TempleTop, 26f), 0.6f);
-            scene.Block(MossyStone, new(TempleX + side, 0f, 13.6f), new(0.9f, 1.3f, 0.9f));
-            scene.Paint(MossyStone * 1.1f).Ellipsoid(new(TempleX + side, 1.55f, 13.6f), new(0.42f, 0.3f, 0.42f), 6);
+            scene.Ramp(MossyStone, new(TempleX + side, 0f, 9.6f), new(TempleX + side, TempleTop, 26f), 0.6f);
+            scene.Block(MossyStone, new(TempleX + side, 0f, 9.2f), new(0.9f, 1.3f, 0.9f));
+            scene.Paint(MossyStone * 1.1f).Ellipsoid(new(TempleX + side, 1.55f, 9.2f), new(0.42f, 0.3f, 0.42f), 6);
         }
 
         LayShrine(scene);
-        scene.Tree(new(-33.5f, 0f, 20f), 15f, Leaf);
-        scene.Tree(new(-7f, 0f, 37f), 13f, Leaf * 0.9f);
-        scene.Palm(new(-8f, 0f, 21f), 10f);
-        scene.Palm(new(-34f, 0f, 40f), 12f);
+        scene.Tree(new(-35f, 0f, 16f), 16f, Leaf);
+        scene.Tree(new(-5f, 0f, 38f), 14f, Leaf * 0.9f);
+        scene.Palm(new(-5.5f, 0f, 19f), 11f);
+        scene.Palm(new(-35f, 0f, 42f), 12f);
     }
 
     private static void LayShrine(SceneBuilder scene)

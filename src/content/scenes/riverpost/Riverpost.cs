@@ -15,7 +15,7 @@ public static partial class Riverpost
     private static readonly Plot Post = new(-38f, -46f, 38f, 46f);
     private static readonly Plot Road = new(20f, -52f, 27f, 52f);
 
-    private static readonly Finish Grass = Surfaces.Sand.In(0x6F7F3C);
+    private static readonly Finish Grass = Surfaces.Sand.In(0x5E6C34);
     private static readonly Finish Mud = Surfaces.Sand.In(0x86603E);
     private static readonly Finish TempleStone = Surfaces.Blocks.In(0xA8A48A);
     private static readonly Finish MossyStone = Surfaces.Blocks.In(0x7E8A62);
@@ -82,10 +82,10 @@ public static partial class Riverpost
         LaySkyline(scene);
 
         scene.View("road", new(23.5f, 0f, -43f), 356f, -3f);
-        scene.View("temple", new(-6f, 0f, 6f), 318f, -9f);
+        scene.View("temple", new(-4f, 0f, 2f), 322f, -11f);
         scene.View("clearing", new(12f, 0f, 22f), 205f, 3f);
         scene.View("roof", new(-25.5f, RoofLevel, -19f), 60f, 4f);
-        scene.View("summit", new(-20f, TempleTop, 26.6f), 150f, 14f);
+        scene.View("summit", new(-20f, TempleTop, 26.6f), 150f, 16f);
         scene.View("stilts", new(18f, 0f, 2f), 60f, -2f);
     }
 
@@ -93,8 +93,8 @@ public static partial class Riverpost
     private static float Muddy(Vector3 at)
     {
         float road = Road.Inset(at);
-        float trodden = MathF.Max(new Plot(-16f, -16f, 20f, 12f).Inset(at) - 3f, new Plot(-22f, 6f, -18f, 24f).Inset(at));
-        float patches = Terrain.Noise(at, 5f) * 3.4f - 1.5f;
+        float trodden = MathF.Max(new Plot(-16f, -16f, 20f, 12f).Inset(at) - 3f, new Plot(-22f, 2f, -18f, 20f).Inset(at));
+        float patches = Terrain.Noise(at, 5f) * 3.4f - 1.1f;
         return (MathF.Min(MathF.Max(road, trodden), 2.2f) - patches) * 0.7f;
     }
 }

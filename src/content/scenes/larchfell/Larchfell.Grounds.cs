@@ -132,6 +132,17 @@ public static partial class Larchfell
 
             scene.Tuft(spot, scene.Chance.Range(0.3f, 0.6f), scene.Chance.Pick([Color.Hex(0xA89A50), Gold, Color.Hex(0x7A8A44)]));
         }
+
+        // Autumn grass stands in clumps over the whole green.
+        const int Clumps = 380;
+        for (int i = 0; i < Clumps; i++)
+        {
+            var spot = new Vector3(scene.Chance.Range(Village.West, Village.East), 0f, scene.Chance.Range(Village.South, Village.North));
+            if (Paved(spot) < -0.3f && !scene.IsBlocked(spot + Vector3.Up * 0.3f))
+            {
+                scene.Tuft(spot, scene.Chance.Range(0.25f, 0.5f), scene.Chance.Pick([Color.Hex(0xB8A858), Color.Hex(0x8A9448)]), 7);
+            }
+        }
     }
 
     private static void LaySkyline(SceneBuilder scene)
@@ -163,10 +174,10 @@ public static partial class Larchfell
         }
 
         // The ridge to the east that the cable climbs, and the peaks beyond.
-        scene.Paint(Surfaces.Cloth.In(0x7A6A3E)).Ellipsoid(new(170f, 0f, -10f), new(80f, 70f, 170f), 14);
-        for (int i = 0; i < 18; i++)
+        scene.Paint(Surfaces.Cloth.In(0x6A6A3A)).Ellipsoid(new(170f, 0f, -10f), new(80f, 70f, 170f), 16);
+        for (int i = 0; i < 60; i++)
         {
-            var spot = new Vector3(scene.Chance.Range(100f, 135f), 0f, scene.Chance.Range(-90f, 80f));
+            var spot = new Vector3(scene.Chance.Range(96f, 150f), 0f, scene.Chance.Range(-90f, 80f));
             float rise = 70f * MathF.Sqrt(MathF.Max(0f, 1f - MathF.Pow((spot.X - 170f) / 80f, 2f) - MathF.Pow((spot.Z + 10f) / 170f, 2f)));
             scene.Conifer(spot with { Y = rise - 2f }, scene.Chance.Range(12f, 16f), Autumn[i % Autumn.Length]);
         }
@@ -175,9 +186,9 @@ public static partial class Larchfell
         for (int i = 0; i < Peaks; i++)
         {
             Vector3 foot =
-                Quaternion.Euler(0f, 360f * i / Peaks + 5f, 0f) * Vector3.Forward * scene.Chance.Range(300f, 380f);
+                Quaternion.Euler(0f, 360f * i / Peaks + 5f, 0f) * Vector3.Forward * scene.Chance.Range(340f, 430f);
             float radius = scene.Chance.Range(90f, 130f);
-            float height = scene.Chance.Range(130f, 210f);
+            float height = scene.Chance.Range(150f, 240f);
             scene.Mountain(Fell, foot, radius, height);
             scene.Mountain(Snow, foot + Vector3.Up * (height * 0.64f), radius * 0.36f, height * 0.37f);
         }

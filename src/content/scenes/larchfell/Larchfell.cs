@@ -21,7 +21,7 @@ public static partial class Larchfell
     private static readonly Finish Limewash = Surfaces.Plaster.In(0xF2EEE4);
     private static readonly Finish Shingles = Surfaces.RoofTiles.In(0x5A4C44);
     private static readonly Finish Copper = Surfaces.Tiles.In(0x4E8A7A, gloss: 0.4f);
-    private static readonly Finish Fell = Surfaces.Rock.In(0x7C8088);
+    private static readonly Finish Fell = Surfaces.Rock.In(0x5E626C);
     private static readonly Finish Snow = Surfaces.Plain.In(0xF4F6FA);
     private static readonly Color Larch = Color.Hex(0xE08A2A);
     private static readonly Color Rowan = Color.Hex(0xC8502E);
@@ -76,7 +76,7 @@ public static partial class Larchfell
             GroundLight = Color.Hex(0x8A7A58),
             CloudCover = 0.12f,
             FogStart = 45f,
-            FogEnd = 680f,
+            FogEnd = 900f,
         };
         scene.Enclose(Village.Grown(0.6f), height: 30f);
         scene.Start = new Viewpoint("start", new Vector3(0f, 0f, -42f), 0f);

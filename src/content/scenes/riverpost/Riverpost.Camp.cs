@@ -110,6 +110,8 @@ public static partial class Riverpost
         LayPalisade(scene, new(Road.East + 0.5f, 0f, 46f), new(38f, 0f, 46f));
         LayPalisade(scene, new(38f, 0f, -46f), new(Road.East + 0.5f, 0f, -46f));
         LayPalisade(scene, new(Road.West - 0.5f, 0f, -46f), new(-38f, 0f, -46f));
+        // The bank is fenced with a log rail, for the current is strong.
+        scene.Railing(Logs, new(38.1f, 0f, -45.8f), new(38.1f, 0f, 45.8f), 1.1f);
         foreach (float z in (ReadOnlySpan<float>)[-46.6f, 46.6f])
         {
             scene.Gate(new(Road.Center().X, 0f, z), 0f, new(Road.Width + 1f, 4.2f), Logs);
@@ -197,6 +199,8 @@ public static partial class Riverpost
         scene.Boulder(MossyStone, new(15f, 0f, 24f), 1.2f);
         scene.Boulder(MossyStone, new(-28f, 0f, 32f), 1.3f);
         scene.Tree(new(-2f, 0f, -2f), 12f, Leaf);
+        scene.Tree(new(8f, 0f, -36f), 13f, Leaf * 0.95f);
+        scene.Tree(new(-30f, 0f, 24f), 15f, Leaf * 1.05f);
         scene.Tree(new(-26f, 0f, -38f), 11f, Leaf * 1.05f);
         scene.Palm(new(14f, 0f, -28f), 9f);
         scene.Palm(new(16f, 0f, 16f), 10.5f);
@@ -239,6 +243,26 @@ public static partial class Riverpost
             }
 
             scene.Tuft(spot, scene.Chance.Range(0.5f, 1.1f), scene.Chance.Pick([Fern, Vine, Color.Hex(0x7C8C3C)]));
+        }
+
+        // Grass grows in clumps across the open ground too, thinning out on the road.
+        const int Clumps = 420;
+        for (int i = 0; i < Clumps; i++)
+        {
+            var spot = new Vector3(scene.Chance.Range(Post.West, Post.East), 0f, scene.Chance.Range(Post.South, Post.North));
+            if (Muddy(spot) < 0f && !scene.IsBlocked(spot + Vector3.Up * 0.3f))
+            {
+                scene.Tuft(spot, scene.Chance.Range(0.3f, 0.6f), scene.Chance.Pick([Fern, Color.Hex(0x7C8C3C)]), 7);
+            }
+        }
+
+        // Broad-leaved plants that nobody has cleared, at the edges of things.
+        foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[
+            new(-36.5f, 0f, 14f), new(-33f, 0f, 19f), new(-8.5f, 0f, 41.5f), new(-36.5f, 0f, -14f), new(-22.5f, 0f, -33f),
+            new(28.6f, 0f, 17f), new(28.6f, 0f, -24f), new(15f, 0f, 44f), new(-29f, 0f, 1f), new(5.5f, 0f, -37f),
+            new(-6.5f, 0f, 18.8f), new(-33.5f, 0f, 42f), new(28.8f, 0f, 36f), new(-15f, 0f, -43f)])
+        {
+            scene.Tuft(spot, scene.Chance.Range(1.6f, 2.4f), Leaf * 1.2f, 9);
         }
     }
 }

@@ -10,7 +10,16 @@ public static partial class Riverpost
     {
         float bank = Post.East + 3f;
         using SceneBuilder.Scope backdrop = scene.Backdrop();
-        scene.Trim(River, new(bank + RiverWidth * 0.5f, WaterLevel - 0.1f, 0f), new(RiverWidth, 0.1f, 220f), faces: BoxFaces.Top);
+        // In tiles, so that the light baked into the water has corners near enough to catch the trees' shade.
+        const float Tile = 15f;
+        for (float x = bank + Tile * 0.5f; x < bank + RiverWidth; x += Tile)
+        {
+            for (float z = -105f; z < 110f; z += Tile)
+            {
+                scene.Trim(River, new(x, WaterLevel - 0.02f, z), new(Tile, 0.02f, Tile), faces: BoxFaces.Top);
+            }
+        }
+
         scene.Trim(Mud * 0.8f, new(bank - 0.5f, -1.5f, 0f), new(1f, 1.5f, 220f), faces: BoxFaces.Right);
         scene.Trim(Mud * 0.8f, new(bank + RiverWidth + 0.5f, -1.5f, 0f), new(1f, 1.5f, 220f), faces: BoxFaces.Left);
 
@@ -33,10 +42,10 @@ public static partial class Riverpost
         using SceneBuilder.Scope at = scene.At(waterline, yaw);
         scene.Paint(Surfaces.Planks.In(paint)).Extrude(
             1.8f, 0f, new(-4.5f, 0.7f), new(-3.6f, 0f), new(3.2f, 0f), new(4.8f, 0.9f), new(-4.5f, 0.9f));
-        scene.Trim(Finishes.Timber, new(0f, 0.5f, -0.1f), new(8f, 0.1f, 1.6f), faces: BoxFaces.Top);
-        scene.Trim(Thatch, new(-0.5f, 1.9f, -0.1f), new(3.2f, 0.12f, 1.9f));
-        scene.Trim(Logs, new(-2f, 0.5f, -0.8f), new(0.1f, 1.4f, 0.1f));
-        scene.Trim(Logs, new(1f, 0.5f, 0.6f), new(0.1f, 1.4f, 0.1f));
+        scene.Trim(Finishes.Timber, new(0f, 0.5f, 0.1f), new(1.6f, 0.1f, 8f), faces: BoxFaces.Top);
+        scene.Trim(Thatch, new(0f, 1.9f, -0.5f), new(1.9f, 0.12f, 3.2f));
+        scene.Trim(Logs, new(-0.8f, 0.5f, -2f), new(0.1f, 1.4f, 0.1f));
+        scene.Trim(Logs, new(0.8f, 0.5f, 1f), new(0.1f, 1.4f, 0.1f));
     }
 
     private static void LaySkyline(SceneBuilder scene)

@@ -52,6 +52,10 @@ public static partial class Riverpost
         scene.Block(TempleStone, shrine.Center(3.2f), shrine.Grown(0.4f).Size(0.5f), faces: BoxFaces.All);
         scene.Block(TempleStone * 0.92f, shrine.Center(3.7f), shrine.Grown(-0.6f).Size(0.6f), faces: BoxFaces.All);
         scene.Block(MossyStone, shrine.Center(4.3f), shrine.Grown(-1.5f).Size(0.7f), faces: BoxFaces.All);
+
+        // The pierced crest that makes the temple's outline from across the clearing.
+        scene.Wall(new WallStyle(TempleStone * 0.95f, MossyStone, 0.5f), new(TempleX - 2f, 5f, 31.2f), new(TempleX + 2f, 5f, 31.2f), 2.6f, Opening.Arch(TempleX, 31.2f, 1f, 1.5f));
+        scene.Tuft(new(TempleX + 1.6f, 7.6f, 31.2f), 1f, Vine, 9);
         scene.Block(TempleStone, new(TempleX, 0f, 32.2f), new(1.6f, 1f, 0.9f));
         scene.Pot(new(TempleX - 0.5f, 1f, 32.2f), 0.4f);
         scene.Lantern(new(TempleX, 3f, 30.2f), 0.7f);
@@ -67,7 +71,7 @@ public static partial class Riverpost
         foreach ((Vector3 from, Vector3 to) in plot.Grown(0.14f).Sides(top))
         {
             float length = Vector3.Distance(from, to);
-            for (float along = scene.Chance.Range(0.5f, 1.5f); along < length - 0.5f; along += scene.Chance.Range(1.1f, 2.6f))
+            for (float along = scene.Chance.Range(0.5f, 1.5f); along < length - 0.5f; along += scene.Chance.Range(0.7f, 1.8f))
             {
                 Vector3 lip = from.LerpTo(to, along / length);
                 if (MathF.Abs(lip.X - TempleX) < 2.6f && lip.Z < 27f)
@@ -82,7 +86,7 @@ public static partial class Riverpost
                     scene.Trim(
                         Surfaces.Cloth.In(Vine * scene.Chance.Range(0.75f, 1.1f)), new(0f, -drop, 0.03f),
                         new(width, drop, 0.05f), faces: BoxFaces.Front | BoxFaces.Left | BoxFaces.Right);
-                    if (scene.Chance.Range(0f, 1f) < 0.45f)
+                    if (scene.Chance.Range(0f, 1f) < 0.6f)
                     {
                         scene.Tuft(new(0f, 0f, -0.5f), scene.Chance.Range(0.5f, 1f), Fern, 8);
                     }

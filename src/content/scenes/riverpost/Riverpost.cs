@@ -21,7 +21,7 @@ public static partial class Riverpost
     private static readonly Finish MossyStone = Surfaces.Blocks.In(0x7E8A62);
     private static readonly Finish Logs = Surfaces.Planks.In(0x7A5634);
     private static readonly Finish Thatch = Surfaces.Slats.In(0xB79A5C);
-    private static readonly Finish River = Surfaces.Plain.In(0x5E6A44, gloss: 0.35f);
+    private static readonly Finish River = Surfaces.Plain.In(0x3C4A22, gloss: 0.05f);
     private static readonly Finish Jungle = Surfaces.Sand.In(0x3F5E2C);
     private static readonly Color Vine = Color.Hex(0x4E7A2E);
     private static readonly Color Leaf = Color.Hex(0x3E6E2A);
@@ -83,8 +83,7 @@ public static partial class Riverpost
 
         scene.View("road", new(23.5f, 0f, -43f), 356f, -3f);
         scene.View("temple", new(-4f, 0f, 2f), 322f, -11f);
-        scene.View("clearing", new(12f, 0f, 22f), 205f, 3f);
-        scene.View("roof", new(-25.5f, RoofLevel, -19f), 60f, 4f);
+        scene.View("roof", new(-33f, RoofLevel, -28f), 45f, 3f);
         scene.View("summit", new(-20f, TempleTop, 26.6f), 150f, 16f);
         scene.View("stilts", new(18f, 0f, 2f), 60f, -2f);
     }

@@ -73,10 +73,10 @@ public static partial class Larchfell
         scene.Sandbags(new(6f, 0f, 18f), new(9.5f, 0f, 19f));
         scene.Pallet(new(18f, 0f, -14f), 15f);
         scene.Tyres(new(-12f, 0f, -12f), 3);
-        scene.Boulder(Fell, new(-28f, 0f, 25f), 1.4f);
+        scene.Boulder(Fell, new(-33f, 0f, 12f), 1.4f);
         scene.Boulder(Fell, new(20f, 0f, 22f), 1.1f);
         foreach ((float x, float z, float height) in (ReadOnlySpan<(float, float, float)>)[
-            (-12f, 2f, 11f), (8f, -8f, 9f), (-30f, -4f, 12f), (17f, 8f, 10f), (-2f, 18f, 9.5f),
+            (-12f, 2f, 11f), (8f, -8f, 9f), (-27f, -5f, 12f), (17f, 8f, 10f), (-7f, 18f, 9.5f),
             (20f, -16f, 11f), (-33f, 28f, 12f), (-20f, -32f, 10f), (20f, 40f, 11f), (-22f, 44f, 10f), (33f, -18f, 12f)])
         {
             scene.Conifer(new(x, 0f, z), height, Autumn[(int)MathF.Abs(x * 3f + z) % Autumn.Length]);
@@ -115,6 +115,20 @@ public static partial class Larchfell
         scene.Solid(Vector3.Zero, new(1.2f, 1.3f, 1.2f), SurfaceTags.Dirt);
     }
 
+    /// <summary>Whether a ceiling or a roof hangs over a spot, where no grass would grow.</summary>
+    private static bool IsSheltered(SceneBuilder scene, Vector3 spot)
+    {
+        for (float y = 2.2f; y < 14f; y += 0.2f)
+        {
+            if (scene.IsBlocked(spot + Vector3.Up * y))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Grass and fallen needles gather at the foot of walls and stacks.</summary>
     private static void LayWeeds(SceneBuilder scene)
     {
@@ -125,7 +139,7 @@ public static partial class Larchfell
             Vector3 shin = spot + Vector3.Up * 0.3f;
             bool besideSomething =
                 new Plot(-0.5f, -0.5f, 0.5f, 0.5f).Sides().Any(side => scene.IsBlocked(shin + side.From));
-            if (!besideSomething || scene.IsBlocked(shin) || Street.Inset(spot) > -0.3f)
+            if (!besideSomething || scene.IsBlocked(shin) || Street.Inset(spot) > -0.3f || IsSheltered(scene, spot))
             {
                 continue;
             }
@@ -138,7 +152,7 @@ public static partial class Larchfell
         for (int i = 0; i < Clumps; i++)
         {
             var spot = new Vector3(scene.Chance.Range(Village.West, Village.East), 0f, scene.Chance.Range(Village.South, Village.North));
-            if (Paved(spot) < -0.3f && !scene.IsBlocked(spot + Vector3.Up * 0.3f))
+            if (Paved(spot) < -0.3f && !scene.IsBlocked(spot + Vector3.Up * 0.3f) && !IsSheltered(scene, spot))
             {
                 scene.Tuft(spot, scene.Chance.Range(0.25f, 0.5f), scene.Chance.Pick([Color.Hex(0xB8A858), Color.Hex(0x8A9448)]), 7);
             }
@@ -189,9 +203,21 @@ public static partial class Larchfell
                 Quaternion.Euler(0f, 360f * i / Peaks + 5f, 0f) * Vector3.Forward * scene.Chance.Range(340f, 430f);
             float radius = scene.Chance.Range(90f, 130f);
             float height = scene.Chance.Range(150f, 240f);
-            scene.Mountain(Fell, foot, radius, height);
-            scene.Mountain(Snow, foot + Vector3.Up * (height * 0.64f), radius * 0.36f, height * 0.37f);
+            LayPeak(scene, foot, radius, height);
+
+            // Shoulders either side make a range of it, not a row of cones.
+            foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                Vector3 shoulder = foot + Quaternion.Euler(0f, 360f * i / Peaks + 90f, 0f) * Vector3.Forward * (radius * 0.8f * side);
+                LayPeak(scene, shoulder, radius * 0.6f, height * scene.Chance.Range(0.5f, 0.72f));
+            }
         }
+    }
+
+    private static void LayPeak(SceneBuilder scene, Vector3 foot, float radius, float height)
+    {
+        scene.Mountain(Fell, foot, radius, height);
+        scene.Mountain(Snow, foot + Vector3.Up * (height * 0.64f), radius * 0.36f, height * 0.37f);
     }
 
     /// <summary>A steel lattice tower on the ridge, and the cable strung from it down to the station.</summary>

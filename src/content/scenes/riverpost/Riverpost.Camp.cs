@@ -197,10 +197,10 @@ public static partial class Riverpost
         scene.Tyres(new(0f, 0f, 2f), 3);
         scene.Boulder(MossyStone, new(-22f, 0f, -5f), 1.5f);
         scene.Boulder(MossyStone, new(15f, 0f, 24f), 1.2f);
-        scene.Boulder(MossyStone, new(-28f, 0f, 32f), 1.3f);
+        scene.Boulder(MossyStone, new(-3f, 0f, 33f), 1.3f);
         scene.Tree(new(-2f, 0f, -2f), 12f, Leaf);
         scene.Tree(new(8f, 0f, -36f), 13f, Leaf * 0.95f);
-        scene.Tree(new(-30f, 0f, 24f), 15f, Leaf * 1.05f);
+        scene.Tree(new(-35.5f, 0f, 28f), 15f, Leaf * 1.05f);
         scene.Tree(new(-26f, 0f, -38f), 11f, Leaf * 1.05f);
         scene.Palm(new(14f, 0f, -28f), 9f);
         scene.Palm(new(16f, 0f, 16f), 10.5f);
@@ -227,6 +227,20 @@ public static partial class Riverpost
         scene.Tuft(new(length * 0.5f, 0f, 0.5f), 0.8f, Fern, 8);
     }
 
+    /// <summary>Whether a floor, a deck or a roof hangs over a spot, where nothing green would grow.</summary>
+    private static bool IsSheltered(SceneBuilder scene, Vector3 spot)
+    {
+        for (float y = 1.9f; y < 6f; y += 0.2f)
+        {
+            if (scene.IsBlocked(spot + Vector3.Up * y))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Ferns and grass crowd the foot of whatever stands still.</summary>
     private static void LayUndergrowth(SceneBuilder scene)
     {
@@ -237,7 +251,7 @@ public static partial class Riverpost
             Vector3 shin = spot + Vector3.Up * 0.3f;
             bool besideSomething =
                 new Plot(-0.6f, -0.6f, 0.6f, 0.6f).Sides().Any(side => scene.IsBlocked(shin + side.From));
-            if (!besideSomething || scene.IsBlocked(shin) || Road.Inset(spot) > -0.5f)
+            if (!besideSomething || scene.IsBlocked(shin) || Road.Inset(spot) > -0.5f || IsSheltered(scene, spot))
             {
                 continue;
             }
@@ -250,7 +264,7 @@ public static partial class Riverpost
         for (int i = 0; i < Clumps; i++)
         {
             var spot = new Vector3(scene.Chance.Range(Post.West, Post.East), 0f, scene.Chance.Range(Post.South, Post.North));
-            if (Muddy(spot) < 0f && !scene.IsBlocked(spot + Vector3.Up * 0.3f))
+            if (Muddy(spot) < 0f && !scene.IsBlocked(spot + Vector3.Up * 0.3f) && !IsSheltered(scene, spot))
             {
                 scene.Tuft(spot, scene.Chance.Range(0.3f, 0.6f), scene.Chance.Pick([Fern, Color.Hex(0x7C8C3C)]), 7);
             }

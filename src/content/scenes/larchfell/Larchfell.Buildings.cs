@@ -92,7 +92,7 @@ public static partial class Larchfell
         scene.Trim(Surfaces.Corrugated.In(0x9A3A34), new(29.5f, StationRoof + 2.6f, -6f), new(4f, 0.18f, 4.8f));
         scene.Paint(Finishes.Steel).Cylinder(new(31.5f, StationRoof + 2.1f, -6f), new(31.5f, StationRoof + 2.3f, -6f), 1.9f, 12);
         scene.Sandbags(new(21f, StationRoof, -9.2f), new(25f, StationRoof, -9.2f));
-        scene.CrateStack(new(23.5f, StationRoof, -2f), 90f);
+        scene.CrateStack(new(21.6f, StationRoof, 0.2f), 90f);
     }
 
     /// <summary>A red cable car cabin, its floor at the foot given.</summary>

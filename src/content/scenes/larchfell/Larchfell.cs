@@ -94,8 +94,8 @@ public static partial class Larchfell
 
         scene.View("street", new(-1.5f, 0f, -44f), 3f, -3f);
         scene.View("church", new(2f, 0f, -4f), 318f, -16f);
-        scene.View("terrace", new(27f, StationRoof, -8f), 300f, 2f);
-        scene.View("green", new(-24f, 0f, -12f), 60f, -4f);
+        scene.View("terrace", new(25f, StationRoof, -6f), 300f, 4f);
+        scene.View("green", new(10f, 0f, -1f), 284f, -3f);
         scene.View("ridge", new(-10f, 0f, 14f), 105f, -8f);
     }
 

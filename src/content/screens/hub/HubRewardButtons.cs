@@ -17,10 +17,11 @@ internal static class HubRewardButtons
 
         UiButton boxes = UiTheme.IconButton(features, RewardBoxPictures.FieldCrate, "Reward boxes");
         boxes.Node.Rect.Size = ButtonSize;
+        Enlarge(boxes);
         scene.adRewardBtn = boxes;
 
         // The tag hangs over the button's lower edge, so the column keeps its spacing.
-        Node tag = UiTheme.Place(boxes.Node, "Countdown", UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(72f, 22f));
+        Node tag = UiTheme.Place(boxes.Node, "Countdown", UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(84f, 22f));
         tag.Add(new UiImage { Sprite = UiTheme.Pill, Color = UiTheme.PanelColor });
         UiText time = UiTheme.Fill(tag, "Time", new Insets(6f, 1f)).Add(new UiText
         {
@@ -36,6 +37,10 @@ internal static class HubRewardButtons
 
         UiButton draw = UiTheme.IconButton(features, LuckyDrawPictures.ChestShut, "Lucky draw");
         draw.Node.Rect.Size = ButtonSize;
+        Enlarge(draw);
         scene.randomRewardBtn = draw;
     }
+
+    // The crate and the chest are pictures rather than line icons, and read only when they fill most of the button.
+    private static void Enlarge(UiButton button) => button.Node.Find("Icon")!.Rect.Stretch(new Insets(5f));
 }

@@ -37,7 +37,7 @@ public static class LuckyDrawLook
         };
         draw.goldTotalTxt = UiTheme.GoldBadge(panel, UiAnchor.TopLeft, new Vector2(UiTheme.Space(3), -UiTheme.Space(3)));
 
-        Node reel = UiTheme.Place(panel, "Reel", UiAnchor.Center, new Vector2(0f, 34f), ReelSize);
+        Node reel = UiTheme.Place(panel, "Reel", UiAnchor.Center, new Vector2(0f, 8f), ReelSize);
         reel.Add(new UiImage { Sprite = UiTheme.Rounded, Color = Color.Hex(0x06090D, 0.6f) });
         // The reel's width decides how many cards it holds, so the area has a size of its own rather than a stretch.
         Node cards = UiTheme.Place(reel, "Cards", UiAnchor.Center, Vector2.Zero, ReelSize - new Vector2(8f, 8f));

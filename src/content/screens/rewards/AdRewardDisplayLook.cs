@@ -35,7 +35,9 @@ internal static class AdRewardDisplayLook
         UiButton dismiss = backdrop.Node.Add(new UiButton());
         dismiss.Node.Add(new UiShortcut(Key.Escape));
 
+        // A tap on the panel falls through to the backdrop, so that it closes a box that is only being looked into.
         Node panel = UiTheme.Panel(root, "Panel", UiAnchor.Center, Vector2.Zero, PanelSize);
+        panel.Get<UiImage>()!.TakesPointer = false;
         panel.Add<UiGroup>();
         UiTheme.Title(panel, UiTheme.Word("<BoxContents>"));
         Node contents = UiTheme.Place(panel, "Contents", UiAnchor.Center, new Vector2(0f, 10f), new Vector2(580f, TileSize.Y));

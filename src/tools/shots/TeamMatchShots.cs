@@ -22,6 +22,9 @@ internal sealed class TeamMatchShots : IShotSet
         new Shot("match-joining", game => Matchmaking(game, 4.2f)),
         new Shot("match-result-won", game => Result(game, GameOverState.CTWin)),
         new Shot("match-result-lost", game => Result(game, GameOverState.TERWin)),
+
+        // The longest Cyrillic name that the profile takes.
+        new Shot("match-result-long-name", game => Result(game, GameOverState.CTWin, "Константинополец")),
         new Shot("match-profile", Profile),
         new Shot("match-loadout", Loadout),
     ];
@@ -61,7 +64,7 @@ internal sealed class TeamMatchShots : IShotSet
     /// <summary>
     /// Won, the autopilot plays the whole match; lost, the player stands idle at the gate until the clock is cut short.
     /// </summary>
-    internal static void Result(HeadlessGame game, GameOverState state, string name = PlayerName)
+    private static void Result(HeadlessGame game, GameOverState state, string name = PlayerName)
     {
         BattleWatch battle = Lobby(game, name).EnterMatch(PVPMapType.Blood);
         Autopilot? pilot = state == GameOverState.CTWin ? new Autopilot(game, 1) : null;

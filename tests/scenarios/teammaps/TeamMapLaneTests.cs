@@ -11,7 +11,8 @@ public sealed class TeamMapLaneTests : GameTest
     /// <summary>Closer than this to another lane's waypoints, a walker has strayed onto that lane.</summary>
     private const float LaneWidth = 3.5f;
 
-    public static TheoryData<PVPMapType> Maps => [PVPMapType.Pool, PVPMapType.ToyFactory];
+    public static TheoryData<PVPMapType> Maps =>
+        [PVPMapType.Blood, PVPMapType.Sorvik, PVPMapType.IceWorld, PVPMapType.Pool, PVPMapType.ToyFactory];
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -21,7 +22,7 @@ public sealed class TeamMapLaneTests : GameTest
         LevelPVPData map = Global.instance.levelPvpData.pvpMaps.Find(map => map.mapType == type)
             ?? throw new InvalidDataException($"No team-match record for {type}.");
         LevelSingleData level = map.levelData.data;
-        Scenes.Load(level.scene.ToString());
+        Scenes.Load(Global.instance.sceneData.scenes.Find(scene => scene.type == level.scene)!.sceneName);
         Step();
         Vector3 tSpawn = AreaCentre(level, map.tArea);
         Vector3 ctSpawn = AreaCentre(level, map.ctArea);

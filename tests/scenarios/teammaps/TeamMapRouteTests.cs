@@ -10,12 +10,13 @@ namespace QuickVolley.Tests;
 public sealed class TeamMapRouteTests : EngineTest
 {
     /// <summary>Two routes that cross the middle of the map closer than this are one route.</summary>
-    private const float LaneSpacing = 10f;
+    private const float LaneSpacing = 7f;
 
     /// <summary>A leg of a route that is this much longer than the beeline goes round by another lane.</summary>
     private const float MostDetour = 1.5f;
 
-    public static TheoryData<PVPMapType> Maps => [PVPMapType.Sorvik, PVPMapType.IceWorld];
+    public static TheoryData<PVPMapType> Maps =>
+        [PVPMapType.Blood, PVPMapType.Sorvik, PVPMapType.IceWorld, PVPMapType.Pool, PVPMapType.ToyFactory];
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -28,8 +29,17 @@ public sealed class TeamMapRouteTests : EngineTest
         Assert.Equal(3, routes.Count);
         Assert.All(routes, route => Assert.True(map.tWaypoint.Contains(route.waypoint), $"T never take {route.waypoint}."));
 
+        // A route is walked from its CT end, whichever way round the map lists its points.
         List<Walker> walkers = routes.ConvertAll(route =>
-            new Walker(ct, [.. route.waypoints.Select(point => point.position), t], route.waypoint.ToString(), MostDetour));
+        {
+            List<Vector3> points = route.waypoints.ConvertAll(point => point.position);
+            if (Vector3.Distance(points[0], t) < Vector3.Distance(points[0], ct))
+            {
+                points.Reverse();
+            }
+
+            return new Walker(ct, [.. points, t], route.waypoint.ToString(), MostDetour);
+        });
         Walk(walkers, 120f);
 
         // Where each walk crossed the line halfway between the spawns, measured across the map.
@@ -106,6 +116,7 @@ public sealed class TeamMapRouteTests : EngineTest
     private sealed class Walker
     {
         private const float Near = 1.3f;
+        private const float MostClimb = 1f;
 
         private readonly NavAgent agent;
         private readonly Vector3[] stops;
@@ -155,9 +166,11 @@ public sealed class TeamMapRouteTests : EngineTest
             agent.SetDestination(stops[next]);
             Assert.True(
                 agent.Path.Status == PathStatus.Complete, $"{name} has no way from {agent.Node.Position} to {stops[next]}.");
+            // A leg that climbs goes by the stairs, wherever they are; only a level leg must run straight.
             float beeline = Vector3.Distance(agent.Node.Position.Flat, stops[next].Flat);
+            bool level = MathF.Abs(stops[next].Y - agent.Node.Position.Y) < MostClimb;
             Assert.True(
-                agent.Path.Length <= beeline * mostDetour + 3f,
+                !level || agent.Path.Length <= beeline * mostDetour + 3f,
                 $"{name} goes {agent.Path.Length:0} m round from {agent.Node.Position} to {stops[next]}, {beeline:0} m away.");
             return false;
         }

@@ -57,6 +57,10 @@ public sealed partial class SceneUI : Component
     public UiButton? goldAddBtn;
     public UiButton? evaluateBtn;
     public UiButton? signInBtn;
+
+    // The reward boxes and the lucky draw, each with a button of its own among the daily features.
+    public UiButton? adRewardBtn;
+    public UiButton? randomRewardBtn;
     public UiImage? settingImg;
     public UiImage? mapImg;
     public UiImage? homeImg;

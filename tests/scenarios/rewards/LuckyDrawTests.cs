@@ -26,6 +26,7 @@ public sealed class LuckyDrawTests() : RewardHubTest(save => save.SaveGold(Start
         StepUntil(() => !Draw.updateUIAble, 15f);
         RandomRewardItem centre = CentreCard();
         Assert.Equal(drawn, centre.currData!.type);
+        Assert.Equal(0f, centre.cacheTrans!.AnchoredPosition.X, tolerance: 0.5f);
         Assert.Same(centre.backGreen, centre.backImg!.Sprite);
         Assert.True(Draw.boxOpen!.IsActiveSelf);
         before.AssertPaid(drawn, Cost);

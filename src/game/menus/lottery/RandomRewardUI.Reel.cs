@@ -22,7 +22,8 @@ public sealed partial class RandomRewardUI
         }
 
         float step = itemSize + scrollGap;
-        for (int i = 0; i < items.Count && updateUIAble; i++)
+        bool stopsNow = false;
+        for (int i = 0; i < items.Count; i++)
         {
             float p = itemsProgress[i] + Time.Delta * updateSpeed;
             if (p < itemsCount)
@@ -53,11 +54,27 @@ public sealed partial class RandomRewardUI
 
             PlaySound(slotClip);
             items[i].MoveTo(itemsPosition[0].X, itemsPosition[0].Y);
-            if (stops)
-            {
-                updateUIAble = false;
-                ShowGetReward();
-            }
+            stopsNow |= stops;
+        }
+
+        if (stopsNow)
+        {
+            updateUIAble = false;
+            SnapToStop(step);
+            ShowGetReward();
+        }
+    }
+
+    // The reel may still run fast when the stop card comes round, so the cards are set back by the part of a card
+    // that it has run past, which puts the drawn card squarely under the centre marker.
+    private void SnapToStop(float step)
+    {
+        float shift = itemsProgress[uiStopIndex];
+        for (int i = 0; i < items.Count; i++)
+        {
+            float p = itemsProgress[i] - shift;
+            itemsProgress[i] = p < 0f ? p + itemsCount : p;
+            items[i].MoveTo((sideCount - itemsProgress[i]) * step, 0f);
         }
     }
 

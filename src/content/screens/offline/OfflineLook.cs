@@ -18,14 +18,16 @@ public static class OfflineLook
         .Number<Node>("Panel/Stage/Rays", (rays, angle) => rays.LocalAngles = new Vector3(0f, 0f, angle),
             (0f, 0f), (RaysTurnSeconds, -360f, Ease.Linear));
 
-    private static readonly Sprite Heap = new(120f, 120f, canvas =>
+    /// <summary>A pyramid of coins, three on the ground and two and one above, each leaning on the ones below.</summary>
+    internal static readonly Sprite Heap = new(120f, 120f, canvas =>
     {
-        (float X, float Y)[] spots = [(6f, 52f), (54f, 52f), (30f, 30f), (0f, 18f), (60f, 14f)];
-        foreach ((float x, float y) in spots)
+        const float Coin = 48f;
+        (float X, float Y)[] spots = [(36f, 4f), (14f, 34f), (58f, 34f), (0f, 66f), (36f, 68f), (72f, 66f)];
+        foreach ((float x, float y) in spots.Reverse())
         {
             canvas.Save();
             canvas.Translate(x, y);
-            canvas.Scale(60f / 64f);
+            canvas.Scale(Coin / 64f);
             UiTheme.PaintCoinOn(canvas);
             canvas.Restore();
         }
@@ -40,6 +42,9 @@ public static class OfflineLook
         panel.Add<PanelMotion>();
         UiText title = UiTheme.Title(panel, "");
         title.Node.Add(new CapitalTitle { title = title });
+
+        // Clear of the close button on both sides, so that a long title shrinks rather than runs under it.
+        title.Node.Rect.Size = new Vector2(-UiTheme.Space(20), UiTheme.Space(7));
         UiButton close = UiTheme.CloseButton(panel);
 
         Node stage = UiTheme.Place(panel, "Stage", UiAnchor.Top, new Vector2(0f, -92f), new Vector2(300f, 170f));

@@ -130,6 +130,7 @@ public static class SignInLook
             countUnSelectColor = UiTheme.TextColor,
             rewardIcon = icon,
             goldIcon = UiTheme.Coin,
+            lastDayIcon = OfflineLook.Heap,
             tonicIcon = WeaponDisplays.Icon(FPSPropType.BloodTonic),
         });
     }

@@ -17,6 +17,9 @@ public sealed class SignInItem : Component
     public Sprite? goldIcon;
     public Sprite? tonicIcon;
 
+    /// <summary>The last day's gold, the largest of the week, drawn as more than one coin.</summary>
+    public Sprite? lastDayIcon;
+
     /// <summary>Fills the day at position <paramref name="dayCount"/>; <paramref name="type"/> is the day to claim next.</summary>
     public void UpdateUI(SignInRewardsDefine data, bool isLock, SignInRewardType type, int dayCount)
     {
@@ -37,7 +40,12 @@ public sealed class SignInItem : Component
         else
         {
             countTxt?.Text = StrExt.Format("{0}{1}", "x", data.RewardValue);
-            ShowIcon(data.RewardType == SignInRewardType.Day3Reward ? tonicIcon : goldIcon);
+            ShowIcon(data.RewardType switch
+            {
+                SignInRewardType.Day3Reward => tonicIcon,
+                SignInRewardType.Day7Reward => lastDayIcon ?? goldIcon,
+                _ => goldIcon,
+            });
         }
     }
 

@@ -66,6 +66,20 @@ public sealed class OfflineEarningsTests : DailyTest
     }
 
     [Fact]
+    public void QuittingWhileTheAdPlaysPaysNothingAndTheNextLaunchCountsFromTheQuit()
+    {
+        Launch(Level, TimeSpan.FromHours(2));
+        int gold = Save.playerGold;
+        User.Click(WaitFor<OfflineRewardUI>().adGetBtn!);
+        StepUntil(() => Sdk.Card != null, timeoutSeconds: 5f, "the ad card");
+
+        Relaunch(TimeSpan.FromMinutes(30));
+        OfflineRewardUI offline = WaitFor<OfflineRewardUI>();
+        Assert.InRange(offline.Seconds, 30 * 60, (30 * 60) + 30);
+        Assert.Equal(gold, Save.playerGold);
+    }
+
+    [Fact]
     public void AnAdClosedEarlyOrFailingPaysNothingAndAWatchedOneDoubles()
     {
         Launch(Level, TimeSpan.FromHours(2));

@@ -33,6 +33,7 @@ public sealed class SignInTests : DailyTest
             signInGold += Save.playerGold - gold;
             AssertGranted(Days[day - 1], Save.playerGold - gold);
             CloseReward();
+            Assert.Equal(day < SignInUI.Days, Hub.signInBtn!.Node.IsActiveSelf);
 
             // From the second day on the game has been closed for a day, which the offline earnings pay for next.
             if (day > 1)
@@ -91,6 +92,20 @@ public sealed class SignInTests : DailyTest
         Assert.Contains(Word("<HaveReceived>"), Tip());
         Assert.Null(Open<SignInUI>());
         Assert.Equal((gold + doubled, 1), (Save.playerGold, Save.signInRewardProgress));
+    }
+
+    [Fact]
+    public void QuittingWhileTheAdPlaysPaysNothingAndLeavesTheDayToClaim()
+    {
+        LaunchAtSignIn();
+        int gold = Save.playerGold;
+        User.Click(WaitFor<SignInUI>().adBtn!);
+        StepUntil(() => Sdk.Card != null, timeoutSeconds: 5f, "the ad card");
+        StepSeconds(2f);
+
+        Relaunch(TimeSpan.FromMinutes(1) / 2);
+        AssertStrip(WaitFor<SignInUI>(), claimed: 0);
+        Assert.Equal((gold, 0, false), (Save.playerGold, Save.signInRewardProgress, Save.isGetSignInRewardToday));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class TeamMatchLobbyTests : GameTest
             save.SaveFirstEnter(false);
             save.SaveLevel(Reached);
         });
-        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        HubDoor.Enter(App, 15f);
         TeamMatchStage.FillCatalogue();
         User.Click(Hub.mapBtn!);
         StepSeconds(0.4f);

@@ -1,0 +1,201 @@
+namespace QuickVolley.Content;
+
+// The workers' barracks along the river, the works' fences and gate, the access road and the yard between them.
+public static partial class Redwater
+{
+    private static void LayBarracks(SceneBuilder scene)
+    {
+        // The canteen, whose flat roof the guards made a lookout: stairs climb its south side.
+        var plot = new Plot(-36f, -30f, -24f, -18f);
+        scene.Room(
+            Works1950, plot, RoofLevel, Surfaces.Tiles.In(0x9A5E48),
+            Opening.Arch(-24f, -24f, 2.4f, 3f), Opening.Window(-24f, -20f), Opening.Window(-24f, -28f),
+            Opening.Door(-30f, -18f), Opening.Window(-34f, -18f), Opening.Window(-26.5f, -18f),
+            Opening.Window(-29f, -30f), Opening.Gap(-33.75f, -30f));
+        scene.Stairs(DamConcrete * 0.9f, new(-25.5f, 0f, -31f), new(-32.5f, RoofLevel, -31f), 2f);
+        scene.Block(DamConcrete * 0.9f, new(-33.75f, 0f, -31f), new(2.5f, RoofLevel, 2f));
+        scene.Railing(Finishes.Iron, new(-32.5f, RoofLevel, -31.95f), new(-34.95f, RoofLevel, -31.95f));
+        scene.Railing(Finishes.Iron, new(-34.95f, RoofLevel, -31.95f), new(-34.95f, RoofLevel, -30f));
+        scene.Sign("CANTEEN", new(-24f, 3.4f, -24f), 90f, new(3.2f, 0.7f), Navy, Cream);
+        scene.Awning(new(-24f, 3f, -20f), 90f, 2.2f, 1.4f, Oxblood);
+        scene.Awning(new(-24f, 3f, -28f), 90f, 2.2f, 1.4f, Oxblood);
+
+        // Inside: the serving counter and the long tables.
+        scene.Block(Finishes.DarkTimber, new(-34.6f, 0f, -24f), new(0.8f, 1.05f, 5f));
+        scene.Table(new(-29f, 0f, -21f), 90f, 2.4f);
+        scene.Table(new(-29f, 0f, -27f), 90f, 2.4f);
+        scene.Bench(new(-29.8f, 0f, -21f), 90f, 2.4f);
+        scene.Bench(new(-28.2f, 0f, -27f), 90f, 2.4f);
+        scene.CrateStack(new(-34.5f, 0f, -28.5f), 0f);
+
+        // On the roof: a sandbagged post and the camp's radio.
+        scene.Sandbags(new(-24.6f, RoofLevel, -26f), new(-24.6f, RoofLevel, -21f));
+        scene.Sandbags(new(-35.2f, RoofLevel, -20f), new(-31f, RoofLevel, -18.7f));
+        scene.Crate(new(-29f, RoofLevel, -25f), 20f);
+        scene.Aerial(new(-35f, RoofLevel, -29f), 6f);
+        scene.WaterTank(Surfaces.Metal.In(0xB8B4A8), new(-30.5f, RoofLevel, -20.5f), 1f, 1.4f);
+
+        // The sleeping huts, in a row along the bank.
+        (BuildingStyle Style, Plot Plot)[] huts =
+        [
+            (RedBarrack, new(-36f, -44f, -28f, -37f)),
+            (Barrack, new(-36f, -12f, -28f, -5f)),
+            (RedBarrack, new(-36f, 0f, -28f, 7f)),
+            (Barrack, new(-36f, 12f, -28f, 19f)),
+        ];
+        foreach ((BuildingStyle style, Plot hut) in huts)
+        {
+            scene.Building(style, hut, 1);
+        }
+
+        scene.Laundry(new(-33f, 2.6f, -4.6f), new(-29f, 2.8f, -0.4f));
+        scene.Laundry(new(-34f, 2.6f, 7.4f), new(-30f, 2.7f, 11.6f));
+        scene.WaterTank(Surfaces.Metal.In(0xC8C2B4), new(-20f, 0f, -41f), 2f, 6f);
+    }
+
+    private static void LayPerimeter(SceneBuilder scene)
+    {
+        var fence = new WallStyle(DamConcrete * 0.88f, DamConcrete, 0.35f);
+        scene.Wall(fence, new(-38f, 0f, -46.2f), new(Road.West - 0.6f, 0f, -46.2f), 2.8f);
+        scene.Wall(fence, new(Road.East + 0.6f, 0f, -46.2f), new(38f, 0f, -46.2f), 2.8f);
+        scene.Gate(new(Road.Center().X, 0f, -46.4f), 0f, new(Road.Width + 1.2f, 3.2f), Surfaces.Planks.In(0x7C8890));
+        scene.Sign("REDWATER HYDRO  NO ENTRY", new(Road.Center().X, 3.3f, -46.2f), 180f, new(6.4f, 0.7f), Oxblood, Cream);
+
+        // The river bank has a low wall and a rail, for the tailrace runs fast and cold.
+        scene.Wall(new WallStyle(DamConcrete * 0.85f, Thickness: 0.4f), new(-38.3f, 0f, -46f), new(-38.3f, 0f, 46.4f), 0.9f);
+        scene.Railing(Finishes.Steel, new(-38.3f, 0.9f, -45.8f), new(-38.3f, 0.9f, 46.2f), 0.9f);
+
+        // Across the dam's foot, a rail keeps people off the apron when the spillway runs.
+        scene.Railing(Finishes.Steel, new(-38f, 0f, 46.3f), new(38f, 0f, 46.3f), 1.1f);
+        scene.Sign("DANGER SPILLWAY", new(-26f, 0.5f, 46.2f), 180f, new(2.2f, 0.6f), Signal, Color.Hex(0x202020));
+
+        // The gatekeeper's hut beside the gate.
+        scene.Building(Barrack with { PitchedRoof = null }, new(35f, -44.5f, 37.8f, -41f), 1);
+    }
+
+    private static void LayRoad(SceneBuilder scene)
+    {
+        scene.Truck(new(29f, 0f, -22f), 4f, Signal, Color.Hex(0x8A8472));
+        scene.Pickup(new(32.3f, 0f, 14f), 180f, Color.Hex(0xE6E2D6));
+        scene.Barrier(new(30.5f, 0f, -36f), 90f, Oxblood);
+        scene.Sandbags(new(27.6f, 0f, -6f), new(27.8f, 0f, -2f));
+        scene.Sandbags(new(33.4f, 0f, 24f), new(33.2f, 0f, 20f));
+        scene.Barrels(new(33f, 0f, -12f), 0f, Oxblood);
+        scene.Crate(new(27.8f, 0f, 4f), 10f);
+        for (float z = -38f; z < 46f; z += 16f)
+        {
+            scene.LampPost(new(34.6f, 0f, z), 270f, 5f);
+        }
+
+        scene.Sign("TURBINE HALL  SPILLWAY", new(34.8f, 1.8f, -30f), 270f, new(2.4f, 0.8f), Navy, Cream);
+    }
+
+    private static void LayYard(SceneBuilder scene)
+    {
+        scene.Container(new(-12f, 0f, -30f), 80f, Oxblood);
+        scene.Container(new(8f, 0f, 14f), 10f, Navy);
+        scene.Container(new(-19f, 0f, 22f), 95f, Color.Hex(0x4E7A5A));
+        LayPipeSection(scene, new(-4f, 0f, -8f), 30f);
+        LayPipeSection(scene, new(10f, 0f, -24f), 100f);
+        LayPipeSection(scene, new(-15f, 0f, 6f), 70f);
+        LayCableDrum(scene, new(2f, 0f, 4f), 15f);
+        LayCableDrum(scene, new(16f, 0f, -4f), 80f);
+        LayCableDrum(scene, new(-6f, 0f, 20f), 40f);
+        scene.Sandbags(new(-8f, 0f, -1f), new(-4.5f, 0f, 0.2f));
+        scene.Sandbags(new(12f, 0f, -16f), new(15.5f, 0f, -15f));
+        scene.Sandbags(new(-15f, 0f, 14f), new(-11.5f, 0f, 15.5f));
+        scene.CrateStack(new(-1f, 0f, 16f), 15f);
+        scene.CrateStack(new(19f, 0f, -9f), 70f);
+        scene.CrateStack(new(-18f, 0f, -20f), 0f);
+        scene.Barrels(new(14f, 0f, 6f), 40f, Signal);
+        scene.Barrels(new(-22f, 0f, -8f), 0f, Oxblood);
+        scene.Pickup(new(-11f, 0f, -14f), 55f, Color.Hex(0x9A4A30));
+        scene.Tyres(new(4f, 0f, -36f), 3);
+        scene.Barrier(new(20f, 0f, 20f), 10f, Signal);
+        scene.Barrier(new(-2f, 0f, -20f), 80f, Signal);
+        scene.Boulder(Rocks(Sandstone), new(-22f, 0f, -2f), 1.5f);
+        scene.Boulder(Rocks(Ochre), new(18f, 0f, 24f), 1.2f);
+        scene.Boulder(Rocks(Sandstone), new(22f, 0f, -34f), 1.8f);
+        scene.Boulder(Rocks(Oxblood), new(-4f, 0f, 32f), 1.3f);
+
+        // The site office, closed up for the day.
+        scene.Building(Works1950 with { FloorHeight = 3.2f }, new(6f, -45f, 16f, -39f), 1);
+        scene.Pallet(new(17.5f, 0f, -41f), 80f);
+        scene.UtilityPole(new(20f, 0f, -30f), 0f);
+        scene.UtilityPole(new(20f, 0f, 0f), 0f);
+        scene.Wire(new(20f, 7.5f, -30f), new(20f, 7.5f, 0f), 1f);
+    }
+
+    /// <summary>A spare length of penstock pipe, lying on timber chocks: chest high, bullets ring off it.</summary>
+    private static void LayPipeSection(SceneBuilder scene, Vector3 middle, float yaw)
+    {
+        const float Length = 6f;
+        const float Radius = 1.1f;
+        using SceneBuilder.Scope at = scene.At(middle, yaw);
+        scene.Paint(Surfaces.Metal.In(0x6E6A62)).Cylinder(new(-Length * 0.5f, Radius + 0.2f, 0f), new(Length * 0.5f, Radius + 0.2f, 0f), Radius, 12);
+        scene.Paint(Surfaces.Plain.In(0x2A2622)).Cylinder(new(-Length * 0.5f - 0.01f, Radius + 0.2f, 0f), new(Length * 0.5f + 0.01f, Radius + 0.2f, 0f), Radius * 0.88f, 12, caps: true);
+        foreach (float x in (ReadOnlySpan<float>)[-2f, 2f])
+        {
+            scene.Trim(Finishes.DarkTimber, new(x, 0f, 0f), new(0.3f, 0.4f, 2.2f));
+        }
+
+        scene.Solid(Vector3.Zero, new(Length, Radius * 2f + 0.2f, Radius * 2f), SurfaceTags.Metal);
+    }
+
+    /// <summary>A wooden reel of cable stood on its rim: waist high.</summary>
+    private static void LayCableDrum(SceneBuilder scene, Vector3 foot, float yaw)
+    {
+        const float Radius = 0.8f;
+        using SceneBuilder.Scope at = scene.At(foot, yaw);
+        foreach (float x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
+        {
+            scene.Paint(Finishes.Timber * 0.8f).Cylinder(new(x - 0.06f, Radius, 0f), new(x + 0.06f, Radius, 0f), Radius, 12);
+        }
+
+        scene.Paint(Surfaces.Plain.In(0x2A2A2C)).Cylinder(new(-0.5f, Radius, 0f), new(0.5f, Radius, 0f), Radius * 0.7f, 10, caps: false);
+        scene.Solid(Vector3.Zero, new(1.3f, Radius * 2f, Radius * 2f), SurfaceTags.Wood);
+    }
+
+    /// <summary>Dry grass at the feet of things, and a few junipers and saltbushes that the road crew left.</summary>
+    private static void LayScrub(SceneBuilder scene)
+    {
+        const int Tries = 500;
+        for (int i = 0; i < Tries; i++)
+        {
+            var spot = new Vector3(scene.Chance.Range(Works.West, Works.East), 0f, scene.Chance.Range(Works.South, Works.North));
+            Vector3 shin = spot + Vector3.Up * 0.3f;
+            bool besideSomething =
+                new Plot(-0.6f, -0.6f, 0.6f, 0.6f).Sides().Any(side => scene.IsBlocked(shin + side.From));
+            if (!besideSomething || scene.IsBlocked(shin) || Paved(spot) > -0.3f || IsSheltered(scene, spot))
+            {
+                continue;
+            }
+
+            scene.Tuft(spot, scene.Chance.Range(0.3f, 0.7f), scene.Chance.Pick([DryGrass, Sage, Color.Hex(0xA08A58)]), 8);
+        }
+
+        foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[new(-24f, 0f, 4f), new(-22f, 0f, -36f), new(2f, 0f, -42f), new(22f, 0f, 10f), new(-9f, 0f, 26f)])
+        {
+            scene.Conifer(spot, scene.Chance.Range(3.2f, 4.6f), Sage * 0.8f);
+        }
+
+        foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[new(-23f, 0f, 12f), new(-14f, 0f, -40f), new(24f, 0f, -20f), new(-26f, 0f, -34f), new(12f, 0f, 24f)])
+        {
+            scene.Tuft(spot, scene.Chance.Range(0.9f, 1.3f), Sage, 10);
+        }
+    }
+
+    /// <summary>Whether a floor or a roof hangs over a spot, where nothing grows.</summary>
+    private static bool IsSheltered(SceneBuilder scene, Vector3 spot)
+    {
+        for (float y = 1.9f; y < 9f; y += 0.2f)
+        {
+            if (scene.IsBlocked(spot + Vector3.Up * y))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

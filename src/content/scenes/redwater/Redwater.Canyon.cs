@@ -13,7 +13,8 @@ public static partial class Redwater
     /// <summary>The tops of the rock beds, the same in every wall, so that the bands run on round the canyon.</summary>
     private static readonly float[] Beds = [5f, 7.5f, 14f, 16f, 23f, 26f, 33f, 35.5f, 42f, 46f, 52f, 56f, 63f, 68f];
 
-    private static readonly Color[] BedColors =
+    /// <summary>The colour of each bed. A property, as the colours it names are set up in another part of the class.</summary>
+    private static Color[] BedColors =>
         [Oxblood, Sandstone, Ochre, Sandstone, Bone, Sandstone, Oxblood, Ochre, Sandstone, Bone, Sandstone, Ochre, Oxblood, Sandstone];
 
     private static Finish Rocks(Color color) => Surfaces.Rock.In(color);
@@ -110,8 +111,8 @@ public static partial class Redwater
                 }
 
                 Color color = BedColors[bed % BedColors.Length] * scene.Chance.Range(0.92f, 1.04f);
-                float from = setback + scene.Chance.Range(-0.4f, 0.4f) * ledges;
-                scene.Trim(Rocks(color), new(x, y, from + (depth - from) * 0.5f), new(width + 0.5f, bedTop - y, depth - from), faces: BoxFaces.NoBottom);
+                // Beds butt against each other rather than overlap: a corner buried in the next bed would bake black.
+                scene.Trim(Rocks(color), new(x, y, setback + (depth - setback) * 0.5f), new(width, bedTop - y, depth - setback), faces: BoxFaces.NoBottom);
                 y = bedTop;
                 setback += scene.Chance.Range(0.3f, 1.6f) * ledges * (bed % 3 == 2 ? 2.4f : 1f);
                 if (bed >= Beds.Length - 1)

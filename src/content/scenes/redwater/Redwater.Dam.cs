@@ -148,7 +148,7 @@ public static partial class Redwater
             Vector3 face = DamFoot(angle);
             Vector3 top = face + new Vector3(0f, 13f, 2.4f);
             var elbow = new Vector3(x, 6.4f, 48f);
-            var entry = new Vector3(x, 6.4f, 41.6f);
+            var entry = new Vector3(x, 6.4f, 42f);
             scene.Paint(Surfaces.Metal.In(0x5E6C6E, gloss: 0.2f)).Cylinder(elbow, top, 1.1f, 10);
             scene.Paint(Surfaces.Metal.In(0x5E6C6E, gloss: 0.2f)).Cylinder(entry, elbow, 1.1f, 10);
             scene.Trim(DamConcrete * 0.85f, new(x, 0f, 48f), new(3.2f, 6.8f, 3.2f));

@@ -75,12 +75,12 @@ public static partial class Redwater
 
     private static void LayRoad(SceneBuilder scene)
     {
-        scene.Truck(new(29f, 0f, -22f), 4f, Signal, Color.Hex(0x8A8472));
-        scene.Pickup(new(32.3f, 0f, 14f), 180f, Color.Hex(0xE6E2D6));
-        scene.Barrier(new(30.5f, 0f, -36f), 90f, Oxblood);
+        scene.Truck(new(28.9f, 0f, -22f), 2f, Signal, Color.Hex(0x8A8472));
+        scene.Pickup(new(28.6f, 0f, 14f), 180f, Color.Hex(0xE6E2D6));
+        scene.Barrier(new(33f, 0f, -36f), 90f, Oxblood);
         scene.Sandbags(new(27.6f, 0f, -6f), new(27.8f, 0f, -2f));
         scene.Sandbags(new(33.4f, 0f, 24f), new(33.2f, 0f, 20f));
-        scene.Barrels(new(33f, 0f, -12f), 0f, Oxblood);
+        scene.Barrels(new(33.2f, 0f, -12f), 0f, Oxblood);
         scene.Crate(new(27.8f, 0f, 4f), 10f);
         for (float z = -38f; z < 46f; z += 16f)
         {

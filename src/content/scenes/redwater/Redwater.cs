@@ -17,7 +17,7 @@ public static partial class Redwater
 
     private static readonly Finish Dust = Surfaces.Sand.In(0xC27E52);
     private static readonly Finish Paving = Surfaces.Concrete.In(0xCDBBA4);
-    private static readonly Finish DamConcrete = Surfaces.Concrete.In(0xD9D2C4);
+    private static readonly Finish DamConcrete = Surfaces.Concrete.In(0xD8CFBF);
     private static readonly Finish Water = Surfaces.Plain.In(0x2FB4B0, gloss: 0.5f);
     private static readonly Finish Foam = Surfaces.Plain.In(0xE8F6F2, gloss: 0.3f);
     private static readonly Color Sandstone = Color.Hex(0xB4542E);
@@ -73,7 +73,7 @@ public static partial class Redwater
             Exposure = 1f,
         };
         scene.Enclose(Works.Grown(0.6f), height: 30f);
-        scene.Start = new Viewpoint("start", new Vector3(30.5f, 0f, -41f), 0f);
+        scene.Start = new Viewpoint("start", new Vector3(31f, 0f, -41f), 0f);
 
         scene.Ground(Dust, new Plot(-41f, -49f, 41f, 49f), Paving, Paved);
         LayDam(scene);
@@ -87,12 +87,13 @@ public static partial class Redwater
         LayRiver(scene);
         LayCanyon(scene);
 
-        scene.View("road", new(30.5f, 0f, -43f), 352f, 4f);
-        scene.View("dam", new(-6f, 0f, -20f), 8f, 14f);
-        scene.View("hall", new(14f, 0f, 30.5f), 2f, 2f);
+        scene.View("road", new(31f, 0f, -43f), 352f, -4f);
+        scene.View("dam", new(-6f, 0f, -20f), 8f, -12f);
+        scene.View("hall", new(0f, 0f, 10f), 40f, -6f);
+        scene.View("turbines", new(7f, 0f, 30f), 62f, 4f);
         scene.View("roof", new(-33.5f, RoofLevel, -28f), 40f, 6f);
-        scene.View("river", new(-35f, 0f, 8f), 200f, -2f);
-        scene.View("overview", new(20f, 26f, -40f), 330f, -18f);
+        scene.View("spillway", new(-34f, 0f, 26f), 332f, -10f);
+        scene.View("overview", new(20f, 26f, -40f), 335f, 20f);
     }
 
     /// <summary>The road and the forecourt before the dam are concrete; red dust drifts over their edges.</summary>

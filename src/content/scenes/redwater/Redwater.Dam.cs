@@ -75,10 +75,12 @@ public static partial class Redwater
         // The overflow: a sheet of white water on the face, and spray where it lands.
         scene.Paint(Foam).Extrude(width * 0.9f, 0f,
             new(-0.3f, 0f), new(thickness - 5.3f, sill + 0.4f), new(thickness, sill + 0.4f), new(thickness, sill), new(thickness - 5f, sill), new(0.2f, -0.2f));
-        foreach ((float x, float z, float r) in (ReadOnlySpan<(float, float, float)>)[(0f, -2.5f, 4f), (-3f, -5f, 3f), (3.5f, -4.5f, 2.6f), (0f, -8f, 3.2f)])
+        foreach ((float x, float z, float r) in (ReadOnlySpan<(float, float, float)>)[(0f, -2f, 4.5f), (-3.5f, -4.5f, 3f), (3.5f, -4f, 3.2f), (0.5f, -7.5f, 3.6f), (-1f, -11f, 2.6f)])
         {
-            scene.Paint(Foam).Ellipsoid(new(x, 0f, z), new(r, r * 0.55f, r), 8);
+            scene.Paint(Foam).Ellipsoid(new(x, RiverLevel, z), new(r, r * 0.3f, r * 0.8f), 8);
         }
+
+        scene.Trim(Foam * 0.95f, new(0f, RiverLevel + 0.01f, -6f), new(width, 0.02f, 12f), faces: BoxFaces.Top);
     }
 
     /// <summary>The valve house on the east abutment, level with the crest, with its crane over the spillway.</summary>

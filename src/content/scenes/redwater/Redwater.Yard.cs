@@ -97,7 +97,7 @@ public static partial class Redwater
         scene.Container(new(-19f, 0f, 22f), 95f, Color.Hex(0x4E7A5A));
         LayPipeSection(scene, new(-4f, 0f, -8f), 30f);
         LayPipeSection(scene, new(10f, 0f, -24f), 100f);
-        LayPipeSection(scene, new(-15f, 0f, 6f), 70f);
+        LayPipeSection(scene, new(-15f, 0f, 9.5f), 70f);
         LayCableDrum(scene, new(2f, 0f, 4f), 15f);
         LayCableDrum(scene, new(16f, 0f, -4f), 80f);
         LayCableDrum(scene, new(-6f, 0f, 20f), 40f);
@@ -118,12 +118,111 @@ public static partial class Redwater
         scene.Boulder(Rocks(Sandstone), new(22f, 0f, -34f), 1.8f);
         scene.Boulder(Rocks(Oxblood), new(-4f, 0f, 32f), 1.3f);
 
+        scene.Container(new(-12f, 2.6f, -30f), 84f, Color.Hex(0xD8D0BC));
+        scene.Container(new(-14.8f, 0f, -33.5f), 80f, Navy);
+        LayCrane(scene, new(17f, 0f, -29f), 210f);
+        LayMachineShop(scene, new Plot(-19f, -4f, -9f, 4f));
+        LayBlockStack(scene, new(4f, 0f, -14f), 20f);
+        LayBlockStack(scene, new(-20f, 0f, -14f), 95f);
+        LayBlockStack(scene, new(12f, 0f, 4f), 0f);
+        foreach (Vector3 mast in (ReadOnlySpan<Vector3>)[new(-3f, 0f, -41f), new(23f, 0f, 17f), new(-23f, 0f, 24.5f)])
+        {
+            LayFloodlight(scene, mast, mast.Yaw + 180f);
+        }
+
         // The site office, closed up for the day.
         scene.Building(Works1950 with { FloorHeight = 3.2f }, new(6f, -45f, 16f, -39f), 1);
         scene.Pallet(new(17.5f, 0f, -41f), 80f);
         scene.UtilityPole(new(20f, 0f, -30f), 0f);
         scene.UtilityPole(new(20f, 0f, 0f), 0f);
         scene.Wire(new(20f, 7.5f, -30f), new(20f, 7.5f, 0f), 1f);
+    }
+
+    /// <summary>A crawler crane with its boom raised, parked for the midday break: the yard's tallest mark.</summary>
+    private static void LayCrane(SceneBuilder scene, Vector3 foot, float yaw)
+    {
+        const float Boom = 30f;
+        const float Rise = 62f;
+        using SceneBuilder.Scope at = scene.At(foot, yaw);
+        foreach (float x in (ReadOnlySpan<float>)[-1.5f, 1.5f])
+        {
+            scene.Block(Surfaces.Metal.In(0x3A3836), new(x, 0f, 0f), new(0.9f, 1.1f, 5.4f), bevel: 0.3f);
+        }
+
+        scene.Block(Surfaces.Metal.In(Signal), new(0f, 1.1f, -0.4f), new(3.2f, 1.6f, 4f));
+        scene.Trim(Finishes.Glass, new(-1f, 2.7f, 1.2f), new(1.1f, 1.2f, 1.2f));
+        scene.Trim(Surfaces.Metal.In(Signal), new(-1f, 3.9f, 1.2f), new(1.2f, 0.12f, 1.3f));
+        scene.Trim(Surfaces.Metal.In(0x3A3836), new(0f, 1.1f, -2.6f), new(3f, 1.2f, 0.8f));
+        var heel = new Vector3(0f, 2.4f, 1.4f);
+        Vector3 tip = heel + Quaternion.Euler(-Rise, 0f, 0f) * Vector3.Forward * Boom;
+        MeshBuilder steel = scene.Paint(Surfaces.Metal.In(Signal));
+        foreach (float x in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+        {
+            steel.Cylinder(heel + Vector3.Right * x, tip + Vector3.Right * (x * 0.4f), 0.12f, 4, caps: false);
+        }
+
+        for (float along = 0.1f; along < 1f; along += 0.12f)
+        {
+            Vector3 rung = heel.LerpTo(tip, along);
+            steel.Cylinder(rung + Vector3.Left * 0.5f, rung + Vector3.Right * 0.5f, 0.06f, 3, caps: false);
+        }
+
+        scene.Paint(Finishes.Iron).Cylinder(tip, tip with { Y = 6f }, 0.03f, 3, caps: false);
+        scene.Trim(Finishes.Iron, tip with { Y = 5.4f }, new(0.5f, 0.6f, 0.3f));
+        scene.Wire(new(0f, 3.6f, -2.4f), tip, 0.2f);
+    }
+
+    /// <summary>A steel-framed shed, open along its long sides, where the fitters work in the shade.</summary>
+    private static void LayMachineShop(SceneBuilder scene, Plot plot)
+    {
+        const float Eaves = 4.6f;
+        for (float x = plot.West; x <= plot.East + 0.01f; x += plot.Width / 3f)
+        {
+            foreach (float z in (ReadOnlySpan<float>)[plot.South, plot.North])
+            {
+                scene.Block(Finishes.Steel * 0.7f, new(x, 0f, z), new(0.3f, Eaves, 0.3f));
+            }
+        }
+
+        scene.Trim(Surfaces.Corrugated.In(0x9C7A62), plot.Center(Eaves), plot.Grown(0.6f).Size(0.2f));
+        scene.Trim(Finishes.Steel * 0.7f, plot.Center(Eaves - 0.35f), new(plot.Width, 0.35f, 0.25f));
+        scene.Wall(new WallStyle(Surfaces.Corrugated.In(0x9C7A62), Thickness: 0.15f), new(plot.West, 0f, plot.South), new(plot.West, 0f, plot.North), Eaves - 0.4f);
+        scene.Block(Finishes.DarkTimber, new(plot.West + 1f, 0f, plot.Center().Z), new(1f, 0.95f, 5f));
+        scene.Block(Surfaces.Metal.In(0x4E6A70), new(plot.Center().X, 0f, plot.Center().Z + 1f), new(2.6f, 1.3f, 1.1f));
+        scene.Barrels(new(plot.East - 1.2f, 0f, plot.North - 1.2f), 0f, Oxblood);
+        scene.Crate(new(plot.Center().X + 2.5f, 0f, plot.South + 1f), 12f);
+        scene.Lantern(new(plot.Center().X, Eaves - 0.35f, plot.Center().Z), 0.8f);
+    }
+
+    /// <summary>Cast concrete blocks left over from the dam, stacked two high: a wall to fight from.</summary>
+    private static void LayBlockStack(SceneBuilder scene, Vector3 foot, float yaw)
+    {
+        const float Size = 1.3f;
+        using SceneBuilder.Scope at = scene.At(foot, yaw);
+        for (int i = 0; i < 4; i++)
+        {
+            scene.Block(DamConcrete * (0.85f + 0.05f * (i % 2)), new((i - 1.5f) * (Size + 0.05f), 0f, 0f), new(Size, Size, Size), bevel: 0.05f);
+        }
+
+        for (int i = 0; i < 2; i++)
+        {
+            scene.Block(DamConcrete * 0.9f, new((i - 0.5f) * (Size + 0.05f) - 0.7f, Size, 0f), new(Size, Size, Size), bevel: 0.05f);
+        }
+    }
+
+    /// <summary>A lamp mast that lights the yard for the night shift.</summary>
+    private static void LayFloodlight(SceneBuilder scene, Vector3 foot, float yaw)
+    {
+        const float Height = 14f;
+        using SceneBuilder.Scope at = scene.At(foot, yaw);
+        scene.Paint(Finishes.Steel * 0.8f).Cone(Vector3.Zero, Vector3.Up * Height, 0.22f, 0.12f, 6);
+        scene.Solid(Vector3.Zero, new(0.4f, Height, 0.4f), SurfaceTags.Metal);
+        scene.Trim(Finishes.Steel * 0.8f, new(0f, Height, 0f), new(2.6f, 0.15f, 0.3f));
+        foreach (float x in (ReadOnlySpan<float>)[-0.9f, 0f, 0.9f])
+        {
+            scene.Trim(Finishes.Iron, new(x, Height + 0.15f, 0.1f), new(0.6f, 0.5f, 0.3f));
+            scene.Trim(Finishes.Lamplight * 0.9f, new(x, Height + 0.2f, 0.26f), new(0.5f, 0.4f, 0.02f), faces: BoxFaces.Front);
+        }
     }
 
     /// <summary>A spare length of penstock pipe, lying on timber chocks: chest high, bullets ring off it.</summary>

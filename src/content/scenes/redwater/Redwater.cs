@@ -19,7 +19,7 @@ public static partial class Redwater
     private static readonly Finish Paving = Surfaces.Concrete.In(0xCDBBA4);
     private static readonly Finish DamConcrete = Surfaces.Concrete.In(0xD8CFBF);
     private static readonly Finish Water = Surfaces.Plain.In(0x2FB4B0, gloss: 0.5f);
-    private static readonly Finish Foam = Surfaces.Plain.In(0xE8F6F2, gloss: 0.3f);
+    private static readonly Finish Foam = Surfaces.Plain.In(0xEEF8F6, gloss: 0.3f, glow: 0.25f);
     private static readonly Color Sandstone = Color.Hex(0xB4542E);
     private static readonly Color Ochre = Color.Hex(0xD08E4C);
     private static readonly Color Oxblood = Color.Hex(0x8A3422);
@@ -92,7 +92,7 @@ public static partial class Redwater
         scene.View("hall", new(0f, 0f, 10f), 40f, -6f);
         scene.View("turbines", new(7f, 0f, 30f), 62f, 4f);
         scene.View("roof", new(-33.5f, RoofLevel, -28f), 40f, 6f);
-        scene.View("spillway", new(-34f, 0f, 26f), 332f, -10f);
+        scene.View("spillway", new(-30f, 0f, 16f), 338f, -12f);
         scene.View("overview", new(20f, 26f, -40f), 335f, 20f);
     }
 

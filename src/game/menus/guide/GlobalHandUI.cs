@@ -1,3 +1,5 @@
+using QuickVolley.Rules.UIHollow;
+
 namespace QuickVolley.Rules;
 
 /// <summary>
@@ -20,9 +22,136 @@ public sealed class GlobalHandUI : Component
     public bool targetHasCanvas;
     public int originSortOrder;
     public bool originIsOverride;
+    public Routine? delaySet;
 
-    /// <summary>Points at a control for a feature's guide; the placement comes with the hub's feature guides.</summary>
-    public void InitUI(FunGuideOpenState type, object target) => cacheTarget = target;
+    /// <summary>The veils that darken all but the target: a round hole for a squarish control, else a box.</summary>
+    public CircularHollow? circleHollow;
+
+    public RectangularHollow? rectHollow;
+
+    /// <summary>How long the hole takes to close in on the target.</summary>
+    public float hollowSeconds = 0.45f;
+
+    /// <summary>The caller sets <see cref="onGuideEnd"/> first.</summary>
+    public void InitUI(FunGuideOpenState guideType, object target) => waitFrame = Run(Wait(guideType, target));
+
+    public void OnEnterClick() => OnCloseCommon(true);
+
+    public void OnGuideBack() => OnCloseCommon(false);
+
+    /// <summary>Gives the target a canvas above the overlay, remembering the one it had.</summary>
+    public void AddCanvas()
+    {
+        if (TargetNode(cacheTarget) is not { } target)
+        {
+            return;
+        }
+
+        cacheCanvas = target.Get<UiCanvas>();
+        targetHasCanvas = cacheCanvas != null;
+        if (cacheCanvas != null)
+        {
+            originIsOverride = cacheCanvas.SortsAlone;
+            originSortOrder = cacheCanvas.SortOrder;
+        }
+        else
+        {
+            cacheCanvas = target.Add(new UiCanvas());
+        }
+
+        cacheCanvas.SortsAlone = true;
+        cacheCanvas.SortOrder = sortOrder;
+    }
+
+    /// <summary>Puts the target back as it was.</summary>
+    public void RmCanvase()
+    {
+        waitFrame?.Stop();
+        waitFrame = null;
+        if (cacheCanvas != null)
+        {
+            if (targetHasCanvas)
+            {
+                cacheCanvas.SortsAlone = originIsOverride;
+                cacheCanvas.SortOrder = originSortOrder;
+            }
+            else
+            {
+                cacheCanvas.Destroy();
+            }
+        }
+
+        cacheTarget = null;
+        cacheCanvas = null;
+    }
+
+    protected override void OnCreate()
+    {
+        enterBtn?.Clicked += OnEnterClick;
+        backBtn?.Clicked += OnGuideBack;
+    }
+
+    private static Node? TargetNode(object? target) => target switch
+    {
+        Node { IsDestroyed: false } node => node,
+        Component { IsDestroyed: false } component => component.Node,
+        _ => null,
+    };
+
+    // One frame first, so that the target's layout has settled before the hand is put on it.
+    private IEnumerator<Wait> Wait(FunGuideOpenState guideType, object target)
+    {
+        yield return Engine.Wait.NextFrame;
+        cacheTarget = target;
+        rootAni?.Play("GuideHandRootAni");
+        handAni?.Play("GuideHandAni");
+        if (TargetNode(target) is { } node)
+        {
+            PlaceHand(node.Rect);
+            AddCanvas();
+            CutHole(node.Rect);
+        }
+    }
+
+    private void PlaceHand(UiRect target)
+    {
+        if (handTrans?.Parent is not { } parent)
+        {
+            return;
+        }
+
+        Rect bounds = target.ScreenBounds;
+        Vector2 scale = parent.Scale.AsVector2();
+        handTrans.Rect.Size = bounds.Size / new Vector2(MathF.Max(scale.X, 1e-4f), MathF.Max(scale.Y, 1e-4f));
+        handTrans.Position = new Vector3(bounds.Center, handTrans.Position.Z);
+    }
+
+    private void CutHole(UiRect target)
+    {
+        Vector2 size = target.ScreenBounds.Size;
+        bool round = circleHollow != null && MathF.Max(size.X, size.Y) <= 1.3f * MathF.Min(size.X, size.Y);
+        circleHollow?.Node.SetActive(round);
+        rectHollow?.Node.SetActive(!round && rectHollow != null);
+        if (round)
+        {
+            circleHollow!.SetTarget(target, hollowSeconds);
+        }
+        else
+        {
+            rectHollow?.SetTarget(target, hollowSeconds);
+        }
+    }
+
+    private void OnCloseCommon(bool enterGuide)
+    {
+        RmCanvase();
+        rootAni?.Stop();
+        handAni?.Stop();
+        PoolManager.ReleaseObject(Node);
+        Action<bool>? end = onGuideEnd;
+        onGuideEnd = null;
+        end?.Invoke(enterGuide);
+    }
 }
 
 /// <summary>An authored hand record for one feature guide.</summary>

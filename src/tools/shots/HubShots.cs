@@ -29,7 +29,7 @@ internal sealed class HubShots : IShotSet
     ];
 
     // The hub as the first scene will have it: over the level's scene, with the level built and its load ended.
-    private static SceneUI Hub(HeadlessGame game)
+    internal static SceneUI Hub(HeadlessGame game)
     {
         Market(game);
         Save.SaveGold(12850, add: false);
@@ -117,7 +117,7 @@ internal sealed class HubShots : IShotSet
     private static LocalData Save => Global.localData;
 
     /// <summary>Clicks as a person would, and lets the screen settle.</summary>
-    private static class User
+    internal static class User
     {
         public static void Click(HeadlessGame game, Component control, float settle)
         {

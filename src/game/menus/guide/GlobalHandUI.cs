@@ -29,6 +29,15 @@ public sealed class GlobalHandUI : Component
 
     public RectangularHollow? rectHollow;
 
+    /// <summary>The line that says what the feature is, set from the feature's language key.</summary>
+    public UiText? tipTxt;
+
+    /// <summary>
+    /// The pointing hand, whose pivot is its finger tip: off the target's lower right corner, turned over to another
+    /// corner where the screen's edge would cut it.
+    /// </summary>
+    public Node? pointer;
+
     /// <summary>How long the hole takes to close in on the target.</summary>
     public float hollowSeconds = 0.45f;
 
@@ -108,6 +117,7 @@ public sealed class GlobalHandUI : Component
         if (TargetNode(target) is { } node)
         {
             PlaceHand(node.Rect);
+            PlaceTip(guideType);
             AddCanvas();
             CutHole(node.Rect);
         }
@@ -124,6 +134,40 @@ public sealed class GlobalHandUI : Component
         Vector2 scale = parent.Scale.AsVector2();
         handTrans.Rect.Size = bounds.Size / new Vector2(MathF.Max(scale.X, 1e-4f), MathF.Max(scale.Y, 1e-4f));
         handTrans.Position = new Vector3(bounds.Center, handTrans.Position.Z);
+        if (pointer != null)
+        {
+            bool right = bounds.Center.X < Display.Width * 0.75f;
+            bool below = bounds.Center.Y > Display.Height * 0.2f;
+            pointer.Rect.AnchorMin = pointer.Rect.AnchorMax = new Vector2(right ? 1f : 0f, below ? 0f : 1f);
+            pointer.Rect.AnchoredPosition = Vector2.Zero;
+            pointer.LocalScale = new Vector3(right ? 1f : -1f, below ? 1f : -1f, 1f);
+        }
+    }
+
+    // Beside a target at the screen's side, else below it in the upper half and above it in the lower half; the hand
+    // hangs off the target's lower right corner, so the line keeps clear of it there. It always stays on the screen.
+    private void PlaceTip(FunGuideOpenState guideType)
+    {
+        const float Gap = 28f;
+        const float HandRoom = 84f;
+        const float Margin = 16f;
+        if (tipTxt?.Node.Parent is not { } tip || handTrans == null)
+        {
+            return;
+        }
+
+        tipTxt.Text = MultiLanguage.Instance.GetWord($"<Guide{guideType}>");
+        float scale = MathF.Max(handTrans.Scale.X, 1e-4f);
+        Vector2 size = tip.Rect.Size;
+        Vector2 half = handTrans.Rect.Size / 2f;
+        Vector2 at = handTrans.Position.AsVector2() / Display.Size;
+        Vector2 place = at.X < 0.25f ? new Vector2(half.X + HandRoom + size.X / 2f, 0f)
+            : at.X > 0.75f ? new Vector2(-(half.X + Gap + size.X / 2f), 0f)
+            : at.Y > 0.5f ? new Vector2(0f, -(half.Y + HandRoom + size.Y / 2f))
+            : new Vector2(0f, half.Y + Gap + size.Y / 2f);
+        float left = (Margin - handTrans.Position.X) / scale + size.X / 2f;
+        float right = (Display.Width - Margin - handTrans.Position.X) / scale - size.X / 2f;
+        tip.Rect.AnchoredPosition = place with { X = MathF.Min(MathF.Max(place.X, left), right) };
     }
 
     private void CutHole(UiRect target)

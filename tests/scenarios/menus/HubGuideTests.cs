@@ -111,6 +111,32 @@ public sealed class HubGuideTests : HubTest
         Assert.False(Save.GetFunGuideState(FunGuideOpenState.BoxReward));
     }
 
+    [Fact]
+    public void TheHandLiftsItsTargetAndPutsItBackAsItWasAndReportsOnce()
+    {
+        Save.SaveFirstEnter(true);
+        UiButton own = Hub.goldAddBtn!;
+        UiCanvas canvas = own.Node.Add(new UiCanvas { SortOrder = 3 });
+        List<bool> ends = [];
+        FPSGameControl.Instance.ShowGuideHand(FunGuideOpenState.BoxReward, own, ends.Add);
+        GlobalHandUI hand = Hand()!;
+        Step(2);
+        Assert.Equal((true, hand.sortOrder), (canvas.SortsAlone, canvas.SortOrder));
+        User.ClickAt(Middle(own.Node));
+        Assert.Equal((false, 3, false), (canvas.SortsAlone, canvas.SortOrder, canvas.IsDestroyed));
+        Assert.Equal([true], ends);
+
+        // Closed before its first frame the hand has lifted nothing, and still reports, once.
+        FPSGameControl.Instance.ShowGuideHand(FunGuideOpenState.BoxReward, Hub.mapBtn!, ends.Add);
+        hand = Hand()!;
+        hand.OnGuideBack();
+        hand.OnEnterClick();
+        Step(2);
+        Assert.Equal([true, false], ends);
+        Assert.Null(Hub.mapBtn!.Node.Get<UiCanvas>());
+        Assert.Null(Hand());
+    }
+
     private static GlobalHandUI? Hand() => Scenes.FindAll<GlobalHandUI>().FirstOrDefault(hand => hand.Node.IsActive);
 
     // The hand is placed one frame after it opens; until then it points at nothing.

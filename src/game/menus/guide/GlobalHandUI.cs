@@ -41,8 +41,15 @@ public sealed class GlobalHandUI : Component
     /// <summary>How long the hole takes to close in on the target.</summary>
     public float hollowSeconds = 0.45f;
 
+    // Enter and back in one frame, by key and by click, must not hand the overlay back to its pool twice.
+    private bool isClosed;
+
     /// <summary>The caller sets <see cref="onGuideEnd"/> first.</summary>
-    public void InitUI(FunGuideOpenState guideType, object target) => waitFrame = Run(Wait(guideType, target));
+    public void InitUI(FunGuideOpenState guideType, object target)
+    {
+        isClosed = false;
+        waitFrame = Run(Wait(guideType, target));
+    }
 
     public void OnEnterClick() => OnCloseCommon(true);
 
@@ -188,6 +195,12 @@ public sealed class GlobalHandUI : Component
 
     private void OnCloseCommon(bool enterGuide)
     {
+        if (isClosed)
+        {
+            return;
+        }
+
+        isClosed = true;
         RmCanvase();
         rootAni?.Stop();
         handAni?.Stop();

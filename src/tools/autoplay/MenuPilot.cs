@@ -38,15 +38,22 @@ public sealed class MenuPilot(HeadlessGame game)
     /// </summary>
     public BattleWatch EnterMatch(PVPMapType map)
     {
+        EnterMatchmaking(map);
+        FPSBattleControl battle = Game.battleCtrl;
+        game.StepUntil(() => battle.isActive, BattleStartSeconds, "matchmaking to start the match");
+        return new BattleWatch(battle);
+    }
+
+    /// <summary>From the hub to the matchmaking screen on the map: the team tab, the map's card, the weapon page, start.</summary>
+    public void EnterMatchmaking(PVPMapType map)
+    {
         OpenTeamTab();
         ChooseMap(map);
         SceneUI hub = Game.sceneCtrl.sceneUI;
         Click(hub.startGameBtn, "the start button");
         game.StepUntil(() => hub.weaponUI is { Node.IsActive: true }, PageSeconds, "the weapon page");
         Click(hub.startGameBtn, "the start button");
-        FPSBattleControl battle = Game.battleCtrl;
-        game.StepUntil(() => battle.isActive, BattleStartSeconds, "matchmaking to start the match");
-        return new BattleWatch(battle);
+        game.StepUntil(() => Scenes.FindAll<MatchUI>().Any(screen => screen.Node.IsActive), PageSeconds, "matchmaking");
     }
 
     /// <summary>Home, then the level map's team tab, which opens on its map cards.</summary>

@@ -22,7 +22,8 @@ public sealed class SoldierBattle
         HeadlessGame game,
         int perSide,
         AISingleBaseData? tTemplate = null,
-        AISingleBaseData? ctTemplate = null)
+        AISingleBaseData? ctTemplate = null,
+        bool matchRules = false)
     {
         Game = game;
         PerSide = perSide;
@@ -41,6 +42,13 @@ public sealed class SoldierBattle
             ],
         };
         BattleData.InitData(Level.levelData, 1);
+        if (matchRules)
+        {
+            // Guns, bursts and health as a team match gives them, where the templates' own aim and pace count.
+            BattleData.IsNormalLevel = false;
+            BattleData.IsPVPLevel = true;
+        }
+
         Level.CreateAllSceneObj();
         AISingleBaseData tKind = tTemplate ?? Squaddie(AIDamageTarget.CT);
         AISingleBaseData ctKind = ctTemplate ?? Squaddie(AIDamageTarget.T);

@@ -3,25 +3,95 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
-/// <summary>The team-match screens over the range: matchmaking while counting and while joining, and the result.</summary>
+/// <summary>
+/// The team-match screens as a player meets them: the team tab's map cards, matchmaking reached by the lobby's clicks
+/// while counting and while joining, the loadout picker opened by B in a match on Blood, the result after a match, and
+/// the profile.
+/// </summary>
 internal sealed class TeamMatchShots : IShotSet
 {
+    private const string PlayerName = "Sgt. Reyes";
+
+    /// <summary>The idle player's match is cut short by its clock, once T has had time to pull ahead.</summary>
+    private const float IdleSeconds = 45f;
+
     public IEnumerable<Shot> Shots(ShotFilter wanted) =>
     [
+        new Shot("match-maps", Maps),
         new Shot("match-countdown", game => Matchmaking(game, 1.0f)),
         new Shot("match-joining", game => Matchmaking(game, 4.2f)),
         new Shot("match-result-won", game => Result(game, GameOverState.CTWin)),
         new Shot("match-result-lost", game => Result(game, GameOverState.TERWin)),
+
+        // The longest Cyrillic name that the profile takes.
+        new Shot("match-result-long-name", game => Result(game, GameOverState.CTWin, "Константинополец")),
         new Shot("match-profile", Profile),
         new Shot("match-loadout", Loadout),
     ];
 
+    /// <summary>A player who has reached the first maps; the others are still locked.</summary>
+    private static MenuPilot Lobby(HeadlessGame game, string name = PlayerName)
+    {
+        game.Boot();
+        PlayerProgress.Reach(Global.localData, 4);
+        Global.localData.SavePlayerName(name);
+        game.Restart();
+        return new MenuPilot(game);
+    }
+
+    private static void Maps(HeadlessGame game)
+    {
+        Lobby(game).OpenTeamTab();
+        game.StepSeconds(1f);
+    }
+
+    private static void Matchmaking(HeadlessGame game, float seconds)
+    {
+        Lobby(game).EnterMatchmaking(PVPMapType.Blood);
+        game.StepSeconds(seconds);
+    }
+
     private static void Loadout(HeadlessGame game)
     {
-        game.BootRange();
-        TeamMatchStage.SetUp(PVPMapType.Blood, playerKills: 0, playerDeaths: 0);
-        PoolManager.SpawnObject(WeaponPickLook.Screen).Require<MatchSelectWeaponUI>().InitSelectUI();
+        Lobby(game).EnterMatch(PVPMapType.Blood);
+        FPSBattleControl battle = FPSGameControl.Instance.battleCtrl;
+        game.StepUntil(() => battle.inputUI.btnLoadout is { Node.IsActive: true }, 2f, "the loadout button");
+        game.Press(Key.B);
+        game.StepUntil(() => battle.selectWeaponUI is { isActive: true }, 1f, "the loadout picker");
         game.StepSeconds(1.5f);
+    }
+
+    /// <summary>
+    /// Won, the autopilot plays the whole match; lost, the player stands idle at the gate until the clock is cut short.
+    /// </summary>
+    private static void Result(HeadlessGame game, GameOverState state, string name = PlayerName)
+    {
+        BattleWatch battle = Lobby(game, name).EnterMatch(PVPMapType.Blood);
+        Autopilot? pilot = state == GameOverState.CTWin ? new Autopilot(game, 1) : null;
+        float limit = BattleData.LevelData.pvpGameTime + 60f;
+        for (int frame = 0; !battle.IsPvpOver; frame++)
+        {
+            if (frame > limit * Time.FramesPerSecond)
+            {
+                throw new GameFailure("The match on Blood has not ended after its clock and a minute more.");
+            }
+
+            if (pilot == null && frame == (int)(IdleSeconds * Time.FramesPerSecond))
+            {
+                BattleData.PvpCountdown = Math.Min(BattleData.PvpCountdown, 1);
+            }
+
+            pilot?.Act();
+            game.Step();
+        }
+
+        pilot?.Stop();
+        if (battle.PvpResult != state)
+        {
+            throw new GameFailure($"The match ended {battle.PvpResult}, not {state}.");
+        }
+
+        game.StepSeconds(4f);
     }
 
     // A name with markup and Cyrillic in it, which the screen shows as it was typed.
@@ -33,24 +103,5 @@ internal sealed class TeamMatchShots : IShotSet
         PlayerInfoUI profile = PoolManager.SpawnObject(ProfileLook.Screen).Require<PlayerInfoUI>();
         profile.InitAndStart();
         game.StepSeconds(2f);
-    }
-
-    private static void Matchmaking(HeadlessGame game, float seconds)
-    {
-        game.BootRange();
-        Global.localData.SavePlayerName("Sgt. Reyes");
-        TeamMatchStage.FillCatalogue();
-        MatchUI screen = PoolManager.SpawnObject(MatchLook.Screen).Require<MatchUI>();
-        screen.InitMatch(PVPMatchMode.Match5V5, PVPMapType.Blood);
-        game.StepSeconds(seconds);
-    }
-
-    private static void Result(HeadlessGame game, GameOverState state)
-    {
-        game.BootRange();
-        Global.localData.SavePlayerName("Sgt. Reyes");
-        TeamMatchStage.SetUp(PVPMapType.Blood, playerKills: 9, playerDeaths: 3);
-        TeamMatchStage.OpenResult(state);
-        game.StepSeconds(4f);
     }
 }

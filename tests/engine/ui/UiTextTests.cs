@@ -43,6 +43,28 @@ public class UiTextTests : CanvasTest
         Assert.Equal(20f, text.ShownFontSize);
     }
 
+    [Fact]
+    public void ALineThatCannotShrinkEnoughEndsInAnEllipsisAndComesBackWholeWhenThereIsRoom()
+    {
+        const string name = "ЩЖШЮЩЖШЮЩЖШЮЩЖШЮ";
+
+        // The measuring label stays in the scene and draws its letters too.
+        float full = WidthOf(name);
+        UiText text = Label(name, full * 0.4f, 30f);
+        text.MinFontSize = 12f;
+        text.Ellipsis = true;
+        Assert.Equal((true, false, 12f), (text.IsShortened, text.IsOverflowing, text.ShownFontSize));
+
+        // The ellipsis and some of the letters.
+        int drawn = Draw().Vertices.Length / 4 - name.Length;
+        Assert.InRange(drawn, 2, name.Length - 1);
+        Assert.Equal(name, text.Text);
+
+        text.Rect.Width = full;
+        Assert.Equal((false, false), (text.IsShortened, text.IsOverflowing));
+        Assert.Equal(2 * name.Length, Draw().Vertices.Length / 4);
+    }
+
     [Theory]
     [InlineData("a<color=#ff0000>b</color>c", true, "wrw")]
     [InlineData("<color=#FF0000>a<color=#ffffff>b</color>c", true, "rwr")]

@@ -3,8 +3,9 @@ using QuickVolley.Tools;
 namespace QuickVolley.Tests;
 
 /// <summary>
-/// The autopilot plays a 5v5 match on Blood from the hub to its verdict: bots of both sides meet and score, none
-/// stands stuck, and the score adds up to the kills and gives the verdict.
+/// The autopilot plays a 5v5 match on Blood from the hub to its verdict: bots of both sides meet and score, the
+/// player's allies a fair share of their side's kills, none stands stuck, and the score adds up to the kills and gives
+/// the verdict.
 /// </summary>
 public sealed class TeamMatchAutopilotTests
 {
@@ -20,6 +21,8 @@ public sealed class TeamMatchAutopilotTests
         Assert.Equal(0, result.Errors);
         Assert.True(match.CtKills > 0 && match.TKills > 0, $"Only one side scored: {match}");
         Assert.True(match.TBotKills > 0, $"The T bots never killed: {match}");
+        // The player finishes off many an enemy that the allies wore down; allies who fight still land a share.
+        Assert.True(match.CtBotKills * 5 >= match.CtKills, $"The allied bots hardly ever killed: {match}");
         Assert.True(match.FirstKillSeconds < 20f, $"The first kill came late: {match.FirstKillSeconds}");
         Assert.Empty(match.Stuck);
         Assert.True(match.AddsUp, $"The score does not add up: {match}");

@@ -10,7 +10,8 @@ namespace QuickVolley.Content;
 public static class MatchLook
 {
     private const int TeamSize = 5;
-    private static readonly Vector2 RowSize = new(380f, 72f);
+    private const float JoiningWidth = 84f;
+    private static readonly Vector2 RowSize = new(400f, 72f);
     private const float RowGap = 10f;
     private static readonly Vector2 MapSize = new(320f, 200f);
 
@@ -62,8 +63,8 @@ public static class MatchLook
 
         Node step2 = UiTheme.Fill(root, "Teams");
         screen.step2 = step2;
-        Node blue = Team(step2, "Blue team", UiAnchor.Left, new Vector2(40f, -40f), UiTheme.CtBlue);
-        Node red = Team(step2, "Red team", UiAnchor.Right, new Vector2(-40f, -40f), UiTheme.TRed);
+        Node blue = Team(step2, "Blue team", UiAnchor.Left, new Vector2(24f, -40f), UiTheme.CtBlue);
+        Node red = Team(step2, "Red team", UiAnchor.Right, new Vector2(-24f, -40f), UiTheme.TRed);
         for (int i = 0; i < TeamSize; i++)
         {
             screen.blueItems.Add(Row(blue, i, isT: false));
@@ -104,25 +105,30 @@ public static class MatchLook
         Node portraitFrame = UiTheme.Place(row, "Portrait", UiAnchor.Left, new Vector2(50f, 0f), new Vector2(52f, 64f));
         portraitFrame.Add(new UiImage { Sprite = UiTheme.RoundedSmall, Color = side with { A = 0.35f } });
         UiImage portrait = UiTheme.Fill(portraitFrame, "Picture", new Insets(2f)).Add(new UiImage { KeepAspect = true });
-        UiImage flag = UiTheme.Place(row, "Flag", UiAnchor.Left, new Vector2(112f, 0f), new Vector2(33f, 22f))
+        // The flag sits on the portrait's corner, so that the longest name the profile takes has the room up to the
+        // joining spinner.
+        UiImage flag = UiTheme.Place(portraitFrame, "Flag", UiAnchor.BottomRight, new Vector2(6f, -4f), new Vector2(27f, 18f))
             .Add(new UiImage { KeepAspect = true });
-        UiText name = UiTheme.Place(row, "Name", UiAnchor.Left, new Vector2(154f, 0f), new Vector2(130f, 32f)).Add(new UiText
+        float nameLeft = 114f;
+        float nameWidth = RowSize.X - nameLeft - JoiningWidth - 12f;
+        UiText name = UiTheme.Place(row, "Name", UiAnchor.Left, new Vector2(nameLeft, 0f), new Vector2(nameWidth, 32f)).Add(new UiText
         {
             FontSize = UiTheme.HeadingSize,
             MinFontSize = UiTheme.SmallestSize,
             Weight = FontWeight.SemiBold,
             Alignment = UiAnchor.Left,
             RichText = false,
+            Ellipsis = true,
         });
 
-        Node loading = UiTheme.Place(row, "Joining", UiAnchor.Right, new Vector2(-10f, 0f), new Vector2(92f, 56f));
+        Node loading = UiTheme.Place(row, "Joining", UiAnchor.Right, new Vector2(-10f, 0f), new Vector2(JoiningWidth, 56f));
         UiTheme.Place(loading, "Spinner", UiAnchor.Top, new Vector2(0f, -2f), new Vector2(28f, 28f))
             .Add(new UiImage { Sprite = SpinnerArc, Color = UiTheme.Amber });
-        UiText tip = UiTheme.Place(loading, "Tip", UiAnchor.Bottom, new Vector2(0f, 2f), new Vector2(92f, 20f))
+        UiText tip = UiTheme.Place(loading, "Tip", UiAnchor.Bottom, new Vector2(0f, 2f), new Vector2(JoiningWidth, 20f))
             .Add(new UiText { FontSize = UiTheme.CaptionSize, MinFontSize = UiTheme.SmallestSize, Color = UiTheme.MutedColor });
         ClipPlayer spin = loading.Add(new ClipPlayer(Spin));
 
-        Node ready = UiTheme.Place(row, "Ready", UiAnchor.Right, new Vector2(-10f, 0f), new Vector2(92f, 56f));
+        Node ready = UiTheme.Place(row, "Ready", UiAnchor.Right, new Vector2(-10f, 0f), new Vector2(JoiningWidth, 56f));
         UiTheme.Place(ready, "Tick", UiAnchor.Center, Vector2.Zero, new Vector2(36f, 36f))
             .Add(new UiImage { Sprite = Tick, Color = side, KeepAspect = true });
 

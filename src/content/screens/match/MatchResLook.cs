@@ -154,15 +154,20 @@ public static class MatchResLook
         });
         UiTheme.Place(row, "HeadPortrait", UiAnchor.Left, new Vector2(56f, 0f), new Vector2(44f, 44f))
             .Add(new UiImage { KeepAspect = true });
-        UiTheme.Place(row, "NationalFlag", UiAnchor.Left, new Vector2(108f, 0f), new Vector2(30f, 20f))
+        // The flag sits on the portrait's corner, so that the longest name the profile takes has the room up to the
+        // kills.
+        UiTheme.Place(row, "NationalFlag", UiAnchor.Left, new Vector2(84f, -14f), new Vector2(24f, 16f))
             .Add(new UiImage { KeepAspect = true });
-        UiTheme.Place(row, "Name", UiAnchor.Left, new Vector2(146f, 0f), new Vector2(164f, 30f)).Add(new UiText
+        const float nameLeft = 114f;
+        float nameWidth = KillX - 32f - 4f - nameLeft;
+        UiTheme.Place(row, "Name", UiAnchor.Left, new Vector2(nameLeft, 0f), new Vector2(nameWidth, 30f)).Add(new UiText
         {
             FontSize = UiTheme.BodySize,
             MinFontSize = UiTheme.SmallestSize,
             Weight = FontWeight.SemiBold,
             Alignment = UiAnchor.Left,
             RichText = false,
+            Ellipsis = true,
         });
         Number(row, "Kill", KillX, 64f, UiTheme.TextColor);
         Number(row, "Die", DieX, 64f, UiTheme.MutedColor);

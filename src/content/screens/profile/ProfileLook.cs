@@ -1,3 +1,4 @@
+using System.Globalization;
 using QuickVolley.Rules;
 
 namespace QuickVolley.Content;
@@ -76,6 +77,16 @@ public static class ProfileLook
             Weight = FontWeight.SemiBold,
             Alignment = UiAnchor.Left,
             RichText = false,
+        });
+
+        // The field takes no more than it can keep, so the limit is said beneath it rather than after the fact.
+        string limit = NameLength.ToString(CultureInfo.InvariantCulture);
+        UiTheme.Place(card, "Name limit", UiAnchor.Bottom, new Vector2(0f, 8f), new Vector2(232f, 20f)).Add(new UiText
+        {
+            Text = UiTheme.Word("<NameLength>").Replace("{0}", limit, StringComparison.Ordinal),
+            FontSize = UiTheme.CaptionSize,
+            MinFontSize = UiTheme.SmallestSize,
+            Color = UiTheme.MutedColor,
         });
         return box.Add(new UiTextField { Label = label, MaxLength = NameLength });
     }

@@ -9,6 +9,8 @@ internal sealed class TextLayout
     /// <summary>Lets a text fit a box made from its own width, in spite of rounding.</summary>
     public const float Slack = 1e-3f;
 
+    private const char Ellipsis = '\u2026';
+
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private readonly Stack<Color> openColors = new();
@@ -55,6 +57,13 @@ internal sealed class TextLayout
             Width = MathF.Max(Width, width);
             start = next;
         }
+    }
+
+    /// <summary>Keeps the first letters and ends them with an ellipsis, which takes the index of the text's end.</summary>
+    public void Shorten(int keep, int textLength, Typeface typeface)
+    {
+        letters.RemoveRange(keep, letters.Count - keep);
+        Append(new Rune(Ellipsis), textLength, typeface);
     }
 
     public float WidthOf(int start, int end)

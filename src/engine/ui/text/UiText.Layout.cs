@@ -7,7 +7,8 @@ public sealed partial class UiText
 
     private readonly TextLayout layout = new();
     private (FontWeight Weight, float LetterSpacing, bool RichText)? shapedFor;
-    private (Vector2 Room, float FontSize, float MinFontSize, float LineHeight, bool Wraps)? fittedFor;
+    private (Vector2 Room, float FontSize, float MinFontSize, float LineHeight, bool Wraps, bool Ellipsis)? fittedFor;
+    private bool shortened;
     private Vector2 preferredSize;
     private float shownSize;
 
@@ -23,6 +24,9 @@ public sealed partial class UiText
 
     /// <summary>Whether, after wrapping and shrinking, the text leaves its rectangle or has a word cut in two.</summary>
     public bool IsOverflowing => length > 0 && !LaidOut().Fits();
+
+    /// <summary>Whether the text is shown cut short with an ellipsis.</summary>
+    public bool IsShortened => LaidOut().shortened;
 
     /// <summary>
     /// The caret before the character at an index: a line's height and no width, in the node's own space.
@@ -72,16 +76,17 @@ public sealed partial class UiText
 
     private UiText LaidOut()
     {
-        if (shapedFor != (Weight, LetterSpacing, RichText))
+        if (shapedFor != (Weight, LetterSpacing, RichText) || (shortened && fittedFor != FitKey))
         {
             shapedFor = (Weight, LetterSpacing, RichText);
             fittedFor = null;
+            shortened = false;
             layout.Shape(Characters, Typeface.Of(Weight), LetterSpacing, RichText);
         }
 
-        if (fittedFor != (Rect.Area.Size, FontSize, MinFontSize, LineHeight, Wraps))
+        if (fittedFor != FitKey)
         {
-            fittedFor = (Rect.Area.Size, FontSize, MinFontSize, LineHeight, Wraps);
+            fittedFor = FitKey;
             Fit();
         }
 
@@ -97,6 +102,30 @@ public sealed partial class UiText
         while (MinFontSize > 0f && shownSize > MinFontSize && !Fits())
         {
             TrySize(MathF.Max(shownSize - ShrinkStep, MinFontSize));
+        }
+
+        if (Ellipsis && !Wraps && !Fits())
+        {
+            Shorten();
+        }
+    }
+
+    private (Vector2, float, float, float, bool, bool) FitKey =>
+        (Rect.Area.Size, FontSize, MinFontSize, LineHeight, Wraps, Ellipsis);
+
+    // Letters go from the end, one at a time, until what is left and the ellipsis fit.
+    private void Shorten()
+    {
+        Typeface typeface = Typeface.Of(Weight);
+        shortened = true;
+        for (int keep = layout.Letters.Length - 1; keep >= 0; keep--)
+        {
+            layout.Shorten(keep, length, typeface);
+            layout.Break(float.PositiveInfinity);
+            if (Fits())
+            {
+                return;
+            }
         }
     }
 

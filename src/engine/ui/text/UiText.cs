@@ -33,6 +33,9 @@ public sealed partial class UiText : UiGraphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>When set, one line that does not fit even at the smallest size is cut short with an ellipsis.</summary>
+    public bool Ellipsis { get; set; }
+
     /// <summary>Whether colour tags are obeyed. Switch it off for anything that a player typed.</summary>
     public bool RichText { get; set; } = true;
 

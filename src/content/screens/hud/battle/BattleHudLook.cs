@@ -14,9 +14,11 @@ public static class BattleHudLook
     private const float Margin = 16f;
     private const float BarHeight = 14f;
     private const float IconSide = 24f;
-    private const float ArmourWidth = 120f;
-    private const float NoArmourWidth = 240f;
-    private static readonly Vector2 HealthPanelSize = new(344f, 44f);
+    // The panel ends clear of a team match's score boxes in the middle of a 1280-wide canvas, the narrowest there is.
+    private const float ArmourWidth = 90f;
+    private const float NoArmourWidth = 200f;
+    private const float ArmourBarWidth = 40f;
+    private static readonly Vector2 HealthPanelSize = new(300f, 44f);
     private static readonly Vector2 ScoreSize = new(150f, 48f);
     private static readonly Vector2 CountdownSize = new(150f);
     private static readonly Vector2 PropSize = new(44f);
@@ -117,10 +119,13 @@ public static class BattleHudLook
         frame.Sprite = Sprite.RoundedBox(5f, lineWidth: 1.5f);
 
         // With armour the health bar narrows to make room for the armour bar beside it.
-        Node armour = UiTheme.Place(root, "Armour", UiAnchor.Left, new Vector2(216f, 0f), new Vector2(136f, 28f));
+        // It starts where the narrowed bar's number ends, and its own number ends at the panel's edge.
+        float armourLeft = 44f + ArmourWidth + 52f;
+        Node armour = UiTheme.Place(root, "Armour", UiAnchor.Left, new Vector2(armourLeft, 0f),
+            new Vector2(HealthPanelSize.X - armourLeft, 28f));
         UiTheme.Place(armour, "Icon", UiAnchor.Left, Vector2.Zero, new Vector2(IconSide))
             .Add(new UiImage { Sprite = HudPictures.Shield, Color = UiTheme.CtBlue });
-        (UiSlider armourBar, UiText armourText) = Bar(armour, "Bar", UiTheme.CtBlue, new Vector2(30f, 0f), 52f);
+        (UiSlider armourBar, UiText armourText) = Bar(armour, "Bar", UiTheme.CtBlue, new Vector2(28f, 0f), ArmourBarWidth);
         return new Health(root, frame, life, lifeText, icon, armour, armourBar, armourText);
     }
 

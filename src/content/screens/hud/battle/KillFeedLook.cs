@@ -14,6 +14,9 @@ internal static class KillFeedLook
     {
         root.Rect.Size = new Vector2(LineWidth, LineHeight);
         root.Add(new UiImage { Sprite = UiTheme.RoundedSmall, Color = UiTheme.PanelColor with { A = 0.7f } });
+
+        // The player's name is drawn as typed, markup in it as text like any other, and a name too long for the line
+        // ends in an ellipsis.
         UiText Name(string name, Vector2 anchor, float x) => UiTheme.Place(root, name, anchor, new Vector2(x, 0f),
             new Vector2(NameWidth, LineHeight - 4f)).Add(new UiText
             {
@@ -21,6 +24,8 @@ internal static class KillFeedLook
                 MinFontSize = UiTheme.SmallestSize,
                 Weight = FontWeight.Bold,
                 Alignment = anchor == UiAnchor.Left ? UiAnchor.Right : UiAnchor.Left,
+                RichText = false,
+                Ellipsis = true,
             });
 
         UiText killer = Name("Killer", UiAnchor.Left, 8f);

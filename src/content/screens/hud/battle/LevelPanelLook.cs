@@ -10,8 +10,10 @@ internal static class LevelPanelLook
 {
     private static readonly Vector2 TimeSize = new(136f, 44f);
     private static readonly Vector2 KillSize = new(200f, 40f);
-    private static readonly Vector2 TeamSize = new(64f, 44f);
-    private static readonly Vector2 MatchSize = new(120f, 44f);
+    // The match's three boxes stay narrow enough to clear the health panel on the left at 1280 wide.
+    private static readonly Vector2 TeamSize = new(56f, 44f);
+    private static readonly Vector2 MatchSize = new(100f, 44f);
+    private const float TeamGap = 4f;
 
     public static LevelInfoUI Build(Node ui)
     {
@@ -37,19 +39,20 @@ internal static class LevelPanelLook
 
         Node pvp = UiTheme.Place(root, "Match", UiAnchor.Top, Vector2.Zero, MatchSize);
         pvp.Add(new UiImage { Sprite = UiTheme.Rounded, Color = UiTheme.PanelColor });
-        UiText target = UiTheme.Place(pvp, "Target", UiAnchor.Top, new Vector2(0f, -2f), new Vector2(100f, 22f)).Add(new UiText
+        UiText target = UiTheme.Place(pvp, "Target", UiAnchor.Top, new Vector2(0f, -2f), new Vector2(MatchSize.X - 8f, 22f)).Add(new UiText
         {
             FontSize = UiTheme.BodySize,
             Weight = FontWeight.Bold,
             Color = UiTheme.Amber,
         });
-        UiText matchTime = UiTheme.Place(pvp, "Time", UiAnchor.Bottom, new Vector2(0f, 2f), new Vector2(100f, 20f)).Add(new UiText
+        UiText matchTime = UiTheme.Place(pvp, "Time", UiAnchor.Bottom, new Vector2(0f, 2f), new Vector2(MatchSize.X - 8f, 20f)).Add(new UiText
         {
             FontSize = UiTheme.CaptionSize,
             Color = UiTheme.MutedColor,
         });
 
-        Node teams = UiTheme.Place(root, "Teams", UiAnchor.Top, Vector2.Zero, new Vector2(MatchSize.X + 2f * (TeamSize.X + 6f), TeamSize.Y));
+        Vector2 teamsSize = new(MatchSize.X + 2f * (TeamSize.X + TeamGap), TeamSize.Y);
+        Node teams = UiTheme.Place(root, "Teams", UiAnchor.Top, Vector2.Zero, teamsSize);
         UiText blue = Team(teams, "Blue", UiAnchor.Left, UiTheme.CtBlue);
         UiText red = Team(teams, "Red", UiAnchor.Right, UiTheme.TRed);
 

@@ -1,3 +1,5 @@
+using QuickVolley.Content;
+
 namespace QuickVolley.Tests;
 
 /// <summary>
@@ -91,7 +93,7 @@ public sealed class HubGuideTests : HubTest
     }
 
     [Fact]
-    public void NoGuideComesWhileAPopupOrTheFirstEntryIsUpOrForAControlThatIsNotThere()
+    public void AGuideWaitsForTheFirstEntryToEndForPopupsToCloseAndForItsControl()
     {
         Save.SaveFirstEnter(true);
         AssertNoHandFor(seconds: 1.5f);
@@ -109,6 +111,16 @@ public sealed class HubGuideTests : HubTest
         Hub.adRewardBtn = null;
         AssertNoHandFor(seconds: 1.5f);
         Assert.False(Save.GetFunGuideState(FunGuideOpenState.BoxReward));
+
+        // Once the column has the button, the guide points at it, and Enter presses it.
+        UiButton boxes = UiTheme.IconButton(Hub.funcObj!, UiTheme.Coin, "Boxes");
+        int presses = 0;
+        boxes.Clicked += () => presses++;
+        Hub.adRewardBtn = boxes;
+        WaitForHand(FunGuideOpenState.BoxReward, boxes);
+        User.Tap(Key.Enter);
+        Assert.Equal((1, true), (presses, Save.GetFunGuideState(FunGuideOpenState.BoxReward)));
+        AssertNoHandFor(seconds: 1.5f);
     }
 
     [Fact]

@@ -142,7 +142,7 @@ public static class PreLevelLook
         Node tile = UiTheme.Place(row, "Prop", UiAnchor.TopLeft, position, new Vector2(PreLevelPictures.TileSize));
         tile.Add(new UiImage { Sprite = PreLevelPictures.Tile });
         tile.Add<PressMotion>();
-        UiButton button = tile.Add(new UiButton());
+        UiButton button = tile.Add(new UiButton { HoverTint = UiTheme.HoverTint, PressTint = UiTheme.PressTint });
         UiImage icon = UiTheme.Place(tile, "Icon", UiAnchor.Center, new Vector2(0f, 6f), new Vector2(84f, 64f))
             .Add(new UiImage { KeepAspect = true });
         UiText number = UiTheme.Place(tile, "Count", UiAnchor.BottomRight, new Vector2(-8f, 4f), new Vector2(60f, 26f))

@@ -65,6 +65,9 @@ public static class GameMain
         loading.Node.SetActive(false);
         AddHubCamera(root, battle);
         root.SetActive(true);
+
+        // The hub comes into view only once the first level is built, and so offers the day's popups at launch too.
+        hub.Node.SetActive(false);
     }
 
     private static void AddHubCamera(Node root, FPSBattleControl battle)

@@ -91,13 +91,7 @@ public sealed class MenuPilot(HeadlessGame game)
         WaitForHub();
     }
 
-    private SceneUI WaitForHub()
-    {
-        SceneUI hub = Game.sceneCtrl.sceneUI;
-        game.StepUntil(() => hub.Node.IsActive && hub.btnClickAble && Reachable(hub.startGameBtn) != null,
-            LaunchSeconds, "the hub");
-        return hub;
-    }
+    private SceneUI WaitForHub() => HubDoor.Enter(game, LaunchSeconds);
 
     // A level of another chapter needs that chapter's cell first; then the level's cell in the level carousel.
     private void ChooseLevel(SceneUI hub, int level)

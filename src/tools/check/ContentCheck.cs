@@ -11,6 +11,7 @@ public static class ContentCheck
         new TeamMatchRule(),
         new DefinitionRule(),
         new LinksRule(),
+        new RatePromptRule(),
         new UnusedFileRule(),
         new MarkerRule(),
         new AreaFloorRule(),

@@ -40,7 +40,7 @@ internal sealed class PreviewShots : IShotSet
         PlayerProgress.Reach(Global.localData, CampaignLevel.Number(name));
         game.Restart();
         SceneUI hub = FPSGameControl.Instance.sceneCtrl.sceneUI;
-        game.StepUntil(() => hub.Node.IsActive && hub.btnClickAble, HubWaitSeconds, "the hub");
+        HubDoor.Enter(game, HubWaitSeconds);
         game.StepSeconds(seconds);
         return hub;
     }

@@ -170,13 +170,9 @@ internal sealed class RoadShots : IShotSet
         Save.SavePlayerName("Sgt. Reyes");
         PlayerProgress.Reach(Save, reached);
         game.Restart();
-        SceneUI? hub = null;
-        game.StepUntil(
-            () => (hub = Scenes.FindAll<SceneUI>().FirstOrDefault(ui => ui.Node.IsActive)) is { btnClickAble: true },
-            BattleStartSeconds,
-            "the hub");
+        SceneUI hub = HubDoor.Enter(game, BattleStartSeconds);
         game.StepSeconds(PanelSettleSeconds);
-        return hub!;
+        return hub;
     }
 
     private static SceneUI Map(HeadlessGame game)

@@ -12,8 +12,10 @@ internal sealed class TeamMatchShots : IShotSet
 {
     private const string PlayerName = "Sgt. Reyes";
 
-    /// <summary>The idle player's match is cut short by its clock, once T has had time to pull ahead.</summary>
-    private const float IdleSeconds = 45f;
+    /// <summary>A lost match is ended once the enemy leads with at least this many kills.</summary>
+    private const int LostKills = 6;
+
+    private const int TopRank = 8;
 
     public IEnumerable<Shot> Shots(ShotFilter wanted) =>
     [
@@ -30,11 +32,12 @@ internal sealed class TeamMatchShots : IShotSet
     ];
 
     /// <summary>A player who has reached the first maps; the others are still locked.</summary>
-    private static MenuPilot Lobby(HeadlessGame game, string name = PlayerName)
+    private static MenuPilot Lobby(HeadlessGame game, string name = PlayerName, int rank = 1)
     {
         game.Boot();
         PlayerProgress.Reach(Global.localData, 4);
         Global.localData.SavePlayerName(name);
+        Global.localData.SaveRank(rank);
         game.Restart();
         return new MenuPilot(game);
     }
@@ -62,12 +65,15 @@ internal sealed class TeamMatchShots : IShotSet
     }
 
     /// <summary>
-    /// Won, the autopilot plays the whole match; lost, the player stands idle at the gate until the clock is cut short.
+    /// Won, the autopilot plays the whole match; lost, a top-ranked player stands idle, and the clock is cut short
+    /// once the enemy is ahead.
     /// </summary>
     private static void Result(HeadlessGame game, GameOverState state, string name = PlayerName)
     {
-        BattleWatch battle = Lobby(game, name).EnterMatch(PVPMapType.Blood);
-        Autopilot? pilot = state == GameOverState.CTWin ? new Autopilot(game, 1) : null;
+        // Lost, a top-ranked player meets the top enemies and stands idle at the gate.
+        bool won = state == GameOverState.CTWin;
+        BattleWatch battle = Lobby(game, name, won ? 1 : TopRank).EnterMatch(PVPMapType.Blood);
+        Autopilot? pilot = won ? new Autopilot(game, 1) : null;
         float limit = BattleData.LevelData.pvpGameTime + 60f;
         for (int frame = 0; !battle.IsPvpOver; frame++)
         {
@@ -76,7 +82,9 @@ internal sealed class TeamMatchShots : IShotSet
                 throw new GameFailure("The match on Blood has not ended after its clock and a minute more.");
             }
 
-            if (pilot == null && frame == (int)(IdleSeconds * Time.FramesPerSecond))
+            // The clock is cut once the enemy leads, which with the allies fighting on may take a while.
+            bool enemyLeads = BattleData.PvpTKillCount >= LostKills && BattleData.PvpTKillCount > BattleData.PvpCTKillCount;
+            if (pilot == null && enemyLeads)
             {
                 BattleData.PvpCountdown = Math.Min(BattleData.PvpCountdown, 1);
             }
@@ -88,7 +96,8 @@ internal sealed class TeamMatchShots : IShotSet
         pilot?.Stop();
         if (battle.PvpResult != state)
         {
-            throw new GameFailure($"The match ended {battle.PvpResult}, not {state}.");
+            throw new GameFailure(
+                $"The match ended {battle.PvpResult} {BattleData.PvpCTKillCount}-{BattleData.PvpTKillCount}, not {state}.");
         }
 
         game.StepSeconds(4f);

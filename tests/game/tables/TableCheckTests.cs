@@ -21,6 +21,7 @@ public sealed class TableCheckTests
         ("Weapons", "AK47,Default", "AK47,Energy", "UnlockType"),
         ("Props", @"(Grenade,.*,)1", "${1}0", "IsActive"),
         ("SignInRewards", @"Day2Reward,\d+", "Day2Reward,500", "line 3, RewardValue"),
+        ("FunGuide", "GradeApp,0,0", "GradeApp,0,26", "line 2, UnlockLevel"),
         ("SupplyBox", "RandomWeapon,", "RandomWeapon,-", "Weight"),
         ("Language/reward-boxes", "Gold chest", "", "English"),
         ("Language/reward-boxes", "<GoldChest>", "GoldChest", "line 3, WordName"),
@@ -41,5 +42,19 @@ public sealed class TableCheckTests
             problem.Place.File == $"tables/{mistake.Table}.csv" && problem.Place.Field.EndsWith(mistake.Field)));
         Assert.Contains(problems, problem => $"{problem}".Contains("<GoldChest>"));
         Assert.All(TableFile.Paths, file => Assert.Contains(problems, problem => problem.Place.File == file));
+    }
+
+    [Fact]
+    public void TheRatePromptMayUnlockOnceThereIsAStorePageToOpen()
+    {
+        using var data = new TableWorkshop();
+        data.Edit("FunGuide", "GradeApp,0,0", "GradeApp,0,26");
+        string links = data.PathOf("links.json");
+        File.WriteAllText(links, File.ReadAllText(links)
+            .Replace("\"storePage\": \"\"", "\"storePage\": \"https://store.example/app?id=\"", StringComparison.Ordinal));
+
+        List<DataProblem> problems = ContentCheck.Run(data.Folder);
+
+        Assert.DoesNotContain(problems, problem => problem.Place.File == "tables/FunGuide.csv");
     }
 }

@@ -36,7 +36,7 @@ public sealed class MainRoadTests : GameTest
             // The map's guide was answered on an earlier launch.
             save.SaveFunGuideState(FunGuideOpenState.Level, true);
         });
-        StepUntil(() => Game.sceneCtrl.sceneUI.Node.IsActive && Game.sceneCtrl.sceneUI.btnClickAble, timeoutSeconds: 15f);
+        HubDoor.Enter(App, 15f);
         Assert.False(Battle.isActive);
         Assert.Equal(DugIn, Game.sceneCtrl.currentLevel);
 
@@ -54,7 +54,7 @@ public sealed class MainRoadTests : GameTest
             PlayerProgress.Reach(save, CampaignLevel.Number("gunships"));
             save.SaveAutoFire(true);
         });
-        StepUntil(() => Game.sceneCtrl.sceneUI.Node.IsActive && Game.sceneCtrl.sceneUI.btnClickAble, timeoutSeconds: 15f);
+        HubDoor.Enter(App, 15f);
         StartFromHub();
         Assert.True(BattleData.IsAttackApacheLevel);
         Assert.False(Save.autoFire);
@@ -80,7 +80,7 @@ public sealed class MainRoadTests : GameTest
             save.SaveFirstEnter(false);
             save.SaveChapterLevel(2);
         });
-        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        HubDoor.Enter(App, 15f);
 
         // The first mission is moved into a scene that this build does not have.
         Global.instance.sceneData.scenes.Add(new SceneItemData { type = SceneType.Arena4, sceneName = "Missing" });
@@ -108,7 +108,7 @@ public sealed class MainRoadTests : GameTest
         int gunships = CampaignLevel.Number("gunships");
         int ride = CampaignLevel.Number("gunship-ride");
         BootWith(save => PlayerProgress.Reach(save, ride));
-        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        HubDoor.Enter(App, 15f);
         Assert.True(BattleData.IsApacheLevel);
         User.Click(Hub.mapBtn!);
         StepSeconds(0.5f);
@@ -134,7 +134,7 @@ public sealed class MainRoadTests : GameTest
     {
         // The street fight, where a firearm is in hand from the start.
         BootWith(save => PlayerProgress.Reach(save, MarketDay));
-        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        HubDoor.Enter(App, 15f);
         StartFromHub();
         StepSeconds(1f);
         FPSShooterWeapon firearm = Battle.playerWeaponMgr.currentShotWeapon!;
@@ -161,7 +161,7 @@ public sealed class MainRoadTests : GameTest
         Assert.True(gold > 0);
 
         App.Restart();
-        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        HubDoor.Enter(App, 15f);
         Assert.Equal((1, gold), (Save.GetStarState(MarketDay).starCount, Save.playerGold));
         Assert.Equal(DugIn, Game.sceneCtrl.currentLevel);
         Assert.True(BattleData.IsGrenadeLevel);

@@ -76,7 +76,7 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
         LeaveBattle(way, new vDamage(1000) { sender = Battle.playerTrans });
         if (way == WayOut.Home)
         {
-            StepUntil(() => FPSGameControl.Instance.sceneCtrl.sceneUI.Node.IsActive, timeoutSeconds: 5f);
+            HubDoor.Enter(App, 10f);
             Assert.Empty(LiveTargets());
             SceneUI hub = FPSGameControl.Instance.sceneCtrl.sceneUI;
             for (int press = 0; press < 3 && !Battle.isActive; press++)

@@ -13,7 +13,7 @@ public sealed class HubPreviewTests : GameTest
         int holdout = CampaignLevel.Number("last-stand");
         BootWith(save => PlayerProgress.Reach(save, holdout));
         SceneUI hub = FPSGameControl.Instance.sceneCtrl.sceneUI;
-        StepUntil(() => hub.Node.IsActive && hub.btnClickAble, 20f);
+        HubDoor.Enter(App, 20f);
         Step();
         Node eyes = Scenes.FindAll<HubCamera>().Single().Node;
         List<LevelCameraData> shots = [.. BattleData.LevelData.cameras.OrderBy(shot => shot.priority)];
@@ -54,7 +54,7 @@ public sealed class HubPreviewTests : GameTest
         int market = CampaignLevel.Number("market-day");
         BootWith(save => PlayerProgress.Reach(save, market + 1));
         SceneUI hub = FPSGameControl.Instance.sceneCtrl.sceneUI;
-        StepUntil(() => hub.Node.IsActive && hub.btnClickAble, 20f);
+        HubDoor.Enter(App, 20f);
         Global.CurrentLevelInfo.GetAllList()[market - 1].data.cameras.Clear();
 
         User.Click(hub.mapBtn!);

@@ -40,7 +40,7 @@ public sealed class PlayerNameTests : GameTest
     public void ANameIsShownAsTypedOnEveryScreenOfAMatchAndSaved(string typed, string kept)
     {
         SceneUI hub = Game.sceneCtrl.sceneUI;
-        StepUntil(() => hub.Node.IsActive && hub.btnClickAble, 15f);
+        HubDoor.Enter(App, 15f);
         User.Click(hub.playerInfoBtn!);
         PlayerInfoUI profile = null!;
         StepUntil(() => (profile = Scenes.FindAll<PlayerInfoUI>().SingleOrDefault(ui => ui.Node.IsActive)!) != null, 2f);

@@ -28,7 +28,7 @@ public sealed class TeamMatchLobbyTests : GameTest
                 save.SaveFunGuideState(feature, true);
             }
         });
-        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+        HubDoor.Enter(App, 15f);
         TeamMatchStage.FillCatalogue();
         User.Click(Hub.mapBtn!);
         StepSeconds(0.4f);

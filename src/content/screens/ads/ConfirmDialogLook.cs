@@ -21,7 +21,7 @@ internal static class ConfirmDialogLook
     private static readonly AnimationClip Beat = new AnimationClip(RewardAdConfirmUI.CountDownClip, CountBeatSeconds, Wrap.Loop)
         .Scale("Canvas/Panel/Countdown/Number", (0f, new Vector3(1.25f)), (0.3f, Vector3.One, Ease.Out), (CountBeatSeconds, Vector3.One));
 
-    private static readonly Sprite PlayMark = new(32f, 32f, canvas =>
+    internal static readonly Sprite PlayMark = new(32f, 32f, canvas =>
     {
         using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = new SkiaSharp.SKColor(0x1A, 0x12, 0x06) };
         var path = new SkiaSharp.SKPathBuilder();

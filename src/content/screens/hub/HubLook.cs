@@ -30,6 +30,9 @@ public static class HubLook
             unSelectBtnSpr = UnselectedFace,
             matchUI = MatchLook.Screen,
             playerInfoUI = ProfileLook.Screen,
+            signInRewardUI = SignInLook.Screen,
+            appEvaluationUI = RateLook.Screen,
+            offLineUI = OfflineLook.Screen,
         };
 
         BuildHeader(ui, scene);

@@ -38,7 +38,9 @@ public sealed partial class LocalData
     {
         // The claimed flag is cleared only once a daily screen opens, so on a new day it is still yesterday's.
         FunGuideOpenState.SignIn => CheckFunGuideAble(type) && (!isGetSignInRewardToday || IsNewDay(Now)),
-        FunGuideOpenState.GradeApp when isCvaluation => currLevel - lastCvaluatioLv >= GameData.GradeAppLevelDuration,
+        // A prompt that has been locked again since it was last shown stays locked.
+        FunGuideOpenState.GradeApp when isCvaluation =>
+            CheckFunGuideAble(type) && currLevel - lastCvaluatioLv >= GameData.GradeAppLevelDuration,
         FunGuideOpenState.GradeApp => CheckFunGuideAble(type),
         _ => Enum.IsDefined(type) && CheckFunGuideAble(type) && !GetFunGuideState(type),
     };

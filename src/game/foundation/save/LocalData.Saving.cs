@@ -64,7 +64,8 @@ public sealed partial class LocalData
             ResetAdRewardState(save: true);
         }
 
-        SaveStore.Save(QV_LastLogTime, lastLogTime = now);
+        // A clock set back keeps the later stamp: else setting it forward again would begin the same day anew.
+        SaveStore.Save(QV_LastLogTime, lastLogTime = Math.Max(lastLogTime, now));
     }
 
     /// <summary>Replaces an entry and writes its whole map. An entry that the map lacks is ignored.</summary>

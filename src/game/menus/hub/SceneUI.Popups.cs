@@ -154,7 +154,13 @@ public sealed partial class SceneUI
 
         PlayButtonSound();
         SignInUI signIn = PoolManager.SpawnObject(signInRewardUI).Require<SignInUI>();
-        signIn.onUpdateGold = OnUpdateCoin;
+
+        // After the last day's claim the sign-in button goes at once, not only when the hub next comes into view.
+        signIn.onUpdateGold = () =>
+        {
+            OnUpdateCoin();
+            CheckFunOpen();
+        };
         signIn.onClose = onClose;
         signIn.ResetUI();
     }

@@ -69,7 +69,7 @@ public abstract class ObjectiveGameTest : GameTest
     /// <summary>From the hub after Home: the same level is chosen, and its start button leads back in.</summary>
     protected void StartAgainFromTheHub()
     {
-        StepUntil(() => FPSGameControl.Instance.sceneCtrl.sceneUI.Node.IsActive, timeoutSeconds: 5f);
+        HubDoor.Enter(App, 10f);
         SceneUI hub = FPSGameControl.Instance.sceneCtrl.sceneUI;
         for (int press = 0; press < 3 && !Battle.isActive; press++)
         {

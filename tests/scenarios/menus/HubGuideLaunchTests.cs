@@ -40,7 +40,8 @@ public sealed class HubGuideLaunchTests : GameTest
 
     private static GlobalHandUI? Hand() => Scenes.FindAll<GlobalHandUI>().FirstOrDefault(hand => hand.Node.IsActive);
 
-    private void WaitForHub() => StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 15f);
+    // The day's popups come first, and the guides wait until they are closed.
+    private void WaitForHub() => HubDoor.Enter(App, 15f);
 
     private GlobalHandUI WaitForHand()
     {

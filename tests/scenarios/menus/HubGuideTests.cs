@@ -1,4 +1,5 @@
 using QuickVolley.Content;
+using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
 
@@ -58,6 +59,7 @@ public sealed class HubGuideTests : HubTest
         AssertNoHandFor(seconds: 2f);
         Hub.SetActive(false);
         Hub.SetActive(true);
+        CloseDayPopups();
         User.Click(Hub.mapBtn);
         AssertNoHandFor(seconds: 2f);
     }
@@ -147,6 +149,23 @@ public sealed class HubGuideTests : HubTest
         Assert.Equal([true, false], ends);
         Assert.Null(Hub.mapBtn!.Node.Get<UiCanvas>());
         Assert.Null(Hand());
+    }
+
+    // Showing the hub again brings the day's popups; the guides wait for them, and none is due any more.
+    private void CloseDayPopups()
+    {
+        for (int frame = 0; HubDoor.AnyPopupOpen; frame++)
+        {
+            Assert.True(frame < 10 * Time.FramesPerSecond, "The day's popups are still open.");
+            Assert.Null(Hand());
+            if (UiShortcut.For(Key.Escape) != null)
+            {
+                StepSeconds(0.25f);
+                User.Tap(Key.Escape);
+            }
+
+            Step();
+        }
     }
 
     private static GlobalHandUI? Hand() => Scenes.FindAll<GlobalHandUI>().FirstOrDefault(hand => hand.Node.IsActive);

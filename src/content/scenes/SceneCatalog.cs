@@ -14,6 +14,8 @@ public static class SceneCatalog
         (IceWorld.Name, IceWorld.Lay),
         (Pool.Name, Pool.Lay),
         (ToyFactory.Name, ToyFactory.Lay),
+        (Riverpost.Name, Riverpost.Lay),
+        (Larchfell.Name, Larchfell.Lay),
     ];
 
     private static readonly List<(string Name, Lazy<Scenery> Scenery)> Recent = [];

@@ -110,6 +110,40 @@ public sealed class TeamMatchScreenTests : GameTest
         Assert.Equal(goldBefore + playerGold, Save.playerGold);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AResultRowComponentHidesItsGoldUntilToldWhetherItsSideWon(bool isPlayer, bool isWin)
+    {
+        Node root = new("Row");
+        UiText Text(string name) => root.AddChild(name).Add<UiText>();
+        UiText gold = Text("Gold");
+        var row = root.Add(new MatchResItemUI
+        {
+            playerObj = root.AddChild("Player"),
+            nameTxt = Text("Name"),
+            killTxt = Text("Kill"),
+            deadTxt = Text("Dead"),
+            goldRoot = gold.Node,
+            goldTxt = gold.Node.Add(new TextChangeAni { text = gold }),
+            playerColor = Color.White,
+            normalColor = Color.Grey(0.5f),
+        });
+        Step();
+        BotsDefine bot = Global.tableData.Bots[0];
+        row.InitItem(isPlayer, bot, new MatchKDData { killCount = 7, deathCount = 3 });
+        Assert.False(gold.Node.IsActiveSelf);
+        Assert.Equal(isPlayer, row.playerObj!.IsActiveSelf);
+        Assert.Equal((bot.RobotName, isPlayer ? Color.White : Color.Grey(0.5f)), (row.nameTxt!.Text, row.nameTxt.Color));
+        Assert.Equal(MultiLanguage.Instance.GetWord("<Kill>") + " : 7", row.killTxt!.Text);
+        Assert.Equal(MultiLanguage.Instance.GetWord("<Dead>") + " : 3", row.deadTxt!.Text);
+
+        row.InitGold(isWin);
+        StepSeconds(1.5f);
+        Assert.True(gold.Node.IsActiveSelf);
+        Assert.Equal(MatchData.GetRewardCoin(7, 3, isWin).ToString(), gold.Text);
+    }
+
     [Fact]
     public void EitherButtonReportsTheStateOnceAndDestroysTheScreen()
     {

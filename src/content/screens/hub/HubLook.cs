@@ -12,6 +12,9 @@ public static class HubLook
     private const float HeaderHeight = 64f;
     private const float NavButton = 56f;
     private const float NavGap = 16f;
+
+    // The features' column leaves room below each button for a tag hung over its lower edge.
+    private const float FeatureGap = 24f;
     private static readonly Vector2 StartSize = new(280f, 64f);
     private static readonly Vector2 TabSize = new(220f, 44f);
 
@@ -149,12 +152,14 @@ public static class HubLook
             .Add(new UiImage { Sprite = UiTheme.RoundedSmall, Color = UiTheme.Amber });
 
         Node features = UiTheme.Place(ui, "Features", UiAnchor.Right, new Vector2(-Edge, 0f),
-            new Vector2(NavButton, 2f * NavButton + NavGap));
+            new Vector2(NavButton, 4f * NavButton + 3f * FeatureGap));
+        features.Add(new UiColumn { Spacing = FeatureGap, Alignment = UiAnchor.Center });
         scene.funcObj = features;
         scene.signInBtn = UiTheme.IconButton(features, HubPictures.Calendar, "Sign-in");
         scene.signInBtn.Node.Rect.Place(UiAnchor.Top, Vector2.Zero, new Vector2(NavButton, NavButton));
         scene.evaluateBtn = UiTheme.IconButton(features, HubPictures.StarIcon, "Rate");
         scene.evaluateBtn.Node.Rect.Place(UiAnchor.Bottom, Vector2.Zero, new Vector2(NavButton, NavButton));
+        HubRewardButtons.Add(features, scene);
     }
 
     private static void BuildStart(Node ui, SceneUI scene)

@@ -209,7 +209,7 @@ public sealed class MatchResUI : Component
     private void Close()
     {
         AdManager.Instance?.SetBannerVisible(true);
-        rootAni?.Stop();
+        rootAni?.Stop(FirstStepClip);
         delayShowKdCor?.Stop();
         delayShowKdCor = null;
         onMatchResEnd?.Invoke(pvpState);

@@ -116,6 +116,7 @@ public sealed partial class SceneUI : Component
 
         OnUpdateCoin();
         OnUpdatePlayerInfo();
+        UpdateRewardButtons();
     }
 
     /// <summary>Each time the hub comes into view it may offer the day's popups.</summary>
@@ -173,6 +174,7 @@ public sealed partial class SceneUI : Component
         pvpModeBtn?.Clicked += PvpModeBtnFunc;
         mapBtn?.Clicked += OnOpenMapUI;
         homeBtn?.Clicked += OnOpenMainSceneUI;
+        BindRewardButtons();
     }
 
     private void BuildScrollData()

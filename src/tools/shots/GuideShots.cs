@@ -12,6 +12,12 @@ internal sealed class GuideShots : IShotSet
         new Shot("guide-hand-weapon", game => OnMap(Guided(game, FunGuideOpenState.Level, FunGuideOpenState.SignIn))),
         new Shot("guide-hand-pvp", game =>
             OnMap(Guided(game, FunGuideOpenState.Level, FunGuideOpenState.SignIn, FunGuideOpenState.Weapon))),
+        new Shot("guide-hand-boxes", game =>
+        {
+            (HeadlessGame _, SceneUI hub) = Guided(game, 0.1f, FunGuideOpenState.Level, FunGuideOpenState.SignIn);
+            hub.UpdateUI(0, false);
+            game.StepSeconds(1.6f);
+        }),
         new Shot("guide-hole-closing", game => Guided(game, settle: 0.85f)),
     ];
 

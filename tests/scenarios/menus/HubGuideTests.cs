@@ -110,19 +110,20 @@ public sealed class HubGuideTests : HubTest
         User.Tap(Key.Escape);
         Save.SaveLevel(4);
         Save.SaveFunGuideState(FunGuideOpenState.SignIn, true);
+        UiButton boxes = Hub.adRewardBtn!;
         Hub.adRewardBtn = null;
         AssertNoHandFor(seconds: 1.5f);
         Assert.False(Save.GetFunGuideState(FunGuideOpenState.BoxReward));
 
-        // Once the column has the button, the guide points at it, and Enter presses it.
-        UiButton boxes = UiTheme.IconButton(Hub.funcObj!, UiTheme.Coin, "Boxes");
+        // Once the column has the button, the guide points at it, and Enter opens the boxes.
         int presses = 0;
         boxes.Clicked += () => presses++;
         Hub.adRewardBtn = boxes;
+        Hub.UpdateUI(0, false);
         WaitForHand(FunGuideOpenState.BoxReward, boxes);
         User.Tap(Key.Enter);
         Assert.Equal((1, true), (presses, Save.GetFunGuideState(FunGuideOpenState.BoxReward)));
-        AssertNoHandFor(seconds: 1.5f);
+        Assert.Contains(Scenes.FindAll<AdRewardUI>(), screen => screen.Node.IsActive);
     }
 
     [Fact]

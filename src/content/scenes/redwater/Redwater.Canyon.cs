@@ -53,14 +53,14 @@ public static partial class Redwater
         scene.Surroundings(Rocks(Ochre), new Plot(FarBank, SouthFace, EastFace + 14f, 320f), hills: 60f, reach: 380f);
 
         // The west wall over the river, the east wall over the road, and the rock the dam is keyed into.
-        LayCliff(scene, new(FarBank, 0f, -35f), -90f, 190f, CanyonHeight);
+        LayCliff(scene, new(FarBank, RiverLevel - 0.5f, -35f), -90f, 190f, CanyonHeight);
         LayCliff(scene, new(FarBank, CrestLevel - 8f, 190f), -90f, 260f, CanyonHeight - CrestLevel + 12f);
         LayCliff(scene, new(EastFace, 0f, -52f), 90f, 160f, CanyonHeight + 4f);
         LayCliff(scene, new(EastFace, 0f, 44f), 90f, 32f, CrestLevel, depth: 14f, ledges: 0.2f);
-        LayCliff(scene, new(EastFace + 14f, CrestLevel, 180f), 90f, 280f, CanyonHeight - CrestLevel + 8f);
+        LayCliff(scene, new(EastFace + 14f, CrestLevel, 174f), 90f, 292f, CanyonHeight - CrestLevel + 8f);
 
         // The canyon bends below the works; its far side closes the view down the road. Beyond the lake it narrows.
-        LayCliff(scene, new(-10f, 0f, SouthFace), 180f, 120f, 34f, depth: 30f);
+        LayCliff(scene, new(-10f, RiverLevel - 0.5f, SouthFace), 180f, 120f, 34f, depth: 30f);
         LayCliff(scene, new(0f, LakeLevel - 4f, 320f), 0f, 160f, 36f, depth: 30f);
 
         // Fallen rock at the foot of the east wall.
@@ -92,19 +92,18 @@ public static partial class Redwater
     private static void LayCliff(
         SceneBuilder scene, Vector3 faceMiddle, float yaw, float length, float height, float depth = 60f, float ledges = 1f)
     {
-        const float Segment = 11f;
         using SceneBuilder.Scope at = scene.At(faceMiddle, yaw);
-        int segments = (int)MathF.Ceiling(length / Segment);
-        float width = length / segments;
-        for (int s = 0; s < segments; s++)
+        for (float west = -length * 0.5f; west < length * 0.5f - 0.01f;)
         {
-            float x = -length * 0.5f + (s + 0.5f) * width;
+            float width = MathF.Min(scene.Chance.Range(6f, 14f), length * 0.5f - west);
+            float x = west + width * 0.5f;
+            west += width;
             float top = height * (ledges < 1f ? 1f : scene.Chance.Range(0.82f, 1.12f));
             float setback = scene.Chance.Range(0f, 1.2f) * ledges;
             float y = 0f;
             for (int bed = 0; y < top - 0.5f; bed++)
             {
-                float bedTop = MathF.Min(top, Beds[Math.Min(bed, Beds.Length - 1)] - faceMiddle.Y);
+                float bedTop = bed < Beds.Length - 1 ? MathF.Min(top, Beds[bed] - faceMiddle.Y) : top;
                 if (bedTop <= y + 0.3f)
                 {
                     continue;
@@ -115,10 +114,6 @@ public static partial class Redwater
                 scene.Trim(Rocks(color), new(x, y, setback + (depth - setback) * 0.5f), new(width, bedTop - y, depth - setback), faces: BoxFaces.NoBottom);
                 y = bedTop;
                 setback += scene.Chance.Range(0.3f, 1.6f) * ledges * (bed % 3 == 2 ? 2.4f : 1f);
-                if (bed >= Beds.Length - 1)
-                {
-                    break;
-                }
             }
         }
     }

@@ -27,10 +27,11 @@ public static partial class Redwater
             float middle = angle + Step * 0.5f;
             bool isSpillway = MathF.Abs(middle - SpillwayAngle) < Step;
             using SceneBuilder.Scope at = scene.At(DamFoot(middle), middle);
-            float width = ArcRadius * Step * Maths.DegToRad + 0.05f;
+            // As wide as the arc is at the lake face, the widest part of a slice, so that no crack opens between them.
+            float width = (ArcRadius + Thickness) * Step * Maths.DegToRad + 0.05f;
             float top = isSpillway ? CrestLevel - 3f : CrestLevel;
             scene.Paint(DamConcrete * (0.97f + 0.06f * MathF.Sin(middle * 3.1f)))
-                .Extrude(width, 0f, new(0f, 0f), new(Thickness - 5f, top), new(Thickness, top), new(Thickness, 0f));
+                .Extrude(width, 0f, new(0f, RiverLevel - 0.5f), new(Thickness - 5f, top), new(Thickness, top), new(Thickness, RiverLevel - 0.5f));
             if (isSpillway)
             {
                 LaySpillwayBay(scene, width, Thickness);

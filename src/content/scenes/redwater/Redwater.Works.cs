@@ -39,10 +39,18 @@ public static partial class Redwater
 
         scene.Trim(Surfaces.Metal.In(Signal), new(12f, 6.3f, 35f), new(0.8f, 0.7f, 12.6f));
         scene.Trim(Surfaces.Metal.In(Color.Hex(0x3A3A3A)), new(12f, 5.6f, 33f), new(1.4f, 0.7f, 1.2f));
+        foreach (float x in (ReadOnlySpan<float>)[7f, 15f, 23f])
+        {
+            scene.Lantern(new(x, HallHeight - 0.25f, 31.5f), 1.4f);
+        }
+
+        // Along the south wall, the desk where the shift watches its dials.
+        scene.Block(Surfaces.Metal.In(0x6C8A86), new(19f, 0f, 29.2f), new(5f, 1.1f, 0.9f));
+        scene.Trim(Surfaces.Plain.In(0xE8E0C8, glow: 0.3f), new(19f, 1.1f, 28.85f), new(4.6f, 0.5f, 0.1f));
+        scene.Railing(Surfaces.Metal.In(Signal), new(5f, 0f, 33.4f), new(7.6f, 0f, 33.4f));
         scene.CrateStack(new(6f, 0f, 40.5f), 0f);
         scene.Barrels(new(24.5f, 0f, 40.5f), 0f, Signal);
-        scene.Table(new(23.5f, 0f, 30.5f), 0f);
-        scene.Pallet(new(6.5f, 0f, 30f), 20f);
+                scene.Pallet(new(6.5f, 0f, 30f), 20f);
 
         // On the roof: the vents that let the machines' heat out.
         foreach (float x in (ReadOnlySpan<float>)[8f, 15f, 22f])

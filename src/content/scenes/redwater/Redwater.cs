@@ -92,14 +92,18 @@ public static partial class Redwater
         scene.View("hall", new(0f, 0f, 10f), 40f, -6f);
         scene.View("turbines", new(7f, 0f, 30f), 62f, 4f);
         scene.View("roof", new(-33.5f, RoofLevel, -28f), 40f, 6f);
-        scene.View("spillway", new(-30f, 0f, 16f), 338f, -12f);
+        scene.View("spillway", new(-37f, 0f, 30f), 336f, -14f);
         scene.View("overview", new(20f, 26f, -40f), 335f, 20f);
     }
 
-    /// <summary>The road and the forecourt before the dam are concrete; red dust drifts over their edges.</summary>
+    /// <summary>
+    /// The road, the forecourt before the dam and the walks from the canteen are concrete; red dust drifts over their
+    /// edges.
+    /// </summary>
     private static float Paved(Vector3 at)
     {
-        float paved = MathF.Max(Road.Inset(at), Forecourt.Inset(at));
+        float paths = MathF.Max(new Plot(-24f, -25.2f, 27f, -22.8f).Inset(at), new Plot(-27.2f, -18f, -24.8f, 22f).Inset(at));
+        float paved = MathF.Max(MathF.Max(Road.Inset(at), Forecourt.Inset(at)), paths);
         float drifts = Terrain.Noise(at, 4f) * 3f - 1.2f;
         return (MathF.Min(paved, 2.2f) - drifts) * 0.7f;
     }

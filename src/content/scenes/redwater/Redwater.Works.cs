@@ -50,7 +50,7 @@ public static partial class Redwater
         scene.Railing(Surfaces.Metal.In(Signal), new(5f, 0f, 33.4f), new(7.6f, 0f, 33.4f));
         scene.CrateStack(new(6f, 0f, 40.5f), 0f);
         scene.Barrels(new(24.5f, 0f, 40.5f), 0f, Signal);
-                scene.Pallet(new(6.5f, 0f, 30f), 20f);
+        scene.Pallet(new(6.5f, 0f, 30f), 20f);
 
         // On the roof: the vents that let the machines' heat out.
         foreach (float x in (ReadOnlySpan<float>)[8f, 15f, 22f])

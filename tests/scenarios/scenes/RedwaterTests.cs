@@ -16,10 +16,16 @@ public sealed class RedwaterTests : EngineTest
     public static TheoryData<string, Vector3[]> Routes => new()
     {
         { "road from the gate to the dam", [new(31f, 0f, -45f), new(31f, 0f, 45.5f)] },
-        { "through the turbine hall", [new(15f, 0f, 20f), new(15f, 0f, 31.5f), new(12f, 0f, 32f), new(12f, 0f, 39.5f), new(7f, 0f, 38.5f), new(5.5f, 0f, 35f), new(1f, 0f, 35f)] },
+        { "through the turbine hall", [
+            new(15f, 0f, 20f), new(15f, 0f, 31.5f), new(12f, 0f, 32f), new(12f, 0f, 39.5f), new(7f, 0f, 38.5f),
+            new(5.5f, 0f, 35f), new(1f, 0f, 35f)] },
         { "in at the hall's side door", [new(31f, 0f, 33f), new(24f, 0f, 33f), new(17.5f, 0f, 31f)] },
-        { "through the canteen", [new(-20f, 0f, -24f), new(-26.5f, 0f, -24f), new(-31.5f, 0f, -24f), new(-31.5f, 0f, -20f), new(-30f, 0f, -16f)] },
-        { "canteen roof", [new(-24f, 0f, -32f), new(-32.5f, RoofLevel, -31f), new(-33.75f, RoofLevel, -31f), new(-33.75f, RoofLevel, -28f), new(-30f, RoofLevel, -28f), new(-26f, RoofLevel, -27.5f)] },
+        { "through the canteen", [
+            new(-20f, 0f, -24f), new(-26.5f, 0f, -24f), new(-31.5f, 0f, -24f), new(-31.5f, 0f, -20f),
+            new(-30f, 0f, -16f)] },
+        { "canteen roof", [
+            new(-24f, 0f, -32f), new(-32.5f, RoofLevel, -31f), new(-33.75f, RoofLevel, -31f),
+            new(-33.75f, RoofLevel, -28f), new(-30f, RoofLevel, -28f), new(-26f, RoofLevel, -27.5f)] },
         { "along the river bank", [new(-37f, 0f, -45f), new(-37f, 0f, 45.5f)] },
         { "between the transformers", [new(-11.7f, 0f, 26f), new(-11.7f, 0f, 41.6f), new(-3f, 0f, 41.6f)] },
     };
@@ -45,7 +51,8 @@ public sealed class RedwaterTests : EngineTest
                 Assert.True(walker.Node.Position.Y > -0.05f, $"{route}: sank at {walker.Node.Position}.");
             }
 
-            Assert.True(Vector3.Distance(point, walker.Node.Position) < 0.3f, $"{route}: stopped at {walker.Node.Position}.");
+            Assert.True(
+                Vector3.Distance(point, walker.Node.Position) < 0.3f, $"{route}: stopped at {walker.Node.Position}.");
         }
     }
 
@@ -85,7 +92,8 @@ public sealed class RedwaterTests : EngineTest
                 }
 
                 Vector3 at = walker.Node.Position;
-                Assert.True(at.Y > -0.05f && scenery.PlayArea.Expanded(0.1f).Contains(at), $"{view.Name}: left at {at}.");
+                Assert.True(
+                    at.Y > -0.05f && scenery.PlayArea.Expanded(0.1f).Contains(at), $"{view.Name}: left at {at}.");
             }
         }
     }

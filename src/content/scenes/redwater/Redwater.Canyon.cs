@@ -15,7 +15,9 @@ public static partial class Redwater
 
     /// <summary>The colour of each bed. A property, as the colours it names are set up in another part of the class.</summary>
     private static Color[] BedColors =>
-        [Oxblood, Sandstone, Ochre, Sandstone, Bone, Sandstone, Oxblood, Ochre, Sandstone, Bone, Sandstone, Ochre, Oxblood, Sandstone];
+        [
+            Oxblood, Sandstone, Ochre, Sandstone, Bone, Sandstone, Oxblood, Ochre, Sandstone, Bone, Sandstone, Ochre,
+            Oxblood, Sandstone];
 
     private static Finish Rocks(Color color) => Surfaces.Rock.In(color);
 
@@ -25,26 +27,39 @@ public static partial class Redwater
         const float Tile = 16f;
         for (float z = SouthFace; z < 64f; z += Tile)
         {
-            scene.Trim(Water, new((RiverBank + FarBank) * 0.5f, RiverLevel, z + Tile * 0.5f), new(RiverBank - FarBank + 2f, 0.02f, Tile), faces: BoxFaces.Top);
+            scene.Trim(
+                Water, new((RiverBank + FarBank) * 0.5f, RiverLevel, z + Tile * 0.5f),
+                new(RiverBank - FarBank + 2f, 0.02f, Tile), faces: BoxFaces.Top);
         }
 
-        scene.Trim(DamConcrete * 0.8f, new(RiverBank + 0.3f, RiverLevel - 0.3f, -40f), new(0.6f, 0.3f - RiverLevel, 178f), faces: BoxFaces.Left);
+        scene.Trim(
+            DamConcrete * 0.8f, new(RiverBank + 0.3f, RiverLevel - 0.3f, -40f), new(0.6f, 0.3f - RiverLevel, 178f),
+            faces: BoxFaces.Left);
 
         // White water where the spillway's outfall meets the river, and stones it has rolled down.
-        foreach ((float x, float z, float length) in (ReadOnlySpan<(float, float, float)>)[(-48f, 44f, 9f), (-52f, 36f, 6f), (-46f, 28f, 4f), (-50f, 14f, 3f)])
+        foreach ((float x, float z, float length) in (ReadOnlySpan<(float, float, float)>)[
+            (-48f, 44f, 9f), (-52f, 36f, 6f), (-46f, 28f, 4f), (-50f, 14f, 3f)])
         {
             scene.Trim(Foam, new(x, RiverLevel + 0.01f, z), new(1.6f, 0.02f, length), faces: BoxFaces.Top);
         }
 
-        foreach (Vector3 stone in (ReadOnlySpan<Vector3>)[new(-55f, RiverLevel, 30f), new(-44f, RiverLevel, -10f), new(-56f, RiverLevel, -30f), new(-53f, RiverLevel, 2f)])
+        foreach (Vector3 stone in (ReadOnlySpan<Vector3>)[
+            new(-55f, RiverLevel, 30f), new(-44f, RiverLevel, -10f), new(-56f, RiverLevel, -30f),
+            new(-53f, RiverLevel, 2f)])
         {
             scene.Boulder(Rocks(Sandstone * 0.9f), stone, 1.6f);
         }
 
         // Beyond the gate the road runs on down the canyon, past the dust the works have not paved.
-        scene.Trim(Dust, new((RiverBank + EastFace) * 0.5f, 0f, (SouthFace - 49f) * 0.5f), new(EastFace - RiverBank, 0.02f, -49f - SouthFace), faces: BoxFaces.Top);
-        scene.Trim(Paving, new(Road.Center().X, 0.02f, (SouthFace - 49f) * 0.5f), new(Road.Width, 0.02f, -49f - SouthFace), faces: BoxFaces.Top);
-        scene.Trim(Dust * 0.9f, new(RiverBank + 0.3f, RiverLevel - 0.3f, (SouthFace - 49f) * 0.5f), new(0.6f, 1.5f, -49f - SouthFace), faces: BoxFaces.Left);
+        scene.Trim(
+            Dust, new((RiverBank + EastFace) * 0.5f, 0f, (SouthFace - 49f) * 0.5f),
+            new(EastFace - RiverBank, 0.02f, -49f - SouthFace), faces: BoxFaces.Top);
+        scene.Trim(
+            Paving, new(Road.Center().X, 0.02f, (SouthFace - 49f) * 0.5f), new(Road.Width, 0.02f, -49f - SouthFace),
+            faces: BoxFaces.Top);
+        scene.Trim(
+            Dust * 0.9f, new(RiverBank + 0.3f, RiverLevel - 0.3f, (SouthFace - 49f) * 0.5f),
+            new(0.6f, 1.5f, -49f - SouthFace), faces: BoxFaces.Left);
     }
 
     private static void LayCanyon(SceneBuilder scene)
@@ -66,7 +81,9 @@ public static partial class Redwater
         // Fallen rock at the foot of the east wall.
         for (float z = -45f; z < 30f; z += 6.5f)
         {
-            scene.Boulder(Rocks(Sandstone * scene.Chance.Range(0.85f, 1.05f)), new(EastFace + scene.Chance.Range(0.3f, 1.4f), 0f, z), scene.Chance.Range(1.2f, 2.6f));
+            scene.Boulder(
+                Rocks(Sandstone * scene.Chance.Range(0.85f, 1.05f)),
+                new(EastFace + scene.Chance.Range(0.3f, 1.4f), 0f, z), scene.Chance.Range(1.2f, 2.6f));
         }
 
         // Mesas and buttes stand far out on the plateau, over the rims.
@@ -111,7 +128,9 @@ public static partial class Redwater
 
                 Color color = BedColors[bed % BedColors.Length] * scene.Chance.Range(0.92f, 1.04f);
                 // Beds butt against each other rather than overlap: a corner buried in the next bed would bake black.
-                scene.Trim(Rocks(color), new(x, y, setback + (depth - setback) * 0.5f), new(width, bedTop - y, depth - setback), faces: BoxFaces.NoBottom);
+                scene.Trim(
+                    Rocks(color), new(x, y, setback + (depth - setback) * 0.5f),
+                    new(width, bedTop - y, depth - setback), faces: BoxFaces.NoBottom);
                 y = bedTop;
                 setback += scene.Chance.Range(0.3f, 1.6f) * ledges * (bed % 3 == 2 ? 2.4f : 1f);
             }

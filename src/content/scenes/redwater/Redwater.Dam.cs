@@ -31,7 +31,9 @@ public static partial class Redwater
             float width = (ArcRadius + Thickness) * Step * Maths.DegToRad + 0.05f;
             float top = isSpillway ? CrestLevel - 3f : CrestLevel;
             scene.Paint(DamConcrete * (0.97f + 0.06f * MathF.Sin(middle * 3.1f)))
-                .Extrude(width, 0f, new(0f, RiverLevel - 0.5f), new(Thickness - 5f, top), new(Thickness, top), new(Thickness, RiverLevel - 0.5f));
+                .Extrude(
+                    width, 0f, new(0f, RiverLevel - 0.5f), new(Thickness - 5f, top), new(Thickness, top),
+                    new(Thickness, RiverLevel - 0.5f));
             if (isSpillway)
             {
                 LaySpillwayBay(scene, width, Thickness);
@@ -41,7 +43,10 @@ public static partial class Redwater
             // The lit parapet along the crest road.
             scene.Trim(DamConcrete * 0.92f, new(0f, CrestLevel, Thickness - 4.8f), new(width, 1.1f, 0.35f));
             scene.Trim(DamConcrete * 0.92f, new(0f, CrestLevel, Thickness - 0.2f), new(width, 1.1f, 0.35f));
-            scene.Trim(DamConcrete * 0.8f, new(0f, CrestLevel - 0.9f, -0.15f + (Thickness - 5f) * (CrestLevel - 0.9f) / CrestLevel), new(width, 0.5f, 0.4f), faces: BoxFaces.NoBottom);
+            scene.Trim(
+                DamConcrete * 0.8f,
+                new(0f, CrestLevel - 0.9f, -0.15f + (Thickness - 5f) * (CrestLevel - 0.9f) / CrestLevel),
+                new(width, 0.5f, 0.4f), faces: BoxFaces.NoBottom);
             if (MathF.Round(middle / Step) % 3 == 0)
             {
                 scene.LampPost(new(0f, CrestLevel, Thickness - 4.5f), 0f, 3.2f);
@@ -71,12 +76,15 @@ public static partial class Redwater
 
         scene.Trim(DamConcrete * 0.9f, new(0f, sill + 9f, thickness - 2.5f), new(width + 1.2f, 1f, 4f));
         scene.Trim(Surfaces.Metal.In(0x5C7688), new(0f, sill + 1.2f, thickness - 1.6f), new(width, 3.2f, 0.3f));
-        scene.Trim(Surfaces.Metal.In(0x5C7688), new(-width * 0.25f, sill, thickness - 1.6f), new(width * 0.5f, 0.6f, 0.3f));
+        scene.Trim(
+            Surfaces.Metal.In(0x5C7688), new(-width * 0.25f, sill, thickness - 1.6f), new(width * 0.5f, 0.6f, 0.3f));
 
         // The overflow: a sheet of white water on the face, and spray where it lands.
-        scene.Paint(Foam).Extrude(width * 0.9f, 0f,
-            new(-0.3f, 0f), new(thickness - 5.3f, sill + 0.4f), new(thickness, sill + 0.4f), new(thickness, sill), new(thickness - 5f, sill), new(0.2f, -0.2f));
-        foreach ((float x, float z, float r) in (ReadOnlySpan<(float, float, float)>)[(0f, -2f, 4.5f), (-3.5f, -4.5f, 3f), (3.5f, -4f, 3.2f), (0.5f, -7.5f, 3.6f), (-1f, -11f, 2.6f)])
+        scene.Paint(Foam).Extrude(
+            width * 0.9f, 0f, new(-0.3f, RiverLevel), new(thickness - 5.3f, sill + 0.4f), new(thickness, sill + 0.4f),
+            new(thickness, sill), new(thickness - 5f, sill), new(0.2f, RiverLevel));
+        foreach ((float x, float z, float r) in (ReadOnlySpan<(float, float, float)>)[
+            (0f, -2f, 4.5f), (-3.5f, -4.5f, 3f), (3.5f, -4f, 3.2f), (0.5f, -7.5f, 3.6f), (-1f, -11f, 2.6f)])
         {
             scene.Paint(Foam).Ellipsoid(new(x, RiverLevel, z), new(r, r * 0.3f, r * 0.8f), 8);
         }
@@ -95,7 +103,8 @@ public static partial class Redwater
             scene.Trim(Finishes.Glass, house.Center(Works1950.FloorHeight * 2f + 1f), new(7.1f, 1.4f, 6.1f));
             scene.Trim(DamConcrete * 0.8f, house.Center(Works1950.FloorHeight * 2f + 3.4f), new(7.6f, 0.3f, 6.6f));
             scene.Aerial(house.Center(Works1950.FloorHeight * 2f + 3.7f) + new Vector3(2f, 0f, 1.5f), 7f);
-            scene.Sign("REDWATER DAM", new(house.West - 0.05f, 6f, house.Center().Z), 270f, new(7.5f, 1.3f), Cream, Oxblood);
+            scene.Sign(
+                "REDWATER DAM", new(house.West - 0.05f, 6f, house.Center().Z), 270f, new(7.5f, 1.3f), Cream, Oxblood);
         }
 
         // A gantry crane on rails along the crest, parked over the spillway gates for the season.
@@ -125,7 +134,9 @@ public static partial class Redwater
         {
             for (float z = 40f; z < 360f; z += Tile)
             {
-                scene.Trim(Water * 0.92f, new(x + Tile * 0.5f, LakeLevel, z + Tile * 0.5f), new(Tile, 0.02f, Tile), faces: BoxFaces.Top);
+                scene.Trim(
+                    Water * 0.92f, new(x + Tile * 0.5f, LakeLevel, z + Tile * 0.5f), new(Tile, 0.02f, Tile),
+                    faces: BoxFaces.Top);
             }
         }
 

@@ -28,7 +28,8 @@ public static partial class Redwater
         {
             scene.Paint(Machinery).Cylinder(new(x, 0f, 36f), new(x, 2.2f, 36f), 1.8f, 14);
             scene.Paint(Machinery * 0.8f).Cylinder(new(x, 2.2f, 36f), new(x, 3f, 36f), 1.1f, 10);
-            scene.Paint(Surfaces.Metal.In(Signal)).Cylinder(new(x, 2.2f, 36f), new(x, 2.35f, 36f), 1.9f, 14, caps: false);
+            scene.Paint(Surfaces.Metal.In(Signal)).Cylinder(
+                new(x, 2.2f, 36f), new(x, 2.35f, 36f), 1.9f, 14, caps: false);
             scene.Solid(new(x, 0f, 36f), new(3.3f, 3f, 3.3f), SurfaceTags.Metal);
         }
 
@@ -69,7 +70,8 @@ public static partial class Redwater
             scene.Trim(Surfaces.Metal.In(0x5A6458), new(x, 0.3f, 37f), new(3.5f, 2.4f, 1.6f), faces: BoxFaces.Sides);
             foreach (float dx in (ReadOnlySpan<float>)[-0.9f, 0f, 0.9f])
             {
-                scene.Paint(Surfaces.Plain.In(0x8A5A3A, gloss: 0.4f)).Cylinder(new(x + dx, 3f, 37f), new(x + dx, 4.4f, 37f), 0.16f, 6);
+                scene.Paint(Surfaces.Plain.In(0x8A5A3A, gloss: 0.4f)).Cylinder(
+                    new(x + dx, 3f, 37f), new(x + dx, 4.4f, 37f), 0.16f, 6);
             }
 
             scene.Wall(walls, new(x + 4f, 0f, 34.5f), new(x + 4f, 0f, 41f), 3.6f);

@@ -59,10 +59,12 @@ public static partial class Redwater
         scene.Wall(fence, new(-38f, 0f, -46.2f), new(Road.West - 0.6f, 0f, -46.2f), 2.8f);
         scene.Wall(fence, new(Road.East + 0.6f, 0f, -46.2f), new(38f, 0f, -46.2f), 2.8f);
         scene.Gate(new(Road.Center().X, 0f, -46.4f), 0f, new(Road.Width + 1.2f, 3.2f), Surfaces.Planks.In(0x7C8890));
-        scene.Sign("REDWATER HYDRO  NO ENTRY", new(Road.Center().X, 3.3f, -46.2f), 180f, new(6.4f, 0.7f), Oxblood, Cream);
+        scene.Sign(
+            "REDWATER HYDRO  NO ENTRY", new(Road.Center().X, 3.3f, -46.2f), 180f, new(6.4f, 0.7f), Oxblood, Cream);
 
         // The river bank has a low wall and a rail, for the tailrace runs fast and cold.
-        scene.Wall(new WallStyle(DamConcrete * 0.85f, Thickness: 0.4f), new(-38.3f, 0f, -46f), new(-38.3f, 0f, 46.4f), 0.9f);
+        scene.Wall(
+            new WallStyle(DamConcrete * 0.85f, Thickness: 0.4f), new(-38.3f, 0f, -46f), new(-38.3f, 0f, 46.4f), 0.9f);
         scene.Railing(Finishes.Steel, new(-38.3f, 0.9f, -45.8f), new(-38.3f, 0.9f, 46.2f), 0.9f);
 
         // Across the dam's foot, a rail keeps people off the apron when the spillway runs.
@@ -186,7 +188,9 @@ public static partial class Redwater
 
         scene.Trim(Surfaces.Corrugated.In(0x9C7A62), plot.Center(Eaves), plot.Grown(0.6f).Size(0.2f));
         scene.Trim(Finishes.Steel * 0.7f, plot.Center(Eaves - 0.35f), new(plot.Width, 0.35f, 0.25f));
-        scene.Wall(new WallStyle(Surfaces.Corrugated.In(0x9C7A62), Thickness: 0.15f), new(plot.West, 0f, plot.South), new(plot.West, 0f, plot.North), Eaves - 0.4f);
+        scene.Wall(
+            new WallStyle(Surfaces.Corrugated.In(0x9C7A62), Thickness: 0.15f), new(plot.West, 0f, plot.South),
+            new(plot.West, 0f, plot.North), Eaves - 0.4f);
         scene.Block(Finishes.DarkTimber, new(plot.West + 1f, 0f, plot.Center().Z), new(1f, 0.95f, 5f));
         scene.Block(Surfaces.Metal.In(0x4E6A70), new(plot.Center().X, 0f, plot.Center().Z + 1f), new(2.6f, 1.3f, 1.1f));
         scene.Barrels(new(plot.East - 1.2f, 0f, plot.North - 1.2f), 0f, Oxblood);
@@ -201,12 +205,16 @@ public static partial class Redwater
         using SceneBuilder.Scope at = scene.At(foot, yaw);
         for (int i = 0; i < 4; i++)
         {
-            scene.Block(DamConcrete * (0.85f + 0.05f * (i % 2)), new((i - 1.5f) * (Size + 0.05f), 0f, 0f), new(Size, Size, Size), bevel: 0.05f);
+            scene.Block(
+                DamConcrete * (0.85f + 0.05f * (i % 2)), new((i - 1.5f) * (Size + 0.05f), 0f, 0f),
+                new(Size, Size, Size), bevel: 0.05f);
         }
 
         for (int i = 0; i < 2; i++)
         {
-            scene.Block(DamConcrete * 0.9f, new((i - 0.5f) * (Size + 0.05f) - 0.7f, Size, 0f), new(Size, Size, Size), bevel: 0.05f);
+            scene.Block(
+                DamConcrete * 0.9f, new((i - 0.5f) * (Size + 0.05f) - 0.7f, Size, 0f), new(Size, Size, Size),
+                bevel: 0.05f);
         }
     }
 
@@ -221,7 +229,8 @@ public static partial class Redwater
         foreach (float x in (ReadOnlySpan<float>)[-0.9f, 0f, 0.9f])
         {
             scene.Trim(Finishes.Iron, new(x, Height + 0.15f, 0.1f), new(0.6f, 0.5f, 0.3f));
-            scene.Trim(Finishes.Lamplight * 0.9f, new(x, Height + 0.2f, 0.26f), new(0.5f, 0.4f, 0.02f), faces: BoxFaces.Front);
+            scene.Trim(
+                Finishes.Lamplight * 0.9f, new(x, Height + 0.2f, 0.26f), new(0.5f, 0.4f, 0.02f), faces: BoxFaces.Front);
         }
     }
 
@@ -231,8 +240,11 @@ public static partial class Redwater
         const float Length = 6f;
         const float Radius = 1.1f;
         using SceneBuilder.Scope at = scene.At(middle, yaw);
-        scene.Paint(Surfaces.Metal.In(0x6E6A62)).Cylinder(new(-Length * 0.5f, Radius + 0.2f, 0f), new(Length * 0.5f, Radius + 0.2f, 0f), Radius, 12);
-        scene.Paint(Surfaces.Plain.In(0x2A2622)).Cylinder(new(-Length * 0.5f - 0.01f, Radius + 0.2f, 0f), new(Length * 0.5f + 0.01f, Radius + 0.2f, 0f), Radius * 0.88f, 12, caps: true);
+        scene.Paint(Surfaces.Metal.In(0x6E6A62)).Cylinder(
+            new(-Length * 0.5f, Radius + 0.2f, 0f), new(Length * 0.5f, Radius + 0.2f, 0f), Radius, 12);
+        scene.Paint(Surfaces.Plain.In(0x2A2622)).Cylinder(
+            new(-Length * 0.5f - 0.01f, Radius + 0.2f, 0f), new(Length * 0.5f + 0.01f, Radius + 0.2f, 0f),
+            Radius * 0.88f, 12, caps: true);
         foreach (float x in (ReadOnlySpan<float>)[-2f, 2f])
         {
             scene.Trim(Finishes.DarkTimber, new(x, 0f, 0f), new(0.3f, 0.4f, 2.2f));
@@ -248,10 +260,12 @@ public static partial class Redwater
         using SceneBuilder.Scope at = scene.At(foot, yaw);
         foreach (float x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
         {
-            scene.Paint(Finishes.Timber * 0.8f).Cylinder(new(x - 0.06f, Radius, 0f), new(x + 0.06f, Radius, 0f), Radius, 12);
+            scene.Paint(Finishes.Timber * 0.8f).Cylinder(
+                new(x - 0.06f, Radius, 0f), new(x + 0.06f, Radius, 0f), Radius, 12);
         }
 
-        scene.Paint(Surfaces.Plain.In(0x2A2A2C)).Cylinder(new(-0.5f, Radius, 0f), new(0.5f, Radius, 0f), Radius * 0.7f, 10, caps: false);
+        scene.Paint(Surfaces.Plain.In(0x2A2A2C)).Cylinder(
+            new(-0.5f, Radius, 0f), new(0.5f, Radius, 0f), Radius * 0.7f, 10, caps: false);
         scene.Solid(Vector3.Zero, new(1.3f, Radius * 2f, Radius * 2f), SurfaceTags.Wood);
     }
 
@@ -261,7 +275,8 @@ public static partial class Redwater
         const int Tries = 500;
         for (int i = 0; i < Tries; i++)
         {
-            var spot = new Vector3(scene.Chance.Range(Works.West, Works.East), 0f, scene.Chance.Range(Works.South, Works.North));
+            var spot = new Vector3(
+                scene.Chance.Range(Works.West, Works.East), 0f, scene.Chance.Range(Works.South, Works.North));
             Vector3 shin = spot + Vector3.Up * 0.3f;
             bool besideSomething =
                 new Plot(-0.6f, -0.6f, 0.6f, 0.6f).Sides().Any(side => scene.IsBlocked(shin + side.From));
@@ -270,15 +285,18 @@ public static partial class Redwater
                 continue;
             }
 
-            scene.Tuft(spot, scene.Chance.Range(0.3f, 0.7f), scene.Chance.Pick([DryGrass, Sage, Color.Hex(0xA08A58)]), 8);
+            scene.Tuft(
+                spot, scene.Chance.Range(0.3f, 0.7f), scene.Chance.Pick([DryGrass, Sage, Color.Hex(0xA08A58)]), 8);
         }
 
-        foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[new(-24f, 0f, 4f), new(-22f, 0f, -36f), new(2f, 0f, -42f), new(22f, 0f, 10f), new(-9f, 0f, 26f)])
+        foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[
+            new(-24f, 0f, 4f), new(-22f, 0f, -36f), new(2f, 0f, -42f), new(22f, 0f, 10f), new(-9f, 0f, 26f)])
         {
             scene.Conifer(spot, scene.Chance.Range(3.2f, 4.6f), Sage * 0.8f);
         }
 
-        foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[new(-23f, 0f, 12f), new(-14f, 0f, -40f), new(24f, 0f, -20f), new(-26f, 0f, -34f), new(12f, 0f, 24f)])
+        foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[
+            new(-23f, 0f, 12f), new(-14f, 0f, -40f), new(24f, 0f, -20f), new(-26f, 0f, -34f), new(12f, 0f, 24f)])
         {
             scene.Tuft(spot, scene.Chance.Range(0.9f, 1.3f), Sage, 10);
         }

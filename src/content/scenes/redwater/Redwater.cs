@@ -30,7 +30,8 @@ public static partial class Redwater
     private static readonly Color Navy = Color.Hex(0x2C4A72);
     private static readonly Color Cream = Color.Hex(0xF2E8D2);
 
-    private static readonly BuildingStyle Barrack = new(Surfaces.Corrugated.In(0xC8C0AC), Surfaces.Plain.In(0x8A8478), Navy)
+    private static readonly BuildingStyle Barrack = new(
+        Surfaces.Corrugated.In(0xC8C0AC), Surfaces.Plain.In(0x8A8478), Navy)
     {
         FloorHeight = 3f,
         BayWidth = 2.8f,
@@ -102,7 +103,8 @@ public static partial class Redwater
     /// </summary>
     private static float Paved(Vector3 at)
     {
-        float paths = MathF.Max(new Plot(-24f, -25.2f, 27f, -22.8f).Inset(at), new Plot(-27.2f, -18f, -24.8f, 22f).Inset(at));
+        float paths = MathF.Max(
+            new Plot(-24f, -25.2f, 27f, -22.8f).Inset(at), new Plot(-27.2f, -18f, -24.8f, 22f).Inset(at));
         float paved = MathF.Max(MathF.Max(Road.Inset(at), Forecourt.Inset(at)), paths);
         float drifts = Terrain.Noise(at, 4f) * 3f - 1.2f;
         return (MathF.Min(paved, 2.2f) - drifts) * 0.7f;

@@ -83,6 +83,7 @@ public sealed class MainRoadTests : GameTest
         HubDoor.Enter(App, 15f);
 
         // The first mission is moved into a scene that this build does not have.
+        Global.instance.sceneData.scenes.RemoveAll(item => item.type == SceneType.Arena4);
         Global.instance.sceneData.scenes.Add(new SceneItemData { type = SceneType.Arena4, sceneName = "Missing" });
         Global.CurrentLevelInfo.chapters[0].items[0].data.scene = SceneType.Arena4;
         App.FailsOnError = false;

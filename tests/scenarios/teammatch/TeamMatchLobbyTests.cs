@@ -83,6 +83,7 @@ public sealed class TeamMatchLobbyTests : GameTest
     [Fact]
     public void AMatchWhoseMapNeverLoadsDoesNotStartWhenMatchmakingEnds()
     {
+        Global.instance.sceneData.scenes.RemoveAll(item => item.type == SceneType.Arena4);
         Global.instance.sceneData.scenes.Add(new SceneItemData { type = SceneType.Arena4, sceneName = "Missing" });
         Global.instance.levelPvpData.pvpMaps.ForEach(map => map.levelData.data.scene = SceneType.Arena4);
         MatchData.InitData(PVPMatchMode.Match5V5, PVPMapType.Blood);

@@ -18,7 +18,7 @@ public static partial class Redwater
             High(26f, 38f), High(4f, 30.5f), High(4f, 39f));
         scene.Sign("TURBINE HALL", new(15f, 5.6f, 27.9f), 180f, new(6f, 0.9f), Cream, Navy);
         scene.Trim(DamConcrete * 0.9f, new(15f, 5f, 27.6f), new(5.4f, 0.3f, 0.8f));
-        foreach (float x in (ReadOnlySpan<float>)[4.2f, 9.5f, 15f, 20.5f, 25.8f])
+        foreach (float x in (ReadOnlySpan<float>)[4.2f, 9.2f, 12.5f, 17.5f, 20.8f, 25.8f])
         {
             scene.Trim(DamConcrete * 0.92f, new(x, 0f, 27.85f), new(0.6f, HallHeight, 0.3f));
         }

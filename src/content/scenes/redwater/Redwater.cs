@@ -90,7 +90,7 @@ public static partial class Redwater
 
         scene.View("road", new(31f, 0f, -43f), 352f, -4f);
         scene.View("dam", new(-6f, 0f, -20f), 8f, -12f);
-        scene.View("hall", new(0f, 0f, 10f), 40f, -6f);
+        scene.View("hall", new(1f, 0f, 8f), 36f, -6f);
         scene.View("turbines", new(7f, 0f, 30f), 62f, 4f);
         scene.View("roof", new(-33.5f, RoofLevel, -28f), 40f, 6f);
         scene.View("spillway", new(-37f, 0f, 30f), 336f, -14f);

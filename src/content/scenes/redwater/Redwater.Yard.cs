@@ -95,7 +95,7 @@ public static partial class Redwater
     private static void LayYard(SceneBuilder scene)
     {
         scene.Container(new(-12f, 0f, -30f), 80f, Oxblood);
-        scene.Container(new(8f, 0f, 14f), 10f, Navy);
+        scene.Container(new(20f, 0f, 11f), 100f, Navy);
         scene.Container(new(-19f, 0f, 22f), 95f, Color.Hex(0x4E7A5A));
         LayPipeSection(scene, new(-4f, 0f, -8f), 30f);
         LayPipeSection(scene, new(10f, 0f, -24f), 100f);

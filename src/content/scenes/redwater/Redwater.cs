@@ -93,7 +93,7 @@ public static partial class Redwater
         scene.View("hall", new(1f, 0f, 8f), 36f, -6f);
         scene.View("turbines", new(7f, 0f, 30f), 62f, 4f);
         scene.View("roof", new(-33.5f, RoofLevel, -28f), 40f, 6f);
-        scene.View("spillway", new(-37f, 0f, 30f), 336f, -14f);
+        scene.View("river", new(-37.2f, 0f, -3f), 354f, -8f);
         scene.View("overview", new(20f, 26f, -40f), 335f, 20f);
     }
 

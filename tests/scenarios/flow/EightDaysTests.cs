@@ -467,14 +467,14 @@ public sealed class EightDaysTests : DailyTest
 
             foreach ((FPSShooterWeaponType weapon, int energy) in Energy)
             {
-                Assert.True(
-                    energy == Save.GetWeaponState(weapon).energy,
-                    $"The save holds {Save.GetWeaponState(weapon).energy} energy of {weapon} {when}; the ledger {energy}.");
+                int saved = Save.GetWeaponState(weapon).energy;
+                Assert.True(energy == saved, $"The save holds {saved} energy of {weapon} {when}; the ledger {energy}.");
             }
 
             List<FPSShooterWeaponType> owned =
                 [.. Global.tableData.Weapons.Select(row => row.Type).Where(Save.GetWeaponIsUnlock)];
-            Assert.True(Owned.SetEquals(owned), $"Owned {when}: {string.Join(",", owned)}; ledger {string.Join(",", Owned)}.");
+            Assert.True(
+                Owned.SetEquals(owned), $"Owned {when}: {string.Join(",", owned)}; ledger {string.Join(",", Owned)}.");
         }
     }
 }

@@ -132,6 +132,17 @@ public static partial class Redwater
             LayFloodlight(scene, mast, mast.Yaw + 180f);
         }
 
+        // The shift lorry that brings the crews down from the rim, and the checkpoint the guards set up inside the gate.
+        scene.Truck(new(-20f, 0f, -30f), 175f, Navy, Color.Hex(0xB8AA88));
+        foreach (float x in (ReadOnlySpan<float>)[21f, 23.4f])
+        {
+            scene.Barrier(new(x, 0f, -38f), 0f, Signal);
+        }
+
+        scene.Sandbags(new(6f, 0f, -30f), new(9f, 0f, -31.5f));
+        scene.Pallet(new(-6f, 0f, 8f), 30f);
+        scene.Barrels(new(-2f, 0f, -30f), 20f, Navy);
+
         // The site office, closed up for the day.
         scene.Building(Works1950 with { FloorHeight = 3.2f }, new(6f, -45f, 16f, -39f), 1);
         scene.Pallet(new(17.5f, 0f, -41f), 80f);

@@ -115,7 +115,12 @@ public static partial class Redwater
             float width = MathF.Min(scene.Chance.Range(6f, 14f), length * 0.5f - west);
             float x = west + width * 0.5f;
             west += width;
-            float top = height * (ledges < 1f ? 1f : scene.Chance.Range(0.82f, 1.12f));
+            // Now and then a buttress stands proud of the rim, or the wall falls back.
+            float roll = scene.Chance.Range(0f, 1f);
+            bool buttress = ledges >= 1f && roll < 0.14f;
+            bool alcove = ledges >= 1f && roll > 0.9f;
+            float rise = buttress ? scene.Chance.Range(1.15f, 1.3f) : scene.Chance.Range(0.82f, 1.1f);
+            float top = ledges < 1f ? height : height * rise;
             float setback = scene.Chance.Range(0f, 1.2f) * ledges;
             float y = 0f;
             for (int bed = 0; y < top - 0.5f; bed++)
@@ -133,6 +138,9 @@ public static partial class Redwater
                     new(width, bedTop - y, depth - setback), faces: BoxFaces.NoBottom);
                 y = bedTop;
                 setback += scene.Chance.Range(0.3f, 1.6f) * ledges * (bed % 3 == 2 ? 2.4f : 1f);
+
+                // An alcove opens above the lowest bed, which stays in front to hide the land's edge at its foot.
+                setback += alcove && bed == 0 ? scene.Chance.Range(4f, 7f) : 0f;
             }
         }
     }

@@ -1,0 +1,186 @@
+namespace QuickVolley.Content;
+
+// Station Road, the yard's walls and fences, and the clutter of a working yard.
+public static partial class Ironvale
+{
+    private const float BridgeDeck = 6.4f;
+
+    private static void LayBounds(SceneBuilder scene)
+    {
+        // A tall brick wall shuts the yard off from the works to the east.
+        var wall = new WallStyle(SootyBrick, Stone, 0.6f);
+        scene.Wall(wall, new(37.7f, 0f, -47f), new(37.7f, 0f, 47f), 3.6f);
+        for (float z = -44f; z < 46f; z += 6f)
+        {
+            scene.Trim(SootyBrick, new(37.2f, 0f, z), new(0.5f, 3.3f, 0.7f), faces: BoxFaces.NoBottom);
+        }
+
+        // Palings across the north and south ends, where the lines run on out of the yard.
+        foreach (float z in (ReadOnlySpan<float>)[-46.2f, 46.2f])
+        {
+            scene.Railing(Girder, new(Road.East + 0.5f, 0f, z), new(37.4f, 0f, z), 1.6f);
+            scene.Block(Finishes.Concrete, new(Road.East + 0.3f, 0f, z), new(0.5f, 1.8f, 0.5f));
+        }
+
+        LayBridge(scene);
+    }
+
+    /// <summary>The road bridge that carries the town over the south end of the yard.</summary>
+    private static void LayBridge(SceneBuilder scene)
+    {
+        const float Z = -51f;
+        const float Width = 7f;
+        scene.Trim(Tarmac, new(0f, BridgeDeck, Z), new(110f, 0.5f, Width));
+        scene.Trim(Girder, new(0f, BridgeDeck - 1.4f, Z), new(110f, 1.4f, Width - 0.4f), faces: BoxFaces.Sides | BoxFaces.Bottom);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            scene.Trim(Girder * 1.1f, new(0f, BridgeDeck + 0.5f, Z + side * (Width * 0.5f - 0.15f)), new(110f, 1.1f, 0.3f));
+            for (float x = -54f; x < 55f; x += 2.2f)
+            {
+                scene.Trim(Girder * 0.85f, new(x, BridgeDeck - 1.4f, Z + side * (Width * 0.5f - 0.15f)), new(0.2f, 3f, 0.4f));
+            }
+        }
+
+        foreach (float x in (ReadOnlySpan<float>)[-33f, -21f, -9f, 4f, 21.5f, 40f])
+        {
+            scene.Trim(RedBrick, new(x, 0f, Z), new(2.2f, BridgeDeck - 1.4f, Width - 1f), faces: BoxFaces.NoBottom);
+        }
+    }
+
+    private static void LayRoad(SceneBuilder scene)
+    {
+        // The kerb and pavement on the yard side of Station Road.
+        scene.Trim(Stone, new(Road.East + 0.15f, 0f, 0f), new(0.3f, 0.12f, Yard.Depth + 4f), faces: BoxFaces.NoBottom);
+        scene.Car(new(-29.6f, 0f, -30f), 2f, FadedBlue);
+        scene.Car(new(-29.6f, 0f, 4f), 358f, Oxide * 1.2f);
+        scene.Truck(new(-25.6f, 0f, 22f), 180f, FadedGreen * 0.9f, Color.Hex(0x8A8A70));
+        scene.Pickup(new(-25.8f, 0f, -16f), 178f, Ochre);
+        scene.Sandbags(new(-30.4f, 0f, -20f), new(-27.6f, 0f, -20.2f));
+        scene.Sandbags(new(-27.4f, 0f, 36f), new(-24.6f, 0f, 35.6f));
+        scene.Barrier(new(-26f, 0f, -38f), 10f, Oxide);
+        scene.Barrier(new(-29f, 0f, 41f), -6f, Oxide);
+        scene.Crate(new(-25.2f, 0f, 10f), 14f);
+        scene.Barrels(new(-30.6f, 0f, 30f), 0f, Rust);
+        for (float z = -40f; z < 46f; z += 14f)
+        {
+            scene.LampPost(new(-24.5f, 0f, z), 270f);
+        }
+
+        scene.UtilityPole(new(-31.4f, 0f, -10f), 90f);
+        scene.UtilityPole(new(-31.4f, 0f, 30f), 90f);
+        scene.Wire(new(-31.4f, 7.6f, -10f), new(-31.4f, 7.6f, 30f), 1.2f);
+        scene.Wire(new(-31.4f, 7.6f, -10f), new(-20f, StationRoof + 0.8f, -2f), 0.8f);
+    }
+
+    private static void LayYardClutter(SceneBuilder scene)
+    {
+        // Stacks of sleepers and rails left by the platelayers.
+        foreach ((Vector3 foot, float yaw) in (ReadOnlySpan<(Vector3, float)>)[
+            (new(-0.9f, 0f, -24f), 0f), (new(9f, 0f, -42f), 0f), (new(19.6f, 0f, 16f), 0f), (new(-0.9f, 0f, 40f), 0f)])
+        {
+            LaySleeperStack(scene, foot, yaw);
+        }
+
+        LayHut(scene, new(20.2f, 0f, -38f));
+        LayWaterCrane(scene, new(-0.9f, 0f, 27f));
+        LayWaterCrane(scene, new(14f, 0f, -20f));
+        scene.CrateStack(new(20.2f, 0f, -6f), 30f);
+        scene.Barrels(new(19.6f, 0f, 8f), 40f, Rust);
+        scene.Barrels(new(4f, 0f, -33f), 0f, Oxide);
+        scene.Sandbags(new(-1.8f, 0f, 5f), new(-0.2f, 0f, 7.6f));
+        scene.Sandbags(new(8.2f, 0f, -1f), new(9.8f, 0f, 1.6f));
+        scene.Sandbags(new(13.3f, 0f, 26f), new(14.7f, 0f, 23f));
+        scene.Container(new(20.2f, 0f, 36f), 0f, FadedBlue);
+        scene.Container(new(33f, 0f, 16f), 0f, Oxide);
+        scene.Container(new(33f, Cargo.ContainerSize.Y, 16.4f), 4f, FadedGreen);
+        scene.Tyres(new(35.6f, 0f, 30f), 3);
+        scene.Pallet(new(34.6f, 0f, 36f), 20f);
+        scene.Crate(new(-7.8f, 0f, -30f), 12f);
+        scene.Barrier(new(-15f, 0f, -16f), 90f);
+        scene.Truck(new(-18f, 0f, 20f), 100f, Oxide * 0.9f, Color.Hex(0x7A7A62));
+        scene.Sandbags(new(-15f, 0f, -34f), new(-12f, 0f, -35f));
+        scene.CrateStack(new(-19f, 0f, -40f), 0f);
+        LayCoalHeap(scene, new(21.5f, 0f, 29.5f), 2.6f);
+        LayCoalHeap(scene, new(-14f, 0f, 36f), 3.4f);
+    }
+
+    /// <summary>Old sleepers stacked crosswise to chest height.</summary>
+    private static void LaySleeperStack(SceneBuilder scene, Vector3 foot, float yaw)
+    {
+        using SceneBuilder.Scope at = scene.At(foot, yaw);
+        Finish creosote = Surfaces.Planks.In(0x4A3C32);
+        for (int layer = 0; layer < 5; layer++)
+        {
+            for (int i = -1; i <= 1; i++)
+            {
+                Vector3 along = layer % 2 == 0 ? new(i * 0.8f, 0f, 0f) : new(0f, 0f, i * 0.8f);
+                Vector3 size = layer % 2 == 0 ? new(0.26f, 0.24f, 2.5f) : new(2.5f, 0.24f, 0.26f);
+                scene.Trim(creosote * (1f - 0.05f * ((layer + i) & 1)), along + Vector3.Up * (layer * 0.24f), size);
+            }
+        }
+
+        scene.Solid(Vector3.Zero, new(2.5f, 1.2f, 2.5f), SurfaceTags.Wood);
+    }
+
+    /// <summary>The platelayers' hut: a closed brick hut with a stovepipe.</summary>
+    private static void LayHut(SceneBuilder scene, Vector3 foot)
+    {
+        using SceneBuilder.Scope at = scene.At(foot);
+        scene.Block(RedBrick, Vector3.Zero, new(3f, 2.4f, 4f));
+        scene.GableRoof(Slate, RedBrick, new Plot(-1.5f, -2f, 1.5f, 2f), 2.4f, 30f);
+        scene.Panel(Finishes.DarkTimber, new(-1.52f, 0f, 0.6f), 0.9f, 2f);
+        scene.Paint(Finishes.Iron).Cylinder(new(0.8f, 2.6f, -1.2f), new(0.8f, 4f, -1.2f), 0.1f, 6);
+    }
+
+    /// <summary>A water column for the engines, its arm swung along the track.</summary>
+    private static void LayWaterCrane(SceneBuilder scene, Vector3 foot)
+    {
+        using SceneBuilder.Scope at = scene.At(foot);
+        Finish paint = Surfaces.Metal.In(0x3E4A44);
+        scene.Paint(paint).Lathe(Vector3.Zero, Vector3.Up, 8, new(0.5f, 0f), new(0.45f, 0.6f), new(0.2f, 0.9f), new(0.18f, 3.6f), new(0f, 3.7f));
+        scene.Solid(Vector3.Zero, new(0.7f, 3.6f, 0.7f), SurfaceTags.Metal);
+        scene.Paint(paint).Tube(0.14f, 6, new(0f, 3.4f, 0f), new(0f, 3.4f, 2.4f), new(0f, 2.8f, 2.9f));
+        scene.Paint(Finishes.Rubber).Tube(0.12f, 6, new(0f, 2.8f, 2.9f), new(0f, 1.8f, 3f));
+    }
+
+    private static void LayCoalHeap(SceneBuilder scene, Vector3 foot, float radius)
+    {
+        scene.Paint(Surfaces.Rock.In(0x2C2C2A)).Ellipsoid(foot, new(radius, radius * 0.55f, radius * 1.2f), 8);
+        scene.Solid(foot, new(radius * 1.2f, radius * 0.45f, radius * 1.5f), SurfaceTags.Dirt);
+        scene.Rubble(Surfaces.Rock.In(0x2C2C2A), foot, radius * 1.6f, 10);
+    }
+
+    /// <summary>Weeds and moss take the foot of every wall and stack, and the cess between the tracks.</summary>
+    private static void LayWeeds(SceneBuilder scene)
+    {
+        const int Tries = 700;
+        for (int i = 0; i < Tries; i++)
+        {
+            var spot = new Vector3(scene.Chance.Range(Yard.West, Yard.East), 0f, scene.Chance.Range(Yard.South, Yard.North));
+            Vector3 shin = spot + Vector3.Up * 0.3f;
+            bool besideSomething =
+                new Plot(-0.5f, -0.5f, 0.5f, 0.5f).Sides().Any(side => scene.IsBlocked(shin + side.From));
+            bool onSleepers = Tracks.Append(ShedSiding).Any(x => MathF.Abs(spot.X - x) < 1.7f);
+            if (!besideSomething || onSleepers || scene.IsBlocked(shin) || Road.Inset(spot) > -0.3f || IsSheltered(scene, spot))
+            {
+                continue;
+            }
+
+            scene.Tuft(spot, scene.Chance.Range(0.3f, 0.6f), scene.Chance.Pick([Moss, Color.Hex(0x8A8A50), Color.Hex(0x5E6A3A)]));
+        }
+    }
+
+    /// <summary>Whether a ceiling or a roof hangs over a spot, where no weed would grow.</summary>
+    private static bool IsSheltered(SceneBuilder scene, Vector3 spot)
+    {
+        for (float y = 2.2f; y < 14f; y += 0.3f)
+        {
+            if (scene.IsBlocked(spot + Vector3.Up * y))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

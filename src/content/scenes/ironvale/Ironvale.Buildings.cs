@@ -20,6 +20,9 @@ public static partial class Ironvale
             Opening.Door(plot.East, -4f), Opening.Door(plot.East, 5f), Opening.Window(plot.East, 0.5f),
             Opening.Window(-16f, plot.South), Opening.Window(-14f, plot.North), Opening.Gap(-19.8f, plot.North));
 
+        // Tarred felt on the roof deck, patched and puddled.
+        scene.Trim(Surfaces.Asphalt.In(0x55544F), plot.Center(StationRoof + 0.01f), plot.Grown(-0.3f).Size(0.01f), faces: BoxFaces.Top);
+
         // Stairs up the north wall to the roof, where the parapet opens for them.
         scene.Stairs(Stone, new(-11.5f, 0f, plot.North + 1f), new(-18.5f, StationRoof, plot.North + 1f), 2f);
         scene.Block(Stone, new(-19.75f, 0f, plot.North + 1f), new(2.5f, StationRoof, 2f));
@@ -39,7 +42,7 @@ public static partial class Ironvale
         scene.Bench(new(-16f, 0f, -6.8f), 0f, 2.6f);
         scene.Block(Finishes.Iron, new(-15.5f, 0f, 2f), new(0.9f, 1.2f, 0.9f));
         scene.Paint(Finishes.Iron).Cylinder(new(-15.5f, 1.2f, 2f), new(-15.5f, StationRoof - 0.25f, 2f), 0.1f, 6);
-        scene.CrateStack(new(-13f, 0f, -5.5f), 10f);
+        scene.CrateStack(new(-19.5f, 0f, 8.2f), 10f);
 
         // Cover on the roof for whoever holds it.
         scene.Sandbags(new(-12f, StationRoof, -6.5f), new(-12f, StationRoof, -2.5f));
@@ -63,8 +66,8 @@ public static partial class Ironvale
 
         // A loading dock along the siding, low enough to step onto.
         scene.Block(Stone * 0.85f, new(25.2f, 0f, -11f), new(3.4f, 0.3f, 22f));
-        scene.CrateStack(new(25f, 0.3f, -16f), 10f);
-        scene.Crate(new(24.8f, 0.3f, -6f), 35f);
+        scene.CrateStack(new(26f, 0.3f, -20f), 0f);
+        scene.Crate(new(26.2f, 0.3f, -5f), 35f);
         scene.Pallet(new(25.5f, 0.3f, -2.5f), 0f);
         scene.Barrels(new(33.4f, 0f, -23.5f), 0f, Rust);
         scene.Block(Finishes.DarkTimber, new(33.6f, 0f, -5f), new(1.2f, 1.1f, 4f));

@@ -55,10 +55,10 @@ public static partial class Ironvale
         scene.Car(new(-29.6f, 0f, 4f), 358f, Oxide * 1.2f);
         scene.Truck(new(-25.6f, 0f, 22f), 180f, FadedGreen * 0.9f, Color.Hex(0x8A8A70));
         scene.Pickup(new(-25.8f, 0f, -16f), 178f, Ochre);
-        scene.Sandbags(new(-30.4f, 0f, -20f), new(-27.6f, 0f, -20.2f));
-        scene.Sandbags(new(-27.4f, 0f, 36f), new(-24.6f, 0f, 35.6f));
-        scene.Barrier(new(-26f, 0f, -38f), 10f, Oxide);
-        scene.Barrier(new(-29f, 0f, 41f), -6f, Oxide);
+        scene.Sandbags(new(-31f, 0f, -20f), new(-28.8f, 0f, -20.2f));
+        scene.Sandbags(new(-26.2f, 0f, 36f), new(-24.3f, 0f, 35.6f));
+        scene.Barrier(new(-25.3f, 0f, -38f), 8f, Oxide);
+        scene.Barrier(new(-29.8f, 0f, 41f), -6f, Oxide);
         scene.Crate(new(-25.2f, 0f, 10f), 14f);
         scene.Barrels(new(-30.6f, 0f, 30f), 0f, Rust);
         for (float z = -40f; z < 46f; z += 14f)

@@ -90,12 +90,12 @@ public static partial class Ironvale
             (2, -19f, Wagon.Van, FadedGreen),
             (2, 8f, Wagon.Flat, Rust),
             (2, 34f, Wagon.Open, Rust * 0.85f),
-            (3, -29f, Wagon.Tank, Ochre),
+            (3, -29f, Wagon.Tank, Color.Hex(0x4A4E4A)),
             (3, -8f, Wagon.Open, Oxide),
             (3, 17f, Wagon.Van, Oxide * 1.1f),
             (3, 37f, Wagon.Open, Rust),
             (4, -14f, Wagon.Flat, FadedBlue),
-            (4, 4f, Wagon.Van, Rust * 1.1f),
+            (4, 10f, Wagon.Van, Rust * 1.1f),
             (4, 40f, Wagon.Van, FadedGreen * 0.9f),
         ];
         foreach ((int track, float z, Wagon kind, Color paint) in train)
@@ -233,10 +233,10 @@ public static partial class Ironvale
         scene.Bench(new(-8.2f, PlatformHeight, -8f), 90f);
         scene.Bench(new(-8.2f, PlatformHeight, 12f), 90f);
         scene.Sign("IRONVALE JUNCTION", new(-8.4f, 2.4f, 2f), 90f, new(4.6f, 0.7f), FadedGreen * 0.8f, Cream);
-        scene.LampPost(new(-6.2f, PlatformHeight, -20f), 270f);
-        scene.LampPost(new(-6.2f, PlatformHeight, 24f), 270f);
-        scene.Crate(new(-7.8f, PlatformHeight, -18.5f), 8f);
-        scene.Barrels(new(-7.8f, PlatformHeight, 22.5f), 0f, FadedBlue);
+        scene.LampPost(new(-8.6f, PlatformHeight, -20f), 90f);
+        scene.LampPost(new(-8.6f, PlatformHeight, 24f), 90f);
+        scene.Crate(new(-8.3f, PlatformHeight, -17f), 8f);
+        scene.Barrels(new(-8.4f, PlatformHeight, 21f), 0f, FadedBlue);
     }
 
     /// <summary>A steel truss across every track, with a signal over each line.</summary>

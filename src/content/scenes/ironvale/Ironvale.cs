@@ -23,16 +23,16 @@ public static partial class Ironvale
     private const float ShedSiding = 29f;
 
     private static readonly Finish Cinders = Surfaces.Sand.In(0x67645A);
-    private static readonly Finish Setts = Surfaces.Cobbles.In(0x86827A);
+    private static readonly Finish Setts = Surfaces.Cobbles.In(0x6E6A64);
     private static readonly Finish Tarmac = Surfaces.Asphalt.In(0x5A5A58);
-    private static readonly Finish Ballast = Surfaces.Cobbles.In(0x7A766C);
+    private static readonly Finish Ballast = Surfaces.Cobbles.In(0x66625A);
     private static readonly Finish RedBrick = Surfaces.Brick.In(0x8E4E3C);
     private static readonly Finish SootyBrick = Surfaces.Brick.In(0x6E4438);
     private static readonly Finish Stone = Surfaces.Blocks.In(0xB4AE9E);
     private static readonly Finish Render = Surfaces.Plaster.In(0xCEC6B0);
     private static readonly Finish TowerConcrete = Surfaces.Concrete.In(0xA8A498);
     private static readonly Finish Slate = Surfaces.RoofTiles.In(0x4E5256);
-    private static readonly Finish RustSheet = Surfaces.Corrugated.In(0x8A5238);
+    private static readonly Finish RustSheet = Surfaces.Corrugated.In(0x6A4E40);
     private static readonly Finish Girder = Surfaces.Metal.In(0x4A524C);
     private static readonly Color Rust = Color.Hex(0x8A4A2E);
     private static readonly Color Oxide = Color.Hex(0x7E3A2C);
@@ -100,9 +100,9 @@ public static partial class Ironvale
 
         scene.View("road", new(-26f, 0f, -44f), 4f, -3f);
         scene.View("tower", new(2f, 0f, 2f), 18f, -14f);
-        scene.View("roof", new(-13f, StationRoof, -6.5f), 62f, 4f);
-        scene.View("gantry", new(20.5f, 0f, -40f), 318f, -6f);
-        scene.View("yard", new(-12.5f, StationRoof, 8.5f), 100f, 6f);
+        scene.View("roof", new(-19.5f, StationRoof, -1f), 58f, 3f);
+        scene.View("gantry", new(9f, 0f, -44f), 346f, -9f);
+        scene.View("yard", new(-12.2f, StationRoof, 9f), 122f, 9f);
     }
 
     /// <summary>The road and the station forecourt are setts; cinders and grime everywhere else.</summary>

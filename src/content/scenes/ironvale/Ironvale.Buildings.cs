@@ -102,6 +102,8 @@ public static partial class Ironvale
             scene.Trim(TowerConcrete * 0.84f, bunker.Center(y), bunker.Grown(0.12f).Size(0.4f));
         }
 
+        scene.Trim(Surfaces.Concrete.In(0x5A5854), bunker.Center(TowerLegs), bunker.Grown(0.04f).Size(1.6f), faces: BoxFaces.Sides);
+
         // Soot runs down from the chutes, and rain has striped the faces.
         for (float x = bunker.West + 1.5f; x < bunker.East; x += 2.6f)
         {

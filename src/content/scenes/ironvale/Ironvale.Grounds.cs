@@ -22,28 +22,28 @@ public static partial class Ironvale
             scene.Block(Finishes.Concrete, new(Road.East + 0.3f, 0f, z), new(0.5f, 1.8f, 0.5f));
         }
 
-        LayBridge(scene);
+        LayBridge(scene, -51f);
+        LayBridge(scene, 60f);
     }
 
-    /// <summary>The road bridge that carries the town over the south end of the yard.</summary>
-    private static void LayBridge(SceneBuilder scene)
+    /// <summary>A road bridge that carries the town over the lines where they leave the yard.</summary>
+    private static void LayBridge(SceneBuilder scene, float z)
     {
-        const float Z = -51f;
         const float Width = 7f;
-        scene.Trim(Tarmac, new(0f, BridgeDeck, Z), new(110f, 0.5f, Width));
-        scene.Trim(Girder, new(0f, BridgeDeck - 1.4f, Z), new(110f, 1.4f, Width - 0.4f), faces: BoxFaces.Sides | BoxFaces.Bottom);
+        scene.Trim(Tarmac, new(0f, BridgeDeck, z), new(110f, 0.5f, Width));
+        scene.Trim(Girder, new(0f, BridgeDeck - 1.4f, z), new(110f, 1.4f, Width - 0.4f), faces: BoxFaces.Sides | BoxFaces.Bottom);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            scene.Trim(Girder * 1.1f, new(0f, BridgeDeck + 0.5f, Z + side * (Width * 0.5f - 0.15f)), new(110f, 1.1f, 0.3f));
+            scene.Trim(Girder * 1.1f, new(0f, BridgeDeck + 0.5f, z + side * (Width * 0.5f - 0.15f)), new(110f, 1.1f, 0.3f));
             for (float x = -54f; x < 55f; x += 2.2f)
             {
-                scene.Trim(Girder * 0.85f, new(x, BridgeDeck - 1.4f, Z + side * (Width * 0.5f - 0.15f)), new(0.2f, 3f, 0.4f));
+                scene.Trim(Girder * 0.85f, new(x, BridgeDeck - 1.4f, z + side * (Width * 0.5f - 0.15f)), new(0.2f, 3f, 0.4f));
             }
         }
 
         foreach (float x in (ReadOnlySpan<float>)[-33f, -21f, -9f, 4f, 21.5f, 40f])
         {
-            scene.Trim(RedBrick, new(x, 0f, Z), new(2.2f, BridgeDeck - 1.4f, Width - 1f), faces: BoxFaces.NoBottom);
+            scene.Trim(RedBrick, new(x, 0f, z), new(2.2f, BridgeDeck - 1.4f, Width - 1f), faces: BoxFaces.NoBottom);
         }
     }
 
@@ -82,6 +82,8 @@ public static partial class Ironvale
         }
 
         LayHut(scene, new(20.2f, 0f, -38f));
+        LaySignalBox(scene);
+        LayStaithes(scene);
         LayWaterCrane(scene, new(-0.9f, 0f, 27f));
         LayWaterCrane(scene, new(14f, 0f, -20f));
         scene.CrateStack(new(20.2f, 0f, -6f), 30f);
@@ -98,8 +100,8 @@ public static partial class Ironvale
         scene.Crate(new(-7.8f, 0f, -30f), 12f);
         scene.Barrier(new(-15f, 0f, -16f), 90f);
         scene.Truck(new(-18f, 0f, 20f), 100f, Oxide * 0.9f, Color.Hex(0x7A7A62));
-        scene.Sandbags(new(-15f, 0f, -34f), new(-12f, 0f, -35f));
-        scene.CrateStack(new(-19f, 0f, -40f), 0f);
+        scene.Sandbags(new(-11.5f, 0f, -33.5f), new(-9.5f, 0f, -35f));
+        scene.CrateStack(new(-22f, 0f, -36.5f), 0f);
         LayCoalHeap(scene, new(21.5f, 0f, 29.5f), 2.6f);
         LayCoalHeap(scene, new(-14f, 0f, 36f), 3.4f);
     }
@@ -130,6 +132,34 @@ public static partial class Ironvale
         scene.GableRoof(Slate, RedBrick, new Plot(-1.5f, -2f, 1.5f, 2f), 2.4f, 30f);
         scene.Panel(Finishes.DarkTimber, new(-1.52f, 0f, 0.6f), 0.9f, 2f);
         scene.Paint(Finishes.Iron).Cylinder(new(0.8f, 2.6f, -1.2f), new(0.8f, 4f, -1.2f), 0.1f, 6);
+    }
+
+    /// <summary>The signal box by the south throat: a brick locking room under a glazed cabin, shut up.</summary>
+    private static void LaySignalBox(SceneBuilder scene)
+    {
+        var plot = new Plot(-20f, -32f, -13f, -27.5f);
+        scene.Building(Station with { FloorHeight = 3.2f, Core = null }, plot, 1);
+        using SceneBuilder.Scope upper = scene.At(new Vector3(0f, 3.2f, 0f));
+        scene.Building(Cabin, plot.Grown(0.2f), 1);
+    }
+
+    /// <summary>Concrete bays of the coal merchants, heaped full, along the south wall.</summary>
+    private static void LayStaithes(SceneBuilder scene)
+    {
+        var walls = new WallStyle(TowerConcrete * 0.9f, Thickness: 0.5f);
+        const float Back = -45.5f;
+        const float Front = -40.5f;
+        scene.Wall(walls, new(-23.5f, 0f, Back), new(-8f, 0f, Back), 2.2f);
+        for (float x = -23.25f; x < -8f; x += 5f)
+        {
+            scene.Wall(walls, new(x, 0f, Back), new(x, 0f, Front), 1.8f);
+            if (x < -9f)
+            {
+                LayCoalHeap(scene, new(x + 2.5f, 0f, Back + 2f), 1.7f);
+            }
+        }
+
+        scene.Truck(new(-16f, 0f, -36.5f), 84f, Soot * 1.4f, Color.Hex(0x5A5A50));
     }
 
     /// <summary>A water column for the engines, its arm swung along the track.</summary>

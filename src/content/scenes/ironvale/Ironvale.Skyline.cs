@@ -59,8 +59,7 @@ public static partial class Ironvale
             scene.Block(SootyBrick, plot.Center(), plot.Size(7f));
             for (float x = plot.West; x < plot.East; x += 6f)
             {
-                using SceneBuilder.Scope bay = scene.At(new Vector3(x + 3f, 7f, plot.Center().Z), 90f);
-                scene.Paint(RustSheet).Extrude(plot.Depth, 0f, new(-3f, 0f), new(1.5f, 3f), new(3f, 0f));
+                scene.GableRoof(RustSheet, SootyBrick, new Plot(x, plot.South, x + 6f, plot.North), 7f, 38f);
             }
         }
 

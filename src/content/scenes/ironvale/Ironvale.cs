@@ -59,6 +59,14 @@ public static partial class Ironvale
         PitchedRoof = Slate,
     };
 
+    private static readonly BuildingStyle Cabin = new(Surfaces.Planks.In(0x5E7A5A), Render, Cream)
+    {
+        FloorHeight = 2.6f,
+        BayWidth = 1.7f,
+        WindowSize = new(1.3f, 1.5f),
+        PitchedRoof = Slate,
+    };
+
     private static readonly BuildingStyle RedTerrace = Terrace with { Wall = RedBrick, Joinery = Oxide };
     private static readonly BuildingStyle RenderedTerrace = Terrace with { Wall = Render * 0.92f, Joinery = FadedGreen };
     private static readonly BuildingStyle[] Terraces = [Terrace, RedTerrace, RenderedTerrace, Terrace, RedTerrace];
@@ -102,7 +110,7 @@ public static partial class Ironvale
         scene.View("tower", new(2f, 0f, 2f), 18f, -14f);
         scene.View("roof", new(-19.5f, StationRoof, -1f), 58f, 3f);
         scene.View("gantry", new(9f, 0f, -44f), 346f, -9f);
-        scene.View("yard", new(-12.2f, StationRoof, 9f), 122f, 9f);
+        scene.View("platform", new(-6.5f, PlatformHeight, -21f), 28f, -3f);
     }
 
     /// <summary>The road and the station forecourt are setts; cinders and grime everywhere else.</summary>

@@ -218,7 +218,7 @@ public static partial class Ironvale
         }
 
         // The canopy on iron columns, which keeps the rain off the middle of the platform.
-        const float Canopy = 3.9f;
+        const float Canopy = 3.5f;
         for (float z = -14f; z <= 18f; z += 4f)
         {
             scene.Block(Girder, new(-7.6f, PlatformHeight, z), new(0.2f, Canopy - PlatformHeight, 0.2f));

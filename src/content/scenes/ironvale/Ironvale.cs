@@ -108,9 +108,9 @@ public static partial class Ironvale
 
         scene.View("road", new(-26f, 0f, -44f), 4f, -3f);
         scene.View("tower", new(2f, 0f, 2f), 18f, -14f);
-        scene.View("roof", new(-19.5f, StationRoof, -1f), 58f, 3f);
+        scene.View("roof", new(-13.5f, StationRoof, 8.6f), 118f, 0f);
         scene.View("gantry", new(9f, 0f, -44f), 346f, -9f);
-        scene.View("platform", new(-6.5f, PlatformHeight, -21f), 28f, -3f);
+        scene.View("platform", new(-6.3f, PlatformHeight, -23f), 48f, -2f);
     }
 
     /// <summary>The road and the station forecourt are setts; cinders and grime everywhere else.</summary>

@@ -9,6 +9,8 @@ public static class ScreenKit
 
     public static readonly Template Unlock = new("Reward popup", RewardPopupLook.Build);
 
+    public static readonly Template GuideHand = new("Guide hand", GuideHandLook.Build);
+
     /// <summary>One coin of a <see cref="FlyIconAni"/> burst.</summary>
     public static readonly Template FlyingCoin = new("Flying coin", root =>
         root.Add(new UiImage { Sprite = UiTheme.Coin }).Rect.Place(UiAnchor.Center, Vector2.Zero, new Vector2(34f)));

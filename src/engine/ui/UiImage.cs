@@ -23,6 +23,9 @@ public class UiImage : UiGraphic
     /// <summary>Where a round fill begins, in degrees clockwise from the top.</summary>
     public float FillStartAngle { get; set; }
 
+    /// <summary>Values that change how the image is drawn, such as a hole cut out of it.</summary>
+    public UiMaterial? Material { get; set; }
+
     /// <summary>A tint that changes across the image.</summary>
     public UiGradient? Gradient { get; set; }
 
@@ -51,6 +54,7 @@ public class UiImage : UiGraphic
         }
 
         area = painter.Snap(area);
+        painter.CutHole(Material);
         bool sweeps = Fill is UiFill.Clockwise or UiFill.Anticlockwise && FillAmount < 1f;
         bool sliced = !sweeps && Sprite != null && Sprite.Border != default;
         Vector2 magnification = sliced || Sprite == null ? Vector2.One : Magnification(Sprite);

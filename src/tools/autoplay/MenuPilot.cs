@@ -110,11 +110,28 @@ public sealed class MenuPilot(HeadlessGame game)
         game.StepUntil(() => hub.btnClickAble && hub.currSelectLevel == level, PageSeconds, $"level {level} to be built");
     }
 
+    // A feature's guide hand covers the hub until it is answered; the pilot has somewhere else to go.
+    private void LeaveGuideForLater()
+    {
+        foreach (GlobalHandUI hand in Scenes.FindAll<GlobalHandUI>())
+        {
+            if (hand.Node.IsActive && Reachable(hand.backBtn) is { } later)
+            {
+                game.Click(Point(later));
+                game.StepUntil(() => !hand.Node.IsActive, PageSeconds, "the guide hand to close");
+            }
+        }
+    }
+
+    private static Vector2 Point(UiButton button) =>
+        UiReach.TryReach(button.Node, out Vector2 point) ? point : throw new GameFailure($"{button.Node} is out of reach.");
+
     private static UiButton? Reachable(UiButton? button) =>
         button != null && UiReach.CanReach(button.Node) ? button : null;
 
     private void Click(UiButton? button, string what)
     {
+        LeaveGuideForLater();
         if (button == null || !UiReach.TryReach(button.Node, out Vector2 point))
         {
             throw new GameFailure($"{what} is out of reach.");

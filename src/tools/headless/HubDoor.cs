@@ -4,7 +4,7 @@ namespace QuickVolley.Tools;
 
 /// <summary>
 /// The way into the hub for a player who came to play: past the day's popups (sign-in, rate prompt, offline earnings
-/// and the rewards that they announce), each closed with Esc as soon as it takes the key.
+/// and the rewards that they announce) and any feature's guide hand, each closed with Esc as soon as it takes the key.
 /// </summary>
 public static class HubDoor
 {
@@ -14,6 +14,9 @@ public static class HubDoor
     public static bool AnyPopupOpen =>
         Scenes.FindAll<SignInUI>().Count > 0 || Scenes.FindAll<AppEvaluationUI>().Count > 0
         || Scenes.FindAll<OfflineRewardUI>().Count > 0 || Scenes.FindAll<UnlockElementUI>().Count > 0;
+
+    /// <summary>Whether the guide hand points at a feature of the hub.</summary>
+    public static bool GuideShown => Scenes.FindAll<GlobalHandUI>().Any(hand => hand.Node.IsActive);
 
     /// <summary>Waits until the hub can be touched and its start button reached, closing popups on the way.</summary>
     public static SceneUI Enter(HeadlessGame game, float timeoutSeconds)
@@ -27,7 +30,7 @@ public static class HubDoor
                 throw new GameFailure($"Still waiting after {timeoutSeconds} s for the hub");
             }
 
-            if (AnyPopupOpen && UiShortcut.For(Key.Escape) != null)
+            if ((AnyPopupOpen || GuideShown) && UiShortcut.For(Key.Escape) != null)
             {
                 game.StepSeconds(ReactSeconds);
                 game.Press(Key.Escape);

@@ -117,7 +117,7 @@ internal sealed class HubShots : IShotSet
     private static LocalData Save => Global.localData;
 
     /// <summary>Clicks as a person would, and lets the screen settle.</summary>
-    private static class User
+    internal static class User
     {
         public static void Click(HeadlessGame game, Component control, float settle)
         {

@@ -32,6 +32,9 @@ public sealed class MainRoadTests : GameTest
         {
             save.SaveFirstEnter(false);
             save.SaveChapterLevel(DugIn);
+
+            // The map's guide was answered on an earlier launch.
+            save.SaveFunGuideState(FunGuideOpenState.Level, true);
         });
         HubDoor.Enter(App, 15f);
         Assert.False(Battle.isActive);

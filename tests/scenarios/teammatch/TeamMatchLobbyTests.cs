@@ -21,6 +21,12 @@ public sealed class TeamMatchLobbyTests : GameTest
         {
             save.SaveFirstEnter(false);
             save.SaveLevel(Reached);
+
+            // The hub's feature guides were answered on the way.
+            foreach (FunGuideOpenState feature in Enum.GetValues<FunGuideOpenState>())
+            {
+                save.SaveFunGuideState(feature, true);
+            }
         });
         HubDoor.Enter(App, 15f);
         TeamMatchStage.FillCatalogue();

@@ -19,5 +19,6 @@ public static class AdScreens
         coordinator.globalInterAdTemplate = InterstitialPopup;
         coordinator.globalAdRewardTemplate = RewardPopup;
         coordinator.globalUnlockTemplate = ScreenKit.Unlock;
+        coordinator.globalHandTemplate = ScreenKit.GuideHand;
     }
 }

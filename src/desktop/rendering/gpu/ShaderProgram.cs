@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace QuickVolley.Desktop;
 
 /// <summary>The values that a draw can hand to a shader, where each is named with a "u" in front.</summary>
-internal enum Uniform { Model, Bones, Projection, Color, UvTransform, FillDirection, FillColor }
+internal enum Uniform { Model, Bones, Projection, Color, UvTransform, FillDirection, FillColor, Hole }
 
 /// <summary>The texture unit of each sampler, named as a <see cref="Uniform"/> is.</summary>
 internal enum Slot { Texture, StillShadow, MovingShadow, Cover }

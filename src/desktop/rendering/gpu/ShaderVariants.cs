@@ -18,6 +18,8 @@ internal enum Features
     MovingShadows = 256,
     Fogged = 512,
     Premultiplied = 1024,
+    CircleHole = 2048,
+    BoxHole = 4096,
 }
 
 /// <summary>One shader in all the combinations of features asked for so far.</summary>

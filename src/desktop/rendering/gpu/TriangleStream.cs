@@ -36,8 +36,15 @@ internal sealed unsafe class TriangleStream : IDisposable
     }
 
     /// <summary>Draws a run of the indices loaded last.</summary>
-    public void Draw(int firstIndex, int count, Texture texture, in Matrix4x4 projection, Features features = 0)
+    public void Draw(int firstIndex, int count, Texture texture, in Matrix4x4 projection, Features features = 0,
+        UiHole hole = default)
     {
+        features |= hole.Shape switch
+        {
+            UiHoleShape.Circle => Features.CircleHole,
+            UiHoleShape.Rectangle => Features.BoxHole,
+            _ => 0,
+        };
         if (texture != Texture.White)
         {
             GpuTexture copy = gpu.Textures[texture];
@@ -48,6 +55,11 @@ internal sealed unsafe class TriangleStream : IDisposable
         ShaderProgram program = shaders[features];
         program.Use();
         program.Set(Uniform.Projection, projection);
+        if (hole.Shape != UiHoleShape.None)
+        {
+            program.Set(Uniform.Hole, new Vector4(hole.Centre, hole.Extent.X, hole.Extent.Y));
+        }
+
         void* offset = (void*)(firstIndex * sizeof(uint));
         gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset);
     }

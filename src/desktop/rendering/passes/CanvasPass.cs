@@ -30,7 +30,7 @@ internal sealed class CanvasPass(GL gl, TriangleStream stream)
         foreach (UiBatch batch in list.Batches)
         {
             gl.Scissor((int)batch.Clip.X, (int)batch.Clip.Y, (uint)batch.Clip.Width, (uint)batch.Clip.Height);
-            stream.Draw(batch.FirstIndex, batch.IndexCount, batch.Texture, pixelsToClip);
+            stream.Draw(batch.FirstIndex, batch.IndexCount, batch.Texture, pixelsToClip, hole: batch.Hole);
         }
 
         gl.Disable(EnableCap.ScissorTest);

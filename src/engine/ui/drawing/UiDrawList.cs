@@ -6,8 +6,11 @@ namespace QuickVolley.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UiVertex(Vector3 Position, Vector2 Uv, uint Color);
 
-/// <summary>A run of indices drawn with one texture inside one scissor rectangle, in whole pixels with y up.</summary>
-public readonly record struct UiBatch(Texture Texture, Rect Clip, int FirstIndex, int IndexCount);
+/// <summary>
+/// A run of indices drawn with one texture inside one scissor rectangle, in whole pixels with y up, leaving out the
+/// hole when it has one.
+/// </summary>
+public readonly record struct UiBatch(Texture Texture, Rect Clip, int FirstIndex, int IndexCount, UiHole Hole = default);
 
 /// <summary>
 /// The canvases as triangles, for the host to draw in order: texture times colour, alpha blended, both faces.
@@ -58,11 +61,12 @@ public sealed class UiDrawList
     }
 
     /// <summary>Adds a convex polygon.</summary>
-    internal void Add(Texture texture, Rect clip, ReadOnlySpan<UiVertex> corners)
+    internal void Add(Texture texture, Rect clip, ReadOnlySpan<UiVertex> corners, UiHole hole = default)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip
+            || batches[^1].Hole != hole)
         {
-            batches.Add(new UiBatch(texture, clip, indices.Count, 0));
+            batches.Add(new UiBatch(texture, clip, indices.Count, 0, hole));
         }
 
         uint first = (uint)vertices.Count;
@@ -126,6 +130,7 @@ public sealed class UiDrawList
         {
             painter.MoveTo(graphic.Node, clip);
             graphic.Draw(painter, color);
+            painter.CutHole(null);
         }
     }
 }

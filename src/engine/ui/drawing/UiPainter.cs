@@ -24,6 +24,7 @@ public sealed class UiPainter
     private Matrix4x4 toWorld;
     private Rect clip;
     private float frameFraction;
+    private UiHole hole;
 
     internal UiPainter(UiDrawList list) => this.list = list;
 
@@ -61,8 +62,27 @@ public sealed class UiPainter
     {
         if (InWorld || TouchesClip(corners))
         {
-            list.Add(texture, clip, corners);
+            list.Add(texture, clip, corners, hole);
         }
+    }
+
+    /// <summary>
+    /// Leaves the hole of a material out of the shapes that follow, up to the end of the graphic. Only the screen's
+    /// canvases have holes.
+    /// </summary>
+    public void CutHole(UiMaterial? material)
+    {
+        if (material is not { Hole: not UiHoleShape.None } || InWorld)
+        {
+            hole = default;
+            return;
+        }
+
+        (Vector2 centre, Vector2 extent) = material.HoleArea();
+        Vector3 origin = Vector3.Transform(new Vector3(centre, 0f), toWorld);
+        Vector2 scale = new(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+        Vector2 size = material.Hole == UiHoleShape.Circle ? new Vector2(extent.X * scale.X) : extent * scale;
+        hole = new UiHole(material.Hole, origin.AsVector2(), size);
     }
 
     /// <summary>The nearest point that lies on a pixel's corner, or the point itself off the pixel grid.</summary>

@@ -83,7 +83,7 @@ public sealed partial class FPSGameControl : Component
     /// <summary>The toast releases itself when it has been read.</summary>
     public void ShowTipsUI(string msg) => PoolManager.SpawnObject(globalTipsTemplate).Require<GlobalTipsUI>().ResetData(msg);
 
-    /// <summary>No step of the game points the hand yet; it is offered to the feature guides.</summary>
+    /// <summary>Points the guide hand at a control; the hub's feature guides use it as each feature unlocks.</summary>
     public void ShowGuideHand(FunGuideOpenState type, object target, Action<bool>? endFun)
     {
         if (globalHandTemplate == null)

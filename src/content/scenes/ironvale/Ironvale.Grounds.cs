@@ -76,7 +76,7 @@ public static partial class Ironvale
     {
         // Stacks of sleepers and rails left by the platelayers.
         foreach ((Vector3 foot, float yaw) in (ReadOnlySpan<(Vector3, float)>)[
-            (new(-0.9f, 0f, -24f), 0f), (new(9f, 0f, -42f), 0f), (new(19.6f, 0f, 16f), 0f), (new(-0.9f, 0f, 40f), 0f)])
+            (new(-0.9f, 0f, -24f), 0f), (new(21.5f, 0f, -43.5f), 0f), (new(19.6f, 0f, 16f), 0f), (new(-0.9f, 0f, 40f), 0f)])
         {
             LaySleeperStack(scene, foot, yaw);
         }

@@ -3,7 +3,7 @@ namespace QuickVolley.Content;
 // The town round the junction: its roofs, chimneys and gasholder, and the lines running off into the mist.
 public static partial class Ironvale
 {
-    private static readonly Vector3 Gasholder = new(150f, 0f, 95f);
+    private static readonly Vector3 Gasholder = new(100f, 0f, 72f);
 
     private static void LaySkyline(SceneBuilder scene)
     {
@@ -37,7 +37,7 @@ public static partial class Ironvale
 
         LayWorks(scene);
         LayGasholder(scene, Gasholder, 24f, 26f);
-        LayGasholder(scene, Gasholder + new Vector3(-60f, 0f, 40f), 16f, 15f);
+        LayGasholder(scene, new Vector3(42f, 0f, 112f), 16f, 17f);
         LaySpire(scene, new(-110f, 0f, -70f));
 
         // Lines of wagons waiting beyond the yard, going grey in the mist.

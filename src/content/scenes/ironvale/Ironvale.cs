@@ -85,7 +85,7 @@ public static partial class Ironvale
             GroundLight = Color.Hex(0x6E6A5A),
             CloudCover = 0.9f,
             FogStart = 20f,
-            FogEnd = 260f,
+            FogEnd = 230f,
             Exposure = 1.08f,
         };
         scene.Enclose(Yard.Grown(0.6f), height: 30f);
@@ -108,7 +108,7 @@ public static partial class Ironvale
 
         scene.View("road", new(-26f, 0f, -44f), 4f, -3f);
         scene.View("tower", new(2f, 0f, 2f), 18f, -14f);
-        scene.View("roof", new(-13.5f, StationRoof, 8.6f), 118f, 0f);
+        scene.View("roof", new(-15f, StationRoof, 8.4f), 116f, -2f);
         scene.View("gantry", new(9f, 0f, -44f), 346f, -9f);
         scene.View("platform", new(-6.3f, PlatformHeight, -23f), 48f, -2f);
     }

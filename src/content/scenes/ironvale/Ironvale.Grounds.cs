@@ -103,7 +103,50 @@ public static partial class Ironvale
         scene.Sandbags(new(-11.5f, 0f, -33.5f), new(-9.5f, 0f, -35f));
         scene.CrateStack(new(-22f, 0f, -36.5f), 0f);
         LayCoalHeap(scene, new(21.5f, 0f, 29.5f), 2.6f);
+        LayTelegraph(scene);
+        LayPuddles(scene);
         LayCoalHeap(scene, new(-14f, 0f, 36f), 3.4f);
+    }
+
+    /// <summary>The lineside telegraph: poles with crossarms down the east of the running lines, and their wires.</summary>
+    private static void LayTelegraph(SceneBuilder scene)
+    {
+        const float X = 19.4f;
+        const float Height = 7.5f;
+        float[] poles = [-44f, -26f, -12f, 3f, 18f];
+        MeshBuilder timber = scene.Paint(Finishes.DarkTimber * 0.8f);
+        foreach (float z in poles)
+        {
+            timber.Cylinder(new(X, 0f, z), new(X, Height, z), 0.13f, 6);
+            scene.Solid(new(X, 0f, z), new(0.26f, Height, 0.26f), SurfaceTags.Wood);
+            foreach (float y in (ReadOnlySpan<float>)[Height - 0.4f, Height - 1.1f])
+            {
+                timber.Box(new(X, y, z), new(1.6f, 0.1f, 0.12f));
+            }
+        }
+
+        for (int i = 1; i < poles.Length; i++)
+        {
+            foreach (float y in (ReadOnlySpan<float>)[Height - 0.3f, Height - 1f])
+            {
+                foreach (float x in (ReadOnlySpan<float>)[-0.7f, 0.7f])
+                {
+                    scene.Wire(new(X + x, y, poles[i - 1]), new(X + x, y, poles[i]), 0.5f);
+                }
+            }
+        }
+    }
+
+    /// <summary>Rain lies in the hollows of the cinders, dark and shining under the grey sky.</summary>
+    private static void LayPuddles(SceneBuilder scene)
+    {
+        MeshBuilder water = scene.Paint(Surfaces.Plain.In(0x4A5048, gloss: 0.85f));
+        foreach ((float x, float z, float size) in (ReadOnlySpan<(float, float, float)>)[
+            (-16f, -20f, 2.2f), (-1f, -30f, 1.6f), (9f, -12f, 1.8f), (14f, 8f, 1.5f), (-1f, 16f, 1.4f), (20.5f, -28f, 2f),
+            (-27f, -6f, 1.8f), (-28f, 27f, 1.4f), (33f, 10f, 1.7f), (-12f, 24f, 2.4f), (4f, 44f, 1.6f)])
+        {
+            water.Ellipsoid(new(x, 0f, z), new(size, 0.025f, size * 0.7f), 8, 0.3f);
+        }
     }
 
     /// <summary>Old sleepers stacked crosswise to chest height.</summary>

@@ -47,7 +47,17 @@ public static partial class Ironvale
         // Cover on the roof for whoever holds it.
         scene.Sandbags(new(-12f, StationRoof, -6.5f), new(-12f, StationRoof, -2.5f));
         scene.Sandbags(new(-19.5f, StationRoof, -7f), new(-16f, StationRoof, -7f));
-        scene.Crate(new(-16.5f, StationRoof, 4f), 20f);
+        scene.Crate(new(-12.8f, StationRoof, 6f), 20f);
+
+        // The booking hall's roof lantern, its glass long since painted over.
+        var lantern = new Vector3(-15.5f, StationRoof, 4.5f);
+        scene.Block(Girder, lantern, new(2.6f, 0.5f, 3f));
+        scene.GableRoof(Surfaces.Plain.In(0x4E5C58, gloss: 0.8f), Girder, new Plot(-16.7f, 3.1f, -14.3f, 5.9f), StationRoof + 0.5f, 34f);
+        scene.Solid(lantern + Vector3.Up * 0.5f, new(2.4f, 0.7f, 2.8f), SurfaceTags.Metal);
+        for (float z = 3.4f; z < 5.8f; z += 0.6f)
+        {
+            scene.Paint(Girder).Tube(0.03f, 3, new(-16.6f, StationRoof + 0.52f, z), new(-15.5f, StationRoof + 1.33f, z), new(-14.4f, StationRoof + 0.52f, z));
+        }
         scene.Paint(SootyBrick).Box(new(-14f, StationRoof + 0.9f, -1f), new(1f, 1.8f, 1.6f));
         scene.Solid(new(-14f, StationRoof, -1f), new(1f, 1.8f, 1.6f), SurfaceTags.Concrete);
     }

@@ -30,7 +30,9 @@ public static partial class Ironvale
         scene.Railing(Finishes.Iron, new(-20.95f, StationRoof, plot.North + 1.95f), new(-20.95f, StationRoof, plot.North));
 
         scene.Trim(Render, plot.Center(StationRoof - 0.9f), plot.Grown(0.08f).Size(0.3f), faces: BoxFaces.Sides);
-        scene.Sign("BOOKING HALL", new(plot.West - 0.05f, 3.3f, 1f), 270f, new(3.4f, 0.55f), FadedGreen * 0.8f, Cream);
+        scene.WallLamp(new(plot.West, 2.9f, -1.2f), 270f);
+        scene.WallLamp(new(plot.West, 2.9f, 3.2f), 270f);
+        scene.Sign("BOOKING HALL", new(plot.West - 0.05f, 3.75f, 1f), 270f, new(3.4f, 0.55f), FadedGreen * 0.8f, Cream);
         using (scene.At(new Vector3(plot.East, 0f, 0.5f), 90f))
         {
             scene.Clock(new(0f, 3.3f, 0.02f), 0.6f);

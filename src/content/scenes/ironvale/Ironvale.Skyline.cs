@@ -12,7 +12,12 @@ public static partial class Ironvale
         scene.Surroundings(Cinders * 0.9f, Yard.Grown(3f), hills: 18f);
 
         // Station Road runs on into the town at both ends.
-        scene.Trim(Setts, new(Road.Center().X, 0.01f, 0f), new(Road.Width, 0.02f, 300f), faces: BoxFaces.Top);
+        foreach (float end in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            float from = Yard.North + 3f;
+            var road = new Vector3(Road.Center().X, 0.01f, end * (from + 150f) * 0.5f);
+            scene.Trim(Setts, road, new(Road.Width, 0.02f, 150f - from), faces: BoxFaces.Top);
+        }
 
         // Rows of terraced houses on every side but where the lines leave.
         for (int i = 0; i < Streets; i++)

@@ -23,7 +23,7 @@ public static partial class Ironvale
     private const float ShedSiding = 29f;
 
     private static readonly Finish Cinders = Surfaces.Sand.In(0x67645A);
-    private static readonly Finish Setts = Surfaces.Cobbles.In(0x605C58);
+    private static readonly Finish Setts = Surfaces.Cobbles.In(0x4E4C48);
     private static readonly Finish Tarmac = Surfaces.Asphalt.In(0x5A5A58);
     private static readonly Finish Ballast = Surfaces.Cobbles.In(0x66625A);
     private static readonly Finish RedBrick = Surfaces.Brick.In(0x8E4E3C);

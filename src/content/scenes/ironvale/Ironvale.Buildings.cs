@@ -5,7 +5,7 @@ public static partial class Ironvale
 {
     private const float ShedWalls = 5.6f;
     private const float TowerLegs = 9f;
-    private const float BunkerTop = 21f;
+    private const float BunkerTop = 24f;
 
     private static readonly Plot StationPlot = new(-21f, -8f, -11f, 10f);
     private static readonly Plot Shed = new(23f, -26f, 35f, 4f);
@@ -109,7 +109,7 @@ public static partial class Ironvale
 
         scene.Trim(TowerConcrete * 0.92f, bunker.Center(TowerLegs - 0.8f), bunker.Size(0.8f));
         scene.Block(TowerConcrete, bunker.Center(TowerLegs), bunker.Size(BunkerTop - TowerLegs));
-        foreach (float y in (ReadOnlySpan<float>)[TowerLegs + 4f, TowerLegs + 8f, BunkerTop - 0.4f])
+        foreach (float y in (ReadOnlySpan<float>)[TowerLegs + 4f, TowerLegs + 8f, TowerLegs + 12f, BunkerTop - 0.4f])
         {
             scene.Trim(TowerConcrete * 0.84f, bunker.Center(y), bunker.Grown(0.12f).Size(0.4f));
         }
@@ -119,8 +119,8 @@ public static partial class Ironvale
         // Soot runs down from the chutes, and rain has striped the faces.
         for (float x = bunker.West + 1.5f; x < bunker.East; x += 2.6f)
         {
-            scene.Trim(Surfaces.Concrete.In(0x6A6862), new(x, TowerLegs + 0.5f, bunker.South - 0.03f), new(0.7f, 9f, 0.06f));
-            scene.Trim(Surfaces.Concrete.In(0x6A6862), new(x + 0.8f, TowerLegs + 0.5f, bunker.North + 0.03f), new(0.7f, 9f, 0.06f));
+            scene.Trim(Surfaces.Concrete.In(0x6A6862), new(x, TowerLegs + 0.5f, bunker.South - 0.03f), new(0.7f, 11f, 0.06f));
+            scene.Trim(Surfaces.Concrete.In(0x6A6862), new(x + 0.8f, TowerLegs + 0.5f, bunker.North + 0.03f), new(0.7f, 11f, 0.06f));
         }
 
         foreach (float x in (ReadOnlySpan<float>)[Tracks[2], Tracks[3]])

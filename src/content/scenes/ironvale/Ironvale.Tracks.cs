@@ -179,7 +179,12 @@ public static partial class Ironvale
         var axis = new Vector3(0f, DeckHeight + Radius + 0.15f, 0f);
         float half = WagonLength * 0.5f - 0.5f;
         MeshBuilder tank = scene.Paint(body);
-        tank.Capsule(axis + Vector3.Back * (half - 0.6f), axis + Vector3.Forward * (half - 0.6f), Radius, Radius, 12);
+        tank.Cylinder(axis + Vector3.Back * half, axis + Vector3.Forward * half, Radius, 14, caps: false);
+        foreach (float end in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            tank.Ellipsoid(axis + Vector3.Forward * (end * half), new(Radius, Radius, 0.45f), 14);
+            tank.Cylinder(axis + Vector3.Forward * (end * (half - 1.2f)), axis + Vector3.Forward * (end * (half - 1.1f)), Radius + 0.04f, 14);
+        }
         tank.Cylinder(axis + Vector3.Up * Radius * 0.9f, axis + Vector3.Up * (Radius + 0.35f), 0.5f, 8);
         scene.Trim(Finishes.Timber * 0.6f, new(0f, DeckHeight, 0f), new(WagonWidth, 0.12f, WagonLength));
         foreach (float z in (ReadOnlySpan<float>)[-2.5f, 2.5f])

@@ -107,7 +107,7 @@ public static partial class Ironvale
         LaySkyline(scene);
 
         scene.View("gantry", new(9f, 0f, -44f), 346f, -9f);
-        scene.View("tower", new(2f, 0f, 2f), 18f, -14f);
+        scene.View("tower", new(3.8f, 0f, 1f), 12f, -17f);
         scene.View("road", new(-26f, 0f, -44f), 4f, -3f);
         scene.View("roof", new(-20f, StationRoof, 9.2f), 150f, 5f);
         scene.View("platform", new(-6.3f, PlatformHeight, -23f), 48f, -2f);

@@ -14,20 +14,28 @@ public sealed class IronvaleTests : EngineTest
     public static TheoryData<string, Vector3[]> Routes => new()
     {
         { "Station Road from end to end", [new(-27.5f, 0f, -45f), new(-27.5f, 0f, 45f)] },
-        { "through the booking hall", [new(-23f, 0f, 1f), new(-18f, 0f, 1f), new(-18f, 0f, -4f), new(-10.5f, 0f, -4f)] },
-        { "up to the station roof", [new(-10f, 0f, 11f), new(-18.5f, 4.4f, 11f), new(-19.8f, 4.4f, 11f), new(-19.8f, 4.4f, 8f), new(-19f, 4.4f, 0f)] },
-        { "onto the platform and off its end", [new(-11f, 0f, -3f), new(-6.5f, 0.6f, -3f), new(-6.5f, 0.6f, 26f), new(-6.5f, 0f, 31f)] },
-        { "through the goods shed", [new(30f, 0f, -28f), new(29.8f, 0f, -24f), new(31.5f, 0f, -22f), new(31.5f, 0f, -10f), new(36.2f, 0f, -10f)] },
+        { "through the booking hall",
+            [new(-23f, 0f, 1f), new(-18f, 0f, 1f), new(-18f, 0f, -4f), new(-10.5f, 0f, -4f)] },
+        { "up to the station roof",
+            [new(-10f, 0f, 11f), new(-18.5f, 4.4f, 11f), new(-19.8f, 4.4f, 11f), new(-19.8f, 4.4f, 8f),
+                new(-19f, 4.4f, 0f)] },
+        { "onto the platform and off its end", [new(-11f, 0f, -3f), new(-6.5f, 0.6f, -3f), new(-6.5f, 0.6f, 26f),
+            new(-6.5f, 0f, 31f)] },
+        { "through the goods shed",
+            [new(30f, 0f, -28f), new(29.8f, 0f, -24f), new(31.5f, 0f, -22f), new(31.5f, 0f, -10f),
+                new(36.2f, 0f, -10f)] },
         { "onto the loading dock", [new(21.5f, 0f, -19f), new(24.2f, 0.3f, -19f), new(24.2f, 0.3f, -10f)] },
         { "under the coaling tower", [new(10.8f, 0f, 24f), new(10.8f, 0f, 31f), new(9f, 0f, 32f), new(9f, 0f, 38f)] },
         { "across the tracks", [new(-4f, 0f, 2.5f), new(22f, 0f, 2.5f)] },
     };
 
-    /// <summary>Where levels will put people: the road's ends, the roof, inside both buildings and the far corners.</summary>
+    /// <summary>Where levels will put people: the road's ends, the roof, both buildings and the far corners.</summary>
     public static Vector3[] Goals =>
     [
-        new(-27.5f, 0f, 45f), new(-27.5f, 0f, -45f), new(-16f, StationRoofHeight, 0f), new(-17f, 0f, -2f), new(31.5f, 0f, -20f),
-        new(9f, 0f, 34f), new(-7f, 0.6f, 0f), new(-23f, 0f, 45f), new(-23f, 0f, -45f), new(36.5f, 0f, 45f), new(36.5f, 0f, -45f),
+        new(-27.5f, 0f, 45f), new(-27.5f, 0f, -45f), new(-16f, StationRoofHeight, 0f), new(-17f, 0f, -2f), new(31.5f,
+            0f, -20f),
+        new(9f, 0f, 34f), new(-7f, 0.6f, 0f), new(-23f, 0f, 45f), new(-23f, 0f, -45f), new(36.5f, 0f,
+            45f), new(36.5f, 0f, -45f),
     ];
 
     private const float StationRoofHeight = 4.4f;
@@ -45,7 +53,8 @@ public sealed class IronvaleTests : EngineTest
                 Assert.True(walker.Node.Position.Y > -0.05f, $"{route}: sank at {walker.Node.Position}.");
             }
 
-            Assert.True(Vector3.Distance(point, walker.Node.Position) < 0.3f, $"{route}: stopped at {walker.Node.Position}.");
+            Assert.True(Vector3.Distance(point, walker.Node.Position) < 0.3f,
+                $"{route}: stopped at {walker.Node.Position}.");
         }
     }
 
@@ -68,7 +77,7 @@ public sealed class IronvaleTests : EngineTest
         Assert.All(agents, agent => AssertNear(agent.Destination, agent.Node.Position, 1.3f));
     }
 
-    /// <summary>Wanderers set off from every viewpoint, the roof included, and must stay above the ground and inside.</summary>
+    /// <summary>Wanderers set off from every viewpoint, the roof included, and stay above ground and inside.</summary>
     [Fact]
     public void WanderersFromEveryViewpointStayAboveTheGroundAndInside()
     {
@@ -85,12 +94,13 @@ public sealed class IronvaleTests : EngineTest
                 }
 
                 Vector3 at = walker.Node.Position;
-                Assert.True(at.Y > -0.05f && scenery.PlayArea.Expanded(0.1f).Contains(at), $"{view.Name}: left at {at}.");
+                Assert.True(at.Y > -0.05f && scenery.PlayArea.Expanded(0.1f).Contains(at),
+                    $"{view.Name}: left at {at}.");
             }
         }
     }
 
-    /// <summary>The junction may not buy its looks with frame time: it draws about as much as the campaign's first scene.</summary>
+    /// <summary>The junction may not buy its looks with frame time: it draws about as much as Dust.</summary>
     [Fact]
     public void DrawsNoMoreThanDust()
     {
@@ -109,6 +119,7 @@ public sealed class IronvaleTests : EngineTest
     {
         SceneCatalog.Register();
         Scenes.Load(Ironvale.Name);
-        return new Node("Walker") { Position = feet + Vector3.Up * 0.05f }.Add(new CharacterMotor { Center = Vector3.Up * 0.85f });
+        var walker = new Node("Walker") { Position = feet + Vector3.Up * 0.05f };
+        return walker.Add(new CharacterMotor { Center = Vector3.Up * 0.85f });
     }
 }

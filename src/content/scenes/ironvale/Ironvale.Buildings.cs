@@ -21,13 +21,16 @@ public static partial class Ironvale
             Opening.Window(-16f, plot.South), Opening.Window(-14f, plot.North), Opening.Gap(-19.8f, plot.North));
 
         // Tarred felt on the roof deck, patched and puddled.
-        scene.Trim(Surfaces.Asphalt.In(0x55544F), plot.Center(StationRoof + 0.01f), plot.Grown(-0.3f).Size(0.01f), faces: BoxFaces.Top);
+        scene.Trim(Surfaces.Asphalt.In(0x55544F), plot.Center(StationRoof + 0.01f), plot.Grown(-0.3f).Size(0.01f),
+            faces: BoxFaces.Top);
 
         // Stairs up the north wall to the roof, where the parapet opens for them.
         scene.Stairs(Stone, new(-11.5f, 0f, plot.North + 1f), new(-18.5f, StationRoof, plot.North + 1f), 2f);
         scene.Block(Stone, new(-19.75f, 0f, plot.North + 1f), new(2.5f, StationRoof, 2f));
-        scene.Railing(Finishes.Iron, new(-18.5f, StationRoof, plot.North + 1.95f), new(-20.95f, StationRoof, plot.North + 1.95f));
-        scene.Railing(Finishes.Iron, new(-20.95f, StationRoof, plot.North + 1.95f), new(-20.95f, StationRoof, plot.North));
+        scene.Railing(Finishes.Iron, new(-18.5f, StationRoof, plot.North + 1.95f),
+            new(-20.95f, StationRoof, plot.North + 1.95f));
+        scene.Railing(Finishes.Iron, new(-20.95f, StationRoof, plot.North + 1.95f),
+            new(-20.95f, StationRoof, plot.North));
 
         scene.Trim(Render, plot.Center(StationRoof - 0.9f), plot.Grown(0.08f).Size(0.3f), faces: BoxFaces.Sides);
         scene.WallLamp(new(plot.West, 2.9f, -1.2f), 270f);
@@ -54,11 +57,13 @@ public static partial class Ironvale
         // The booking hall's roof lantern, its glass long since painted over.
         var lantern = new Vector3(-15.5f, StationRoof, 4.5f);
         scene.Block(Girder, lantern, new(2.6f, 0.5f, 3f));
-        scene.GableRoof(Surfaces.Plain.In(0x4E5C58, gloss: 0.8f), Girder, new Plot(-16.7f, 3.1f, -14.3f, 5.9f), StationRoof + 0.5f, 34f);
+        scene.GableRoof(Surfaces.Plain.In(0x4E5C58, gloss: 0.8f), Girder, new Plot(-16.7f, 3.1f, -14.3f, 5.9f),
+            StationRoof + 0.5f, 34f);
         scene.Solid(lantern + Vector3.Up * 0.5f, new(2.4f, 0.7f, 2.8f), SurfaceTags.Metal);
         for (float z = 3.4f; z < 5.8f; z += 0.6f)
         {
-            scene.Paint(Girder).Tube(0.03f, 3, new(-16.6f, StationRoof + 0.52f, z), new(-15.5f, StationRoof + 1.33f, z), new(-14.4f, StationRoof + 0.52f, z));
+            scene.Paint(Girder).Tube(0.03f, 3, new(-16.6f, StationRoof + 0.52f, z),
+                new(-15.5f, StationRoof + 1.33f, z), new(-14.4f, StationRoof + 0.52f, z));
         }
         scene.Paint(SootyBrick).Box(new(-14f, StationRoof + 0.9f, -1f), new(1f, 1.8f, 1.6f));
         scene.Solid(new(-14f, StationRoof, -1f), new(1f, 1.8f, 1.6f), SurfaceTags.Concrete);
@@ -91,7 +96,7 @@ public static partial class Ironvale
         }
     }
 
-    /// <summary>The concrete bunker on four legs over two lines, with its hoist house on top and the skip incline.</summary>
+    /// <summary>The concrete bunker on legs over two lines, its hoist house on top, and the skip incline.</summary>
     private static void LayCoalingTower(SceneBuilder scene)
     {
         Plot bunker = Bunker;
@@ -114,20 +119,24 @@ public static partial class Ironvale
             scene.Trim(TowerConcrete * 0.84f, bunker.Center(y), bunker.Grown(0.12f).Size(0.4f));
         }
 
-        scene.Trim(Surfaces.Concrete.In(0x5A5854), bunker.Center(TowerLegs), bunker.Grown(0.04f).Size(1.6f), faces: BoxFaces.Sides);
+        scene.Trim(Surfaces.Concrete.In(0x5A5854), bunker.Center(TowerLegs), bunker.Grown(0.04f).Size(1.6f),
+            faces: BoxFaces.Sides);
 
         // Soot runs down from the chutes, and rain has striped the faces.
         for (float x = bunker.West + 1.5f; x < bunker.East; x += 2.6f)
         {
-            scene.Trim(Surfaces.Concrete.In(0x6A6862), new(x, TowerLegs + 0.5f, bunker.South - 0.03f), new(0.7f, 11f, 0.06f));
-            scene.Trim(Surfaces.Concrete.In(0x6A6862), new(x + 0.8f, TowerLegs + 0.5f, bunker.North + 0.03f), new(0.7f, 11f, 0.06f));
+            scene.Trim(Surfaces.Concrete.In(0x6A6862), new(x, TowerLegs + 0.5f, bunker.South - 0.03f),
+                new(0.7f, 11f, 0.06f));
+            scene.Trim(Surfaces.Concrete.In(0x6A6862), new(x + 0.8f, TowerLegs + 0.5f, bunker.North + 0.03f),
+                new(0.7f, 11f, 0.06f));
         }
 
         foreach (float x in (ReadOnlySpan<float>)[Tracks[2], Tracks[3]])
         {
             foreach (float z in (ReadOnlySpan<float>)[bunker.South + 3f, bunker.North - 3f])
             {
-                using SceneBuilder.Scope chute = scene.At(new Vector3(x, TowerLegs - 0.8f, z), Quaternion.Euler(25f, 0f, 0f));
+                using SceneBuilder.Scope chute = scene.At(new Vector3(x, TowerLegs - 0.8f, z), Quaternion.Euler(25f,
+                    0f, 0f));
                 scene.Trim(Girder, Vector3.Down * 1.4f, new(1f, 1.4f, 1f));
             }
         }
@@ -140,9 +149,12 @@ public static partial class Ironvale
             scene.Panel(Finishes.Glass, new(x, BunkerTop + 1.6f, house.South - 0.02f), 1f, 1.4f);
         }
 
-        scene.Railing(Finishes.Iron, new(bunker.West + 0.2f, BunkerTop, bunker.South + 0.2f), new(bunker.East - 0.2f, BunkerTop, bunker.South + 0.2f));
-        scene.Railing(Finishes.Iron, new(bunker.East - 0.2f, BunkerTop, bunker.South + 0.2f), new(bunker.East - 0.2f, BunkerTop, bunker.North - 0.2f));
-        scene.Sign("IRONVALE", new(bunker.Center().X, BunkerTop - 3.6f, bunker.South - 0.08f), 180f, new(6f, 1.1f), Cream * 0.9f, Soot);
+        scene.Railing(Finishes.Iron, new(bunker.West + 0.2f, BunkerTop, bunker.South + 0.2f),
+            new(bunker.East - 0.2f, BunkerTop, bunker.South + 0.2f));
+        scene.Railing(Finishes.Iron, new(bunker.East - 0.2f, BunkerTop, bunker.South + 0.2f),
+            new(bunker.East - 0.2f, BunkerTop, bunker.North - 0.2f));
+        scene.Sign("IRONVALE", new(bunker.Center().X, BunkerTop - 3.6f, bunker.South - 0.08f), 180f, new(6f, 1.1f),
+            Cream * 0.9f, Soot);
 
         // The skip incline: a steel truss from the coal pit up to the top of the bunker.
         var pit = new Vector3(21.5f, 0f, 24f);
@@ -177,7 +189,8 @@ public static partial class Ironvale
         for (int i = 0; i < rows.Length; i++)
         {
             scene.Building(Terraces[i], rows[i], 2);
-            foreach (float z in Enumerable.Range(0, (int)(rows[i].Depth / 4.2f)).Select(k => rows[i].South + 2.4f + k * 4.2f))
+            foreach (float z in Enumerable.Range(0,
+                (int)(rows[i].Depth / 4.2f)).Select(k => rows[i].South + 2.4f + k * 4.2f))
             {
                 LayChimney(scene, new(rows[i].Center().X, 6f + 2.4f, z));
             }
@@ -185,7 +198,8 @@ public static partial class Ironvale
             if (i > 0)
             {
                 float gap = (rows[i - 1].North + rows[i].South) * 0.5f;
-                scene.Wall(new WallStyle(SootyBrick, Stone, 0.4f), new(-32.2f, 0f, rows[i - 1].North), new(-32.2f, 0f, rows[i].South), 2.4f, Opening.Door(-32.2f, gap, 1.6f));
+                scene.Wall(new WallStyle(SootyBrick, Stone, 0.4f), new(-32.2f, 0f, rows[i - 1].North),
+                    new(-32.2f, 0f, rows[i].South), 2.4f, Opening.Door(-32.2f, gap, 1.6f));
                 scene.Gate(new(-32.6f, 0f, gap), 90f, new(1.8f, 2.2f), Finishes.DarkTimber * 0.8f);
             }
         }
@@ -199,7 +213,8 @@ public static partial class Ironvale
         scene.Trim(SootyBrick, foot, new(0.8f, 1.4f, 1.6f), faces: BoxFaces.NoBottom);
         foreach (float z in (ReadOnlySpan<float>)[-0.4f, 0.4f])
         {
-            scene.Paint(Surfaces.Plain.In(0x8A5A44)).Cylinder(foot + new Vector3(0f, 1.4f, z), foot + new Vector3(0f, 1.8f, z), 0.14f, 5);
+            scene.Paint(Surfaces.Plain.In(0x8A5A44)).Cylinder(foot + new Vector3(0f, 1.4f, z),
+                foot + new Vector3(0f, 1.8f, z), 0.14f, 5);
         }
     }
 }

@@ -31,13 +31,16 @@ public static partial class Ironvale
     {
         const float Width = 7f;
         scene.Trim(Tarmac, new(0f, BridgeDeck, z), new(110f, 0.5f, Width));
-        scene.Trim(Girder, new(0f, BridgeDeck - 1.4f, z), new(110f, 1.4f, Width - 0.4f), faces: BoxFaces.Sides | BoxFaces.Bottom);
+        scene.Trim(Girder, new(0f, BridgeDeck - 1.4f, z), new(110f, 1.4f, Width - 0.4f),
+            faces: BoxFaces.Sides | BoxFaces.Bottom);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            scene.Trim(Girder * 1.1f, new(0f, BridgeDeck + 0.5f, z + side * (Width * 0.5f - 0.15f)), new(110f, 1.1f, 0.3f));
+            scene.Trim(Girder * 1.1f, new(0f, BridgeDeck + 0.5f, z + side * (Width * 0.5f - 0.15f)),
+                new(110f, 1.1f, 0.3f));
             for (float x = -54f; x < 55f; x += 2.2f)
             {
-                scene.Trim(Girder * 0.85f, new(x, BridgeDeck - 1.4f, z + side * (Width * 0.5f - 0.15f)), new(0.2f, 3f, 0.4f));
+                scene.Trim(Girder * 0.85f, new(x, BridgeDeck - 1.4f, z + side * (Width * 0.5f - 0.15f)),
+                    new(0.2f, 3f, 0.4f));
             }
         }
 
@@ -76,7 +79,8 @@ public static partial class Ironvale
     {
         // Stacks of sleepers and rails left by the platelayers.
         foreach ((Vector3 foot, float yaw) in (ReadOnlySpan<(Vector3, float)>)[
-            (new(-0.9f, 0f, -24f), 0f), (new(21.5f, 0f, -43.5f), 0f), (new(19.6f, 0f, 16f), 0f), (new(-0.9f, 0f, 40f), 0f)])
+            (new(-0.9f, 0f, -24f), 0f), (new(21.5f, 0f, -43.5f), 0f), (new(19.6f, 0f, 16f),
+                0f), (new(-0.9f, 0f, 40f), 0f)])
         {
             LaySleeperStack(scene, foot, yaw);
         }
@@ -108,7 +112,7 @@ public static partial class Ironvale
         LayCoalHeap(scene, new(-14f, 0f, 36f), 3.4f);
     }
 
-    /// <summary>The lineside telegraph: poles with crossarms down the east of the running lines, and their wires.</summary>
+    /// <summary>The lineside telegraph: poles with crossarms east of the running lines, and their wires.</summary>
     private static void LayTelegraph(SceneBuilder scene)
     {
         const float X = 19.4f;
@@ -142,7 +146,8 @@ public static partial class Ironvale
     {
         MeshBuilder water = scene.Paint(Surfaces.Plain.In(0x4A5048, gloss: 0.85f));
         foreach ((float x, float z, float size) in (ReadOnlySpan<(float, float, float)>)[
-            (-16f, -20f, 2.2f), (-1f, -30f, 1.6f), (9f, -12f, 1.8f), (14f, 8f, 1.5f), (-1f, 16f, 1.4f), (20.5f, -28f, 2f),
+            (-16f, -20f, 2.2f), (-1f, -30f, 1.6f), (9f, -12f, 1.8f), (14f, 8f, 1.5f), (-1f, 16f, 1.4f), (20.5f,
+                -28f, 2f),
             (-27f, -6f, 1.8f), (-28f, 27f, 1.4f), (33f, 10f, 1.7f), (-12f, 24f, 2.4f), (4f, 44f, 1.6f)])
         {
             water.Ellipsoid(new(x, 0f, z), new(size, 0.025f, size * 0.7f), 8, 0.3f);
@@ -210,7 +215,8 @@ public static partial class Ironvale
     {
         using SceneBuilder.Scope at = scene.At(foot);
         Finish paint = Surfaces.Metal.In(0x3E4A44);
-        scene.Paint(paint).Lathe(Vector3.Zero, Vector3.Up, 8, new(0.5f, 0f), new(0.45f, 0.6f), new(0.2f, 0.9f), new(0.18f, 3.6f), new(0f, 3.7f));
+        scene.Paint(paint).Lathe(Vector3.Zero, Vector3.Up, 8, new(0.5f, 0f), new(0.45f, 0.6f), new(0.2f, 0.9f),
+            new(0.18f, 3.6f), new(0f, 3.7f));
         scene.Solid(Vector3.Zero, new(0.7f, 3.6f, 0.7f), SurfaceTags.Metal);
         scene.Paint(paint).Tube(0.14f, 6, new(0f, 3.4f, 0f), new(0f, 3.4f, 2.4f), new(0f, 2.8f, 2.9f));
         scene.Paint(Finishes.Rubber).Tube(0.12f, 6, new(0f, 2.8f, 2.9f), new(0f, 1.8f, 3f));
@@ -229,17 +235,20 @@ public static partial class Ironvale
         const int Tries = 700;
         for (int i = 0; i < Tries; i++)
         {
-            var spot = new Vector3(scene.Chance.Range(Yard.West, Yard.East), 0f, scene.Chance.Range(Yard.South, Yard.North));
+            var spot = new Vector3(scene.Chance.Range(Yard.West, Yard.East), 0f, scene.Chance.Range(Yard.South,
+                Yard.North));
             Vector3 shin = spot + Vector3.Up * 0.3f;
             bool besideSomething =
                 new Plot(-0.5f, -0.5f, 0.5f, 0.5f).Sides().Any(side => scene.IsBlocked(shin + side.From));
             bool onSleepers = Tracks.Append(ShedSiding).Any(x => MathF.Abs(spot.X - x) < 1.7f);
-            if (!besideSomething || onSleepers || scene.IsBlocked(shin) || Road.Inset(spot) > -0.3f || IsSheltered(scene, spot))
+            bool trodden = scene.IsBlocked(shin) || Road.Inset(spot) > -0.3f;
+            if (!besideSomething || onSleepers || trodden || IsSheltered(scene, spot))
             {
                 continue;
             }
 
-            scene.Tuft(spot, scene.Chance.Range(0.3f, 0.6f), scene.Chance.Pick([Moss, Color.Hex(0x8A8A50), Color.Hex(0x5E6A3A)]));
+            scene.Tuft(spot, scene.Chance.Range(0.3f, 0.6f), scene.Chance.Pick([Moss, Color.Hex(0x8A8A50),
+                Color.Hex(0x5E6A3A)]));
         }
     }
 

@@ -36,7 +36,8 @@ public static partial class Ironvale
             float depth = scene.Chance.Range(8f, 10f);
             Plot plot = alongZ
                 ? new Plot(spot.X - depth * 0.5f, spot.Z - length * 0.5f, spot.X + depth * 0.5f, spot.Z + length * 0.5f)
-                : new Plot(spot.X - length * 0.5f, spot.Z - depth * 0.5f, spot.X + length * 0.5f, spot.Z + depth * 0.5f);
+                : new Plot(spot.X - length * 0.5f, spot.Z - depth * 0.5f, spot.X + length * 0.5f,
+                    spot.Z + depth * 0.5f);
             scene.Building(scene.Chance.Pick(Terraces), plot, scene.Chance.Range(2, 4));
         }
 
@@ -47,8 +48,10 @@ public static partial class Ironvale
 
         // Lines of wagons waiting beyond the yard, going grey in the mist.
         foreach ((int track, float z, Wagon kind, Color paint) in (ReadOnlySpan<(int, float, Wagon, Color)>)[
-            (0, 70f, Wagon.Van, Oxide), (0, 80f, Wagon.Van, Rust), (2, 64f, Wagon.Open, Rust), (2, 74f, Wagon.Open, Oxide),
-            (2, 84f, Wagon.Open, Rust), (4, 90f, Wagon.Tank, Soot), (1, -70f, Wagon.Flat, FadedBlue), (3, -66f, Wagon.Van, FadedGreen),
+            (0, 70f, Wagon.Van, Oxide), (0, 80f, Wagon.Van, Rust), (2, 64f, Wagon.Open, Rust), (2, 74f, Wagon.Open,
+                Oxide),
+            (2, 84f, Wagon.Open, Rust), (4, 90f, Wagon.Tank, Soot), (1, -70f, Wagon.Flat, FadedBlue), (3, -66f,
+                Wagon.Van, FadedGreen),
             (3, -76f, Wagon.Van, Oxide)])
         {
             LayWagon(scene, new(Tracks[track], 0f, z), kind, paint);
@@ -71,7 +74,8 @@ public static partial class Ironvale
         foreach (Vector3 foot in (ReadOnlySpan<Vector3>)[new(84f, 0f, -20f), new(60f, 0f, 40f), new(-80f, 0f, 60f)])
         {
             scene.Paint(SootyBrick).Cone(foot, foot + Vector3.Up * 42f, 2.6f, 1.6f, 8);
-            scene.Paint(Surfaces.Plain.In(0x2E2A28)).Cylinder(foot + Vector3.Up * 40f, foot + Vector3.Up * 42.6f, 1.9f, 8);
+            scene.Paint(Surfaces.Plain.In(0x2E2A28)).Cylinder(foot + Vector3.Up * 40f, foot + Vector3.Up * 42.6f,
+                1.9f, 8);
         }
     }
 
@@ -81,7 +85,8 @@ public static partial class Ironvale
         const int Columns = 12;
         scene.Paint(Surfaces.Metal.In(0x6E746C)).Cylinder(foot, foot + Vector3.Up * height * 0.8f, radius, 20);
         scene.Paint(Surfaces.Metal.In(0x5E645C)).Lathe(
-            foot + Vector3.Up * height * 0.8f, Vector3.Up, 20, new(radius, 0f), new(radius * 0.6f, radius * 0.06f), new(0f, radius * 0.09f));
+            foot + Vector3.Up * height * 0.8f, Vector3.Up, 20, new(radius, 0f), new(radius * 0.6f,
+                radius * 0.06f), new(0f, radius * 0.09f));
         MeshBuilder frame = scene.Paint(Surfaces.Metal.In(0x8A5E48));
         for (int i = 0; i < Columns; i++)
         {
@@ -92,7 +97,8 @@ public static partial class Ironvale
         foreach (float y in (ReadOnlySpan<float>)[height * 0.33f, height * 0.66f, height])
         {
             Vector3[] ring = [.. Enumerable.Range(0, Columns + 1)
-                .Select(i => foot + Vector3.Up * y + Quaternion.Euler(0f, 360f * i / Columns, 0f) * Vector3.Forward * (radius + 1.2f))];
+                .Select(i => foot + Vector3.Up * y + Quaternion.Euler(0f, 360f * i / Columns,
+                    0f) * Vector3.Forward * (radius + 1.2f))];
             frame.Tube(0.35f, 4, ring);
         }
     }

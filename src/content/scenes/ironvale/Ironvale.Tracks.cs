@@ -45,7 +45,8 @@ public static partial class Ironvale
             MeshBuilder rails = scene.Paint(Surfaces.Metal.In(0x6A5E54, gloss: 0.4f));
             foreach (float side in (ReadOnlySpan<float>)[-0.5f, 0.5f])
             {
-                rails.Beam(new(x + side * Gauge, RailTop - 0.07f, a), new(x + side * Gauge, RailTop - 0.07f, b), new(0.08f, 0.14f));
+                rails.Beam(new(x + side * Gauge, RailTop - 0.07f, a), new(x + side * Gauge, RailTop - 0.07f, b),
+                    new(0.08f, 0.14f));
             }
 
             if (far)
@@ -146,7 +147,8 @@ public static partial class Ironvale
     {
         const float Height = 2.5f;
         var deck = new Vector3(0f, DeckHeight, 0f);
-        scene.Trim(Surfaces.Planks.In(body.Color), deck, new(WagonWidth, Height, WagonLength - 0.2f), faces: BoxFaces.Sides);
+        scene.Trim(Surfaces.Planks.In(body.Color), deck, new(WagonWidth, Height, WagonLength - 0.2f),
+            faces: BoxFaces.Sides);
         using (scene.At(deck + Vector3.Up * Height, 90f))
         {
             scene.Paint(Surfaces.Plain.In(0x6A6A64)).Extrude(
@@ -155,8 +157,10 @@ public static partial class Ironvale
 
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            scene.Trim(body * 0.78f, deck + new Vector3(side * (WagonWidth * 0.5f + 0.03f), 0.05f, 0f), new(0.06f, Height - 0.15f, 2.6f));
-            scene.Trim(Finishes.Iron, deck + new Vector3(side * (WagonWidth * 0.5f + 0.08f), Height - 0.1f, 0f), new(0.08f, 0.1f, 5f));
+            var door = new Vector3(side * (WagonWidth * 0.5f + 0.03f), 0.05f, 0f);
+            scene.Trim(body * 0.78f, deck + door, new(0.06f, Height - 0.15f, 2.6f));
+            scene.Trim(Finishes.Iron, deck + new Vector3(side * (WagonWidth * 0.5f + 0.08f), Height - 0.1f, 0f),
+                new(0.08f, 0.1f, 5f));
         }
 
         return DeckHeight + Height + 0.4f;
@@ -166,8 +170,9 @@ public static partial class Ironvale
     {
         const float Sides = 1.3f;
         var deck = new Vector3(0f, DeckHeight, 0f);
-        scene.Enclosure(new WallStyle(body, body * 0.8f, 0.12f), new Plot(-WagonWidth * 0.5f, -WagonLength * 0.5f + 0.1f,
-            WagonWidth * 0.5f, WagonLength * 0.5f - 0.1f), DeckHeight, Sides);
+        var box = new Plot(-WagonWidth * 0.5f, -WagonLength * 0.5f + 0.1f, WagonWidth * 0.5f,
+            WagonLength * 0.5f - 0.1f);
+        scene.Enclosure(new WallStyle(body, body * 0.8f, 0.12f), box, DeckHeight, Sides);
         scene.Paint(Surfaces.Rock.In(0x2A2A2A)).Ellipsoid(
             deck + Vector3.Up * (Sides - 0.2f), new(WagonWidth * 0.45f, 0.55f, WagonLength * 0.45f), 8, 0.6f);
         return DeckHeight + Sides;
@@ -183,13 +188,16 @@ public static partial class Ironvale
         foreach (float end in (ReadOnlySpan<float>)[-1f, 1f])
         {
             tank.Ellipsoid(axis + Vector3.Forward * (end * half), new(Radius, Radius, 0.45f), 14);
-            tank.Cylinder(axis + Vector3.Forward * (end * (half - 1.2f)), axis + Vector3.Forward * (end * (half - 1.1f)), Radius + 0.04f, 14);
+            tank.Cylinder(axis + Vector3.Forward * (end * (half - 1.2f)),
+                axis + Vector3.Forward * (end * (half - 1.1f)), Radius + 0.04f, 14);
         }
+
         tank.Cylinder(axis + Vector3.Up * Radius * 0.9f, axis + Vector3.Up * (Radius + 0.35f), 0.5f, 8);
         scene.Trim(Finishes.Timber * 0.6f, new(0f, DeckHeight, 0f), new(WagonWidth, 0.12f, WagonLength));
         foreach (float z in (ReadOnlySpan<float>)[-2.5f, 2.5f])
         {
-            scene.Paint(Finishes.Iron).Tube(0.05f, 4, new(-1.3f, DeckHeight + 0.1f, z), axis + new Vector3(-0.3f, Radius, z), new(1.3f, DeckHeight + 0.1f, z));
+            scene.Paint(Finishes.Iron).Tube(0.05f, 4, new(-1.3f, DeckHeight + 0.1f, z), axis + new Vector3(-0.3f,
+                Radius, z), new(1.3f, DeckHeight + 0.1f, z));
         }
 
         return DeckHeight + Radius * 2f + 0.5f;
@@ -198,7 +206,8 @@ public static partial class Ironvale
     private static float LayFlatWagon(SceneBuilder scene, Finish body, Color paint)
     {
         scene.Trim(Surfaces.Planks.In(0x6A5A48), new(0f, DeckHeight, 0f), new(WagonWidth, 0.16f, WagonLength));
-        scene.Trim(body, new(0f, DeckHeight - 0.2f, 0f), new(WagonWidth + 0.05f, 0.22f, WagonLength), faces: BoxFaces.Sides);
+        scene.Trim(body, new(0f, DeckHeight - 0.2f, 0f), new(WagonWidth + 0.05f, 0.22f, WagonLength),
+            faces: BoxFaces.Sides);
         using (scene.At(new Vector3(0f, DeckHeight + 0.16f, 0f)))
         {
             scene.Container(new(0f, 0f, -1.7f), 0f, paint.LerpTo(Cream, 0.3f));
@@ -213,10 +222,13 @@ public static partial class Ironvale
     {
         var plot = new Plot(-9f, -24f, -5.5f, 28f);
         scene.Block(Stone * 0.9f, plot.Center(), plot.Size(PlatformHeight));
-        scene.Trim(Surfaces.Concrete.In(0xD8D0B0), new(plot.East - 0.25f, PlatformHeight, plot.Center().Z), new(0.5f, 0.03f, plot.Depth));
+        scene.Trim(Surfaces.Concrete.In(0xD8D0B0), new(plot.East - 0.25f, PlatformHeight, plot.Center().Z),
+            new(0.5f, 0.03f, plot.Depth));
         scene.Trim(Setts, plot.Center(PlatformHeight), plot.Grown(-0.05f).Size(0.02f), faces: BoxFaces.Top);
-        scene.Ramp(Stone * 0.9f, new(plot.Center().X, 0f, plot.South - 3f), new(plot.Center().X, PlatformHeight, plot.South), plot.Width);
-        scene.Ramp(Stone * 0.9f, new(plot.Center().X, 0f, plot.North + 3f), new(plot.Center().X, PlatformHeight, plot.North), plot.Width);
+        scene.Ramp(Stone * 0.9f, new(plot.Center().X, 0f, plot.South - 3f),
+            new(plot.Center().X, PlatformHeight, plot.South), plot.Width);
+        scene.Ramp(Stone * 0.9f, new(plot.Center().X, 0f, plot.North + 3f),
+            new(plot.Center().X, PlatformHeight, plot.North), plot.Width);
         foreach (float z in (ReadOnlySpan<float>)[-3f, 5f])
         {
             scene.Stairs(Stone, new(plot.West - 1.2f, 0f, z), new(plot.West, PlatformHeight, z), 3f);
@@ -264,11 +276,13 @@ public static partial class Ironvale
 
             for (float x = west; x < east - 0.5f; x += 1.6f)
             {
-                truss.Tube(0.05f, 3, new(x, GantryHeight, GantryZ + z), new(x + 0.8f, GantryHeight + 1.1f, GantryZ + z), new(x + 1.6f, GantryHeight, GantryZ + z));
+                truss.Tube(0.05f, 3, new(x, GantryHeight, GantryZ + z),
+                    new(x + 0.8f, GantryHeight + 1.1f, GantryZ + z), new(x + 1.6f, GantryHeight, GantryZ + z));
             }
         }
 
-        scene.Trim(Surfaces.Slats.In(0x5A5E58), new((west + east) * 0.5f, GantryHeight + 1.1f, GantryZ), new(east - west, 0.06f, 1.2f));
+        scene.Trim(Surfaces.Slats.In(0x5A5E58), new((west + east) * 0.5f, GantryHeight + 1.1f, GantryZ),
+            new(east - west, 0.06f, 1.2f));
         foreach (float x in Tracks)
         {
             LaySignal(scene, new(x + 0.6f, GantryHeight + 1.16f, GantryZ), x == Tracks[2]);
@@ -282,7 +296,8 @@ public static partial class Ironvale
         scene.Trim(Finishes.Iron, Vector3.Zero, new(0.12f, 0.8f, 0.12f));
         scene.Trim(Surfaces.Plain.In(0x1E1E1E), Vector3.Up * 0.8f, new(0.6f, 1.5f, 0.35f));
         scene.Trim(Surfaces.Plain.In(0xE8E8E0), Vector3.Up * 0.75f + Vector3.Back * 0.02f, new(0.9f, 1.6f, 0.04f));
-        (uint Rgb, bool Lit)[] lamps = [(clear ? 0x40E070u : 0x1E3A26u, clear), (clear ? 0x3A1A14u : 0xFF3A2Au, !clear)];
+        (uint Rgb, bool Lit)[] lamps = [(clear ? 0x40E070u : 0x1E3A26u, clear), (clear ? 0x3A1A14u : 0xFF3A2Au,
+            !clear)];
         for (int i = 0; i < lamps.Length; i++)
         {
             var lens = new Vector3(0f, 1.95f - i * 0.55f, 0.18f);

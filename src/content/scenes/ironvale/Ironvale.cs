@@ -68,7 +68,12 @@ public static partial class Ironvale
     };
 
     private static readonly BuildingStyle RedTerrace = Terrace with { Wall = RedBrick, Joinery = Oxide };
-    private static readonly BuildingStyle RenderedTerrace = Terrace with { Wall = Render * 0.92f, Joinery = FadedGreen };
+    private static readonly BuildingStyle RenderedTerrace = Terrace with
+    {
+        Wall = Render * 0.92f,
+        Joinery = FadedGreen,
+    };
+
     private static readonly BuildingStyle[] Terraces = [Terrace, RedTerrace, RenderedTerrace, Terrace, RedTerrace];
 
     public static void Lay(SceneBuilder scene)

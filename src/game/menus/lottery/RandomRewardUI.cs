@@ -223,7 +223,9 @@ public sealed partial class RandomRewardUI : Component
                 continue;
             }
 
-            datas.Add(new RandomRewardData(row.RewardType, BaseIcon(row.RewardType)));
+            // A firearm's card shows the firearm itself, so it takes no base picture.
+            Sprite? picture = weapon == FPSShooterWeaponType.None ? BaseIcon(row.RewardType) : null;
+            datas.Add(new RandomRewardData(row.RewardType, picture));
             dataRows.Add(index);
             weights.Add(row.Weight);
         }

@@ -16,6 +16,7 @@ public static class SceneCatalog
         (ToyFactory.Name, ToyFactory.Lay),
         (Riverpost.Name, Riverpost.Lay),
         (Larchfell.Name, Larchfell.Lay),
+        (Ironvale.Name, Ironvale.Lay),
         (Redwater.Name, Redwater.Lay),
     ];
 

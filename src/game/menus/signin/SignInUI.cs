@@ -11,13 +11,13 @@ public sealed class SignInUI : Component
     public UiButton? containerBtn;
     public UiButton? closeBtn;
 
-    /// <summary>The doubled claim; the game gives it a button of its own.</summary>
-    public UiButton? adBtn;
-
     public UiText? dailyText;
     public UiText? reWardText;
     public UiText? countDown;
     public List<SignInItem> items = [];
+
+    /// <summary>The doubled claim; the game gives it a button of its own.</summary>
+    public UiButton? adBtn;
 
     /// <summary>Raised, in this order, once when the popup closes, then cleared.</summary>
     public Action? onUpdateGold;

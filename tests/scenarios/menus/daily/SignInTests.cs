@@ -162,6 +162,33 @@ public sealed class SignInTests : DailyTest
         AssertStrip(WaitFor<SignInUI>(), claimed: 1);
     }
 
+    [Fact]
+    public void TheDayEndsAtLocalMidnightHoweverLateItWasClaimedOrLastOpened()
+    {
+        LaunchAtSignIn();
+        User.Click(WaitFor<SignInUI>().containerBtn!);
+        CloseReward();
+
+        // Two minutes before midnight it is still the day of the claim: the button's popup only counts down.
+        DateTimeOffset now = Time.Calendar.GetUtcNow();
+        Relaunch(now.Date.AddHours(24) - TimeSpan.FromMinutes(2) - now);
+        User.Click(WaitFor<OfflineRewardUI>().normalGetBtn!);
+        Step(2);
+        Assert.Null(Open<SignInUI>());
+        User.Click(Hub.signInBtn!);
+        SignInUI signIn = WaitFor<SignInUI>();
+        Step();
+        Assert.StartsWith($"{Word("<Next_reward_time>")} 00:01:", signIn.countDown!.Text);
+        User.Tap(Key.Escape);
+        Step();
+
+        // Four minutes on, the next day has begun, though the last opening was only just now.
+        Relaunch(TimeSpan.FromMinutes(4));
+        signIn = WaitFor<SignInUI>();
+        AssertStrip(signIn, claimed: 1);
+        Assert.False(signIn.todayIsGetReward);
+    }
+
     private static void AssertStrip(SignInUI signIn, int claimed)
     {
         Assert.Equal(SignInUI.Days, signIn.items.Count);

@@ -3,10 +3,11 @@ using QuickVolley.Content;
 namespace QuickVolley.Tests;
 
 /// <summary>
-/// The jungle river post and the alpine village, walked as a player would and by navigation agents: every part that a
-/// level may use is reached from the start, and nobody sinks through the ground or gets stuck on the way.
+/// The campaign's arenas (the jungle river post, the alpine village, the rail junction and the dam works), walked as a
+/// player would and by navigation agents: every part that a level may use is reached from the start, and nobody sinks
+/// through the ground, sticks or leaves the play area on the way.
 /// </summary>
-public sealed class RiverpostLarchfellTests : EngineTest
+public sealed class CampaignSceneTests : EngineTest
 {
     private const float Stride = 0.08f;
     private const float EyeHeight = 1.65f;
@@ -24,6 +25,35 @@ public sealed class RiverpostLarchfellTests : EngineTest
         { Larchfell.Name, "through the inn", [new(-5f, 0f, -24f), new(-13.5f, 0f, -24f), new(-12.5f, 0f, -28f), new(-12.5f, 0f, -31f)] },
         { Larchfell.Name, "station roof", [new(20f, 0f, 3f), new(28.5f, 4.5f, 3f), new(29.75f, 4.5f, 3f), new(29.75f, 4.5f, 0f), new(24f, 4.5f, -5f)] },
         { Larchfell.Name, "through the station", [new(17f, 0f, -4f), new(23f, 0f, -4f), new(23f, 0f, -7f), new(26f, 0f, -7.5f), new(26f, 0f, -12f)] },
+
+        { Ironvale.Name, "Station Road from end to end", [new(-27.5f, 0f, -45f), new(-27.5f, 0f, 45f)] },
+        { Ironvale.Name, "through the booking hall",
+            [new(-23f, 0f, 1f), new(-18f, 0f, 1f), new(-18f, 0f, -4f), new(-10.5f, 0f, -4f)] },
+        { Ironvale.Name, "up to the station roof",
+            [new(-10f, 0f, 11f), new(-18.5f, 4.4f, 11f), new(-19.8f, 4.4f, 11f), new(-19.8f, 4.4f, 8f),
+                new(-19f, 4.4f, 0f)] },
+        { Ironvale.Name, "onto the platform and off its end", [new(-11f, 0f, -3f), new(-6.5f, 0.6f, -3f), new(-6.5f, 0.6f, 26f),
+            new(-6.5f, 0f, 31f)] },
+        { Ironvale.Name, "through the goods shed",
+            [new(30f, 0f, -28f), new(29.8f, 0f, -24f), new(31.5f, 0f, -22f), new(31.5f, 0f, -10f),
+                new(36.2f, 0f, -10f)] },
+        { Ironvale.Name, "onto the loading dock", [new(21.5f, 0f, -19f), new(24.2f, 0.3f, -19f), new(24.2f, 0.3f, -10f)] },
+        { Ironvale.Name, "under the coaling tower", [new(10.8f, 0f, 24f), new(10.8f, 0f, 31f), new(9f, 0f, 32f), new(9f, 0f, 38f)] },
+        { Ironvale.Name, "across the tracks", [new(-4f, 0f, 2.5f), new(22f, 0f, 2.5f)] },
+
+        { Redwater.Name, "road from the gate to the dam", [new(31f, 0f, -45f), new(31f, 0f, 45.5f)] },
+        { Redwater.Name, "through the turbine hall", [
+            new(15f, 0f, 20f), new(15f, 0f, 31.5f), new(12f, 0f, 32f), new(12f, 0f, 39.5f), new(7f, 0f, 38.5f),
+            new(5.5f, 0f, 35f), new(1f, 0f, 35f)] },
+        { Redwater.Name, "in at the hall's side door", [new(31f, 0f, 33f), new(24f, 0f, 33f), new(17.5f, 0f, 31f)] },
+        { Redwater.Name, "through the canteen", [
+            new(-20f, 0f, -24f), new(-26.5f, 0f, -24f), new(-31.5f, 0f, -24f), new(-31.5f, 0f, -20f),
+            new(-30f, 0f, -16f)] },
+        { Redwater.Name, "canteen roof", [
+            new(-24f, 0f, -32f), new(-32.5f, 4.2f, -31f), new(-33.75f, 4.2f, -31f),
+            new(-33.75f, 4.2f, -28f), new(-30f, 4.2f, -28f), new(-26f, 4.2f, -27.5f)] },
+        { Redwater.Name, "along the river bank", [new(-37f, 0f, -45f), new(-37f, 0f, 45.5f)] },
+        { Redwater.Name, "between the transformers", [new(-11.7f, 0f, 26f), new(-11.7f, 0f, 41.6f), new(-3f, 0f, 41.6f)] },
     };
 
     /// <summary>Where levels will put people: the street's ends, the roofs and the far corners.</summary>
@@ -39,9 +69,20 @@ public sealed class RiverpostLarchfellTests : EngineTest
             [new(0f, 0f, 45f), new(0f, 0f, -45f), new(25f, 4.5f, -4f), new(-24f, 0f, 30f), new(-12.5f, 0f, -24f),
                 new(-36.5f, 0f, 45f), new(-36.5f, 0f, -45f), new(36.5f, 0f, 45f), new(36.5f, 0f, -45f)]
         },
+        {
+            Ironvale.Name,
+            [new(-27.5f, 0f, 45f), new(-27.5f, 0f, -45f), new(-16f, 4.4f, 0f), new(-17f, 0f, -2f), new(31.5f, 0f, -20f),
+                new(9f, 0f, 34f), new(-7f, 0.6f, 0f), new(-23f, 0f, 45f), new(-23f, 0f, -45f), new(36.5f, 0f, 45f),
+                new(36.5f, 0f, -45f)]
+        },
+        {
+            Redwater.Name,
+            [new(31f, 0f, 45.5f), new(31f, 0f, -45.5f), new(-28f, 4.2f, -24f), new(15f, 0f, 32f), new(-11.7f, 0f, 40f),
+                new(-37f, 0f, 45.5f), new(-37f, 0f, -45.5f), new(37f, 0f, 45.5f), new(33.5f, 0f, -45.5f)]
+        },
     };
 
-    public static TheoryData<string> SceneNames => [Riverpost.Name, Larchfell.Name];
+    public static TheoryData<string> SceneNames => [Riverpost.Name, Larchfell.Name, Ironvale.Name, Redwater.Name];
 
     [Theory]
     [MemberData(nameof(Routes))]

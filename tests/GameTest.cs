@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Halvex;
+using QuickVolley.Content;
 using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
@@ -38,6 +39,17 @@ public abstract class GameTest : IDisposable
         StepUntil(() => FPSGameControl.Instance.battleCtrl.isActive, timeoutSeconds: 15f);
     }
 
+    /// <summary>Long enough for the reward popup's close to unlock.</summary>
+    protected const float PopupSeconds = 1.5f;
+
+    /// <summary>How a player answers a rewarded ad.</summary>
+    public enum AdOutcome
+    {
+        Watched,
+        Closed,
+        Missing,
+    }
+
     /// <summary>The three ways out of a battle in mid-play.</summary>
     public enum WayOut
     {
@@ -73,6 +85,29 @@ public abstract class GameTest : IDisposable
 
         StepUntil(() => !FPSGameControl.Instance.battleCtrl.isActive, timeoutSeconds: 2f);
         Step();
+    }
+
+    /// <summary>Presses an offer and plays its rewarded ad to the end, closes it early, or finds none ready.</summary>
+    protected void Offer(UiButton button, AdOutcome outcome)
+    {
+        if (outcome == AdOutcome.Missing)
+        {
+            StandInSdk.Current.Rewarded.Supply = AdSupply.Empty;
+            StepSeconds(0.5f);
+            User.Click(button);
+            StepSeconds(4f);
+            return;
+        }
+
+        User.Click(button);
+        StepUntil(() => StandInSdk.Current.Card != null);
+        if (outcome == AdOutcome.Closed)
+        {
+            User.Click(StandInSdk.Current.Card!.CloseButton);
+        }
+
+        StepUntil(() => StandInSdk.Current.Card == null, AdCard.Seconds + 2f);
+        StepSeconds(PopupSeconds);
     }
 
     protected void Step(int frames = 1) => App.Step(frames);

@@ -32,11 +32,13 @@ internal sealed class TeamMatchShots : IShotSet
     ];
 
     /// <summary>A player who has reached the first maps; the others are still locked.</summary>
-    private static MenuPilot Lobby(HeadlessGame game, string name = PlayerName, int rank = 1)
+    private static MenuPilot Lobby(
+        HeadlessGame game, string name = PlayerName, int rank = 1, CountryType? country = null)
     {
         game.Boot();
         PlayerProgress.Reach(Global.localData, 4);
         Global.localData.SavePlayerName(name);
+        Global.localData.SavePlayerCountry(country ?? GameData.DefaultPlayerCountry);
         Global.localData.SaveRank(rank);
         game.Restart();
         return new MenuPilot(game);
@@ -106,11 +108,8 @@ internal sealed class TeamMatchShots : IShotSet
     // A name with markup and Cyrillic in it, which the screen shows as it was typed.
     private static void Profile(HeadlessGame game)
     {
-        game.BootRange();
-        Global.localData.SavePlayerName("<b>Ёжик</b>");
-        Global.localData.SavePlayerCountry(CountryType.BR);
-        PlayerInfoUI profile = PoolManager.SpawnObject(ProfileLook.Screen).Require<PlayerInfoUI>();
-        profile.InitAndStart();
-        game.StepSeconds(2f);
+        Lobby(game, "<b>Ёжик</b>", country: CountryType.BR);
+        SceneUI hub = HubDoor.Enter(game, timeoutSeconds: 20f);
+        HubShots.User.Click(game, hub.playerInfoBtn!, settle: 2f);
     }
 }

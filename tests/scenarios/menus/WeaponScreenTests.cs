@@ -10,19 +10,9 @@ public sealed class WeaponScreenTests : GameTest
     private const FPSShooterWeaponType Rifle = FPSShooterWeaponType.M4A1;
     private const int RiflePrice = 4500;
 
-    /// <summary>Long enough for the reward popup's close to unlock.</summary>
-    private const float PopupSeconds = 1.5f;
-
     private readonly WeaponScreenStage stage;
 
     public WeaponScreenTests() => stage = WeaponScreenStage.Build(App);
-
-    public enum AdOutcome
-    {
-        Watched,
-        Closed,
-        Missing,
-    }
 
     private WeaponUI Screen => stage.Screen;
 
@@ -241,29 +231,6 @@ public sealed class WeaponScreenTests : GameTest
     }
 
     private bool[] Dots() => [.. Screen.s_toggleGroup_Manage_Class!.Toggles!.Select(dot => dot.IsOn)];
-
-    /// <summary>Presses an offer and plays its rewarded ad to the end, closes it early, or finds none ready.</summary>
-    private void Offer(UiButton button, AdOutcome outcome)
-    {
-        if (outcome == AdOutcome.Missing)
-        {
-            Sdk.Rewarded.Supply = AdSupply.Empty;
-            StepSeconds(0.5f);
-            User.Click(button);
-            StepSeconds(4f);
-            return;
-        }
-
-        User.Click(button);
-        StepUntil(() => Sdk.Card != null);
-        if (outcome == AdOutcome.Closed)
-        {
-            User.Click(Sdk.Card!.CloseButton);
-        }
-
-        StepUntil(() => Sdk.Card == null, AdCard.Seconds + 2f);
-        StepSeconds(PopupSeconds);
-    }
 
     private void CloseRewardPopup()
     {

@@ -9,11 +9,12 @@ namespace QuickVolley.Content;
 /// </summary>
 public static class ProfilePictures
 {
-    // The avatars: a ground colour, a skin tone and the headgear that tells them apart.
+    // The avatars: a ground colour, a skin tone and the headgear that tells them apart. No ground is the blue or the
+    // red of a team, since bots of either side wear any of them in the team lists.
     private static readonly (uint Ground, uint Skin, Headgear Gear)[] Avatars =
     [
-        (0x2F6DB5, 0xE0B48C, Headgear.Helmet),
-        (0xB5492F, 0xC68E62, Headgear.Beret),
+        (0x56626E, 0xE0B48C, Headgear.Helmet),
+        (0x7A5238, 0xC68E62, Headgear.Beret),
         (0x3D8A55, 0x8D5A3B, Headgear.Cap),
         (0x6B4AA8, 0xF0C8A0, Headgear.Headset),
         (0xB58A2F, 0x6E4630, Headgear.Balaclava),

@@ -4,12 +4,12 @@ namespace QuickVolley.Tests;
 
 /// <summary>
 /// The shipped hub over the firing range, with its requests recorded as a scene controller would receive them, and
-/// answered only when a test says so. The campaign is widened to two chapters of five and four levels.
+/// answered only when a test says so. The campaign is widened to two full chapters of five levels.
 /// </summary>
 public abstract class HubTest : GameTest
 {
     protected const int FirstChapterLevels = 5;
-    protected const int SecondChapterLevels = 4;
+    protected const int SecondChapterLevels = 5;
 
     protected HubTest(Action<LocalData>? prepare = null)
     {

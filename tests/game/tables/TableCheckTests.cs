@@ -36,11 +36,15 @@ public sealed class TableCheckTests
             data.Edit(table, pattern, replacement);
         }
 
+        // A key that only the settings screen's code names.
+        data.Edit("Language/settings", @"\n<AutoLock>,[^\n]*", "");
+
         List<DataProblem> problems = ContentCheck.Run(data.Folder);
 
         Assert.All(Mistakes, mistake => Assert.Contains(problems, problem =>
             problem.Place.File == $"tables/{mistake.Table}.csv" && problem.Place.Field.EndsWith(mistake.Field)));
         Assert.Contains(problems, problem => $"{problem}".Contains("<GoldChest>"));
+        Assert.Contains(problems, problem => $"{problem}".Contains("<AutoLock> has no row"));
         Assert.All(TableFile.Paths, file => Assert.Contains(problems, problem => problem.Place.File == file));
     }
 

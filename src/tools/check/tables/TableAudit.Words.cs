@@ -2,12 +2,13 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
-// The words. A missing key or an empty cell shows as nothing, and nobody is told.
+// The words. A missing key or an empty cell shows as nothing, and nobody is told: so every key that the code names,
+// and every name that the screens turn into a key, needs a row with all four languages filled.
 internal sealed partial class TableAudit
 {
     private void CheckWords()
     {
-        NeedKeys<string>(nameof(Config.Language), nameof(LanguageDefine.WordName), required: []);
+        NeedKeys(nameof(Config.Language), nameof(LanguageDefine.WordName), WordsInCode.All);
         Table language = Tables.Tables.Single(table => table.Name == nameof(Config.Language));
         foreach (LanguageDefine row in Tables.Language)
         {

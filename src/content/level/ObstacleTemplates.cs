@@ -106,7 +106,7 @@ public static class ObstacleTemplates
         Node leaf = LeafModel.Value.CreateNodes(isStatic: false);
         leaf.SetParent(hinge, keepWorldPose: false);
         leaf.SetActive(true);
-        hinge.Add(new ObstacleDoor());
+        hinge.Add(new ObstacleDoor { switchClip = WorldSounds.Door });
     }
 
     private static void Standing(Node root, Scenery model)

@@ -108,7 +108,11 @@ public static class SoldierTemplates
         root.Add(new vAICover());
         root.Add(new vAIHeadtrack { head = body.Head, animator = body.Animator });
         Node grenadeInHand = body.ThrowPoint.Children[0];
-        var thrower = root.Add(new AIThrowGrenadeManager { defaultThrowStartPoint = body.ThrowPoint });
+        var thrower = root.Add(new AIThrowGrenadeManager
+        {
+            defaultThrowStartPoint = body.ThrowPoint,
+            fireClip = WeaponSounds.Throw,
+        });
         thrower.throwableObjects.Add(new AIThrowableObject
         {
             name = SoldierGraphs.ThrowableName,

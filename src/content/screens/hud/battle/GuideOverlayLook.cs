@@ -83,7 +83,13 @@ public static class GuideOverlayLook
             Color = UiTheme.TextColor,
             ShadowColor = Color.Hex(0x000000, 0.5f),
         });
-        TypeWriterRichAni writer = text.Add(new TypeWriterRichAni { mLabel = label, charsPerSecond = 40, delayOnSpace = 0.02f });
+        TypeWriterRichAni writer = text.Add(new TypeWriterRichAni
+        {
+            mLabel = label,
+            charsPerSecond = 40,
+            delayOnSpace = 0.02f,
+            writerClip = ScreenSounds.Typing,
+        });
         ClipPlayer ani = tip.Add(new ClipPlayer(TipAppear));
         tip.SetActive(false);
         return (tip, writer, ani);

@@ -1,0 +1,63 @@
+using System.Collections;
+using System.Reflection;
+using QuickVolley.Content;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tests;
+
+/// <summary>Every sound that the rules would play has a clip: an empty slot is an event that the player never hears.</summary>
+public sealed class SoundSlotTests : GameTest
+{
+    [Fact]
+    public void EverySoundSlotOfTheScreensAndTemplatesHoldsAClip()
+    {
+        Boot();
+        StepSeconds(1f);
+        HashSet<Template> built = [.. Assets.Paths.Select(path => Assets.Load<Template>(path)).OfType<Template>()];
+        List<Node> nodes = [.. Scenes.Roots.Concat(built.Select(template => template.Build())).SelectMany(Branch)];
+
+        // Popups and effects are templates that the screens and weapons hold, built only when first shown.
+        for (int round = 0; round < 3; round++)
+        {
+            Template[] held = [.. nodes.SelectMany(node => node.Components).SelectMany(HeldTemplates).Where(built.Add)];
+            nodes.AddRange(held.SelectMany(template => Branch(template.Build())));
+        }
+
+        List<string> slots = [.. nodes.SelectMany(node => node.Components).SelectMany(SoundSlots).Distinct()];
+        List<string> empty = [.. nodes.SelectMany(node => node.Components.SelectMany(EmptySlots)).Distinct()];
+
+        // The walk reaches the hub, the battle, the popups and the pooled templates.
+        Assert.Superset(
+            new HashSet<string> { "SceneUI.btnClip", "FPSBattleAudioControl.gameOverClip", "RandomRewardUI.slotClip", "ObstacleDoor.switchClip",
+                "FPSShooterWeaponSniper.scopeClip", "AIThrowGrenadeManager.fireClip", "TypeWriterRichAni.writerClip" },
+            slots.ToHashSet());
+        Assert.Empty(empty);
+    }
+
+    private static IEnumerable<Node> Branch(Node root) => root.Branch();
+
+    private static IEnumerable<Template> HeldTemplates(Component component) => component.GetType()
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Select(field => field.GetValue(component))
+        .SelectMany(value => value as IEnumerable<Template> ?? (value is Template one ? [one] : []));
+
+    private static IEnumerable<FieldInfo> ClipFields(object component) => component.GetType()
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(field => field.FieldType == typeof(AudioClip)
+            || field.FieldType.IsAssignableTo(typeof(IEnumerable<AudioClip>)));
+
+    private static IEnumerable<string> SoundSlots(Component component) =>
+        ClipFields(component).Select(field => $"{component.GetType().Name}.{field.Name}");
+
+    // A counter that ticks no times has its clip slot only for screens that want one.
+    private static IEnumerable<string> EmptySlots(Component component) => component is TextChangeAni { clipCount: 0 }
+        ? []
+        : ClipFields(component)
+        .Where(field => field.GetValue(component) switch
+        {
+            null => true,
+            IEnumerable clips => !clips.Cast<object>().Any(),
+            _ => false,
+        })
+        .Select(field => $"{component.GetType().Name}.{field.Name} on {component.Node.Name}");
+}

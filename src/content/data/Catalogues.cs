@@ -11,6 +11,7 @@ public sealed class Catalogues
     public Catalogues(DataReader reader)
     {
         Campaign = reader.Read<LevelInfo>("campaign.json");
+        FillChapterPictures(Campaign);
         TeamMatches = reader.Read<LevelInfoPVPModeData>("team-matches.json");
         Weapons = reader.Read<WeaponInfo>("weapons.json");
         Props = reader.Read<PropInfo>("props.json");
@@ -21,6 +22,18 @@ public sealed class Catalogues
         Scenes = reader.Read<SceneInfo>("scenes.json");
         Evaluation = reader.Read<EvaluationData>("evaluation.json");
         VerifyPlayable(reader);
+    }
+
+    // A chapter that the data gives no picture shows its place.
+    private static void FillChapterPictures(LevelInfo campaign)
+    {
+        foreach (ChapterType chapter in Enum.GetValues<ChapterType>())
+        {
+            if (!campaign.mapIcons.Exists(icon => icon.type == chapter) && PlacePictures.Chapter(chapter) is { } picture)
+            {
+                campaign.mapIcons.Add(new MapIconUIData { type = chapter, sprite = picture });
+            }
+        }
     }
 
     /// <summary>The levels of both AB groups.</summary>

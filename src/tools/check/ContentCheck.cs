@@ -13,6 +13,7 @@ public static class ContentCheck
         new LinksRule(),
         new RatePromptRule(),
         new UnusedFileRule(),
+        new PlacePictureRule(),
         new MarkerRule(),
         new AreaFloorRule(),
         new SidesRule(),

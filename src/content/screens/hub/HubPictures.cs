@@ -155,7 +155,7 @@ internal static class HubPictures
         return Polygon(points);
     }
 
-    // A desert town at noon, its clock tower over the roofs: the chapters share it until each has a picture of its own.
+    // A desert town at noon, its clock tower over the roofs: for a chapter whose place has no picture.
     private static void PaintSkyline(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };

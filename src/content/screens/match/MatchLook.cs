@@ -43,13 +43,15 @@ public static class MatchLook
         screen.redPosition = Marker(picture, "Red start", UiTheme.TRed);
         screen.mapName = UiTheme.Place(middle, "Map name", UiAnchor.Bottom, new Vector2(0f, 12f), new Vector2(MapSize.X, 28f))
             .Add(new UiText { FontSize = UiTheme.HeadingSize, MinFontSize = UiTheme.SmallestSize, Weight = FontWeight.Bold });
+        // The picture is a view of the place, not a plan of it, so the sides stand at its foot as in the lists.
         screen.positionInfos =
         [
-            new PVPPosition { type = PVPMapType.Blood, vec2Blue = new Vector2(-110f, -50f), vec2Red = new Vector2(110f, 50f) },
-            new PVPPosition { type = PVPMapType.Sorvik, vec2Blue = new Vector2(-120f, 40f), vec2Red = new Vector2(120f, -40f) },
-            new PVPPosition { type = PVPMapType.IceWorld, vec2Blue = new Vector2(0f, -70f), vec2Red = new Vector2(0f, 70f) },
-            new PVPPosition { type = PVPMapType.Pool, vec2Blue = new Vector2(-120f, 0f), vec2Red = new Vector2(120f, 0f) },
-            new PVPPosition { type = PVPMapType.ToyFactory, vec2Blue = new Vector2(-100f, 60f), vec2Red = new Vector2(100f, -60f) },
+            .. Enum.GetValues<PVPMapType>().Select(map => new PVPPosition
+            {
+                type = map,
+                vec2Blue = new Vector2(-MapSize.X / 2f + 28f, -MapSize.Y / 2f + 28f),
+                vec2Red = new Vector2(MapSize.X / 2f - 28f, -MapSize.Y / 2f + 28f),
+            }),
         ];
 
         Node step1 = UiTheme.Panel(root, "Countdown", UiAnchor.Center, new Vector2(0f, -150f), new Vector2(360f, 200f));

@@ -35,6 +35,7 @@ internal static class MatchSelectMapLook
             {
                 mapType = Order[i],
                 item = card,
+                mapSprite = PlacePictures.MapCard(Order[i]),
             });
         }
 

@@ -5,7 +5,7 @@ namespace QuickVolley.Content;
 
 /// <summary>
 /// The pictures that every screen takes from the player's sprite asset: five avatars, the flags, the team portraits
-/// (four of CT in helmets, four of T in balaclavas) and one picture per team-match map.
+/// (four of CT in helmets, four of T in balaclavas) and one picture per team-match map, of its place.
 /// </summary>
 public static class ProfilePictures
 {
@@ -63,7 +63,7 @@ public static class ProfilePictures
             pictures.mapIcons.AddRange(Enum.GetValues<PVPMapType>().Select(type => new PVPMapInfo
             {
                 type = type,
-                icon = MapPicture(type),
+                icon = PlacePictures.Map(type) ?? MapPicture(type),
             }));
         }
     }
@@ -160,7 +160,8 @@ public static class ProfilePictures
     })
     { Name = name };
 
-    // A map seen from above: its ground, the blocks of its buildings and the two sides' starts.
+    // The random choice's dice, and a plan of a map that has no picture of its place: its ground, the blocks of its
+    // buildings and the two sides' starts.
     private static Sprite MapPicture(PVPMapType type) => new(240f, 150f, canvas =>
     {
         (uint ground, uint block) = type switch

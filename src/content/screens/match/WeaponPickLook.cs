@@ -77,7 +77,8 @@ public static class WeaponPickLook
         row.Add(new UiImage { Sprite = UiTheme.RoundedSmall, Color = UiTheme.RaisedColor, TakesPointer = true });
         UiImage select = UiTheme.Fill(row, "Selected", new Insets(-2f)).Add(new UiImage { Sprite = UiTheme.Outline, Color = UiTheme.Amber });
         UiImage icon = UiTheme.Fill(row, "Icon", new Insets(12f, 30f, 12f, 8f)).Add(new UiImage { KeepAspect = true });
-        UiText name = UiTheme.Place(row, "Name", UiAnchor.BottomLeft, new Vector2(10f, 4f), new Vector2(120f, 24f)).Add(new UiText
+        // The name has the row's left side; the state's word or padlock keeps to the right end.
+        UiText name = UiTheme.Place(row, "Name", UiAnchor.BottomLeft, new Vector2(10f, 4f), new Vector2(136f, 24f)).Add(new UiText
         {
             FontSize = UiTheme.BodySize,
             MinFontSize = UiTheme.SmallestSize,
@@ -88,7 +89,7 @@ public static class WeaponPickLook
         Node equip = State(row, "Equipped", UiTheme.Amber, out UiText equipText);
         Node usable = State(row, "Usable", UiTheme.MutedColor, out UiText usableText);
         Node locked = State(row, "Locked", UiTheme.MutedColor, out UiText _);
-        UiTheme.Place(locked, "Padlock", UiAnchor.Left, new Vector2(0f, 0f), new Vector2(20f, 20f))
+        UiTheme.Place(locked, "Padlock", UiAnchor.Right, new Vector2(0f, 0f), new Vector2(20f, 20f))
             .Add(new UiImage { Sprite = HubPictures.Padlock, KeepAspect = true, Color = UiTheme.MutedColor });
         UiButton button = row.Add(new UiButton { HoverTint = UiTheme.HoverTint, PressTint = UiTheme.PressTint });
         return row.Add(new MatchSelectWeaponItemUI

@@ -64,14 +64,15 @@ public sealed class HarbourRaidLevelTests
         game.StepUntil(() =>
         {
             Hold(control);
-            return control.levelCtrl.activeTObjs.Any(soldier => guard.Contains(soldier) && soldier.Position.Z < Breakwall - 1f);
+            return control.levelCtrl.activeTObjs.Any(
+                soldier => guard.Contains(soldier) && soldier.Position.Z < Breakwall - 1f);
         }, timeoutSeconds: 30f, "the guard to come out of the door");
         Assert.Empty(game.Errors);
     }
 
     /// <summary>Live soldiers south of the breakwall, who are the crew until the door opens.</summary>
-    private static IEnumerable<Node> Outside(FPSBattleControl control) =>
-        control.levelCtrl.activeTObjs.Where(soldier => soldier.Position.Z < Breakwall && !soldier.Require<AIShooter>().isDead);
+    private static IEnumerable<Node> Outside(FPSBattleControl control) => control.levelCtrl.activeTObjs
+        .Where(soldier => soldier.Position.Z < Breakwall && !soldier.Require<AIShooter>().isDead);
 
     /// <summary>The player stands and takes no harm, and turns down the trial firearm that may be offered.</summary>
     private static void Hold(FPSBattleControl control)

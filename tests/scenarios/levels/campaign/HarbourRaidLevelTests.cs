@@ -4,19 +4,23 @@ using QuickVolley.Tools;
 namespace QuickVolley.Tests;
 
 /// <summary>
-/// The harbour raid on its own scene: the smugglers' guard waits in the north yard, whose only way out is the door in
-/// the quay's gap, and comes out through it once the crew outside is down.
+/// The harbour raid on its own scene: the smugglers' guard holds the north yard, whose only way in or out is the door
+/// in the quay's gap, and that door opens once the crew outside is down.
 /// </summary>
 public sealed class HarbourRaidLevelTests
 {
     /// <summary>The breakwall that closes the north yard runs along this line.</summary>
     private const float Breakwall = 32f;
 
+    /// <summary>On the quay by the player's start, and in the north yard among the guard.</summary>
+    private static readonly Vector3 Quay = new(-20f, 0f, -38f);
+    private static readonly Vector3 Yard = new(-18f, 0f, 40f);
+
     /// <summary>Long enough for the guard to have tried every way round to the player.</summary>
     private const float HoldSeconds = 20f;
 
     [Fact]
-    public void TheGuardIsShutInTheNorthYardUntilTheLastOfTheCrewFallsThenComesOutOfTheDoor()
+    public void TheGuardIsShutInTheNorthYardAndItsDoorOpensWhenTheLastOfTheCrewFalls()
     {
         using var game = new HeadlessGame(seed: 1);
         game.Boot();
@@ -27,6 +31,9 @@ public sealed class HarbourRaidLevelTests
         FPSBattleControl control = FPSGameControl.Instance.battleCtrl;
         int crew = BattleData.LevelData.t.Count(record => record.triggerRound == 0);
         HashSet<Node> guard = [];
+        Node hinge = control.levelCtrl.activeObstacles
+            .Select(obstacle => obstacle.FindDeep("Hinge")).OfType<Node>().Single();
+        Quaternion shut = hinge.LocalRotation;
 
         // The crew outside falls as it turns up, all but its last man; the guard never gets past the wall meanwhile.
         void Watch()
@@ -60,13 +67,12 @@ public sealed class HarbourRaidLevelTests
         }
 
         Assert.NotEmpty(guard);
+        Assert.Equal(shut, hinge.LocalRotation);
+        Assert.False(Navigation.CanReach(Quay, Yard), "the yard can be walked into past the shut door");
         Outside(control).Single().Require<AIShooter>().ChangeHealth(0);
-        game.StepUntil(() =>
-        {
-            Hold(control);
-            return control.levelCtrl.activeTObjs.Any(
-                soldier => guard.Contains(soldier) && soldier.Position.Z < Breakwall - 1f);
-        }, timeoutSeconds: 30f, "the guard to come out of the door");
+        game.StepSeconds(2f);
+        Assert.NotEqual(shut, hinge.LocalRotation);
+        Assert.True(Navigation.CanReach(Quay, Yard), "the open door lets nobody through");
         Assert.Empty(game.Errors);
     }
 

@@ -68,7 +68,7 @@ public static class AutoplayRun
         {
             if (frame > MostSeconds * Time.FramesPerSecond)
             {
-                throw new GameFailure($"{name} has not ended after {MostSeconds} s.");
+                throw new GameFailure($"{name} has not ended after {MostSeconds} s: {Standing()}.");
             }
 
             pilot?.Act();
@@ -77,6 +77,19 @@ public static class AutoplayRun
         }
 
         pilot?.Stop();
+    }
+
+    // What a stuck battle looks like, so that whoever reads the failure knows where to start.
+    private static string Standing()
+    {
+        FPSBattleControl battle = FPSGameControl.Instance.battleCtrl;
+        FPSWeaponManager weapons = battle.playerWeaponMgr;
+        string hand = weapons.currentShotWeapon is { } firearm && weapons.IsShotWeapon()
+            ? $"{firearm.weaponType} with {firearm.ammo}+{firearm.totalAmmo} rounds"
+            : weapons.currentWeaponType.ToString();
+        Vector3 at = weapons.Node.Position;
+        return $"the player at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0}) holds {hand}, " +
+            $"{battle.levelCtrl.activeTObjs.Count} enemies stand, {BattleData.KillCount} killed";
     }
 
     /// <summary>A team match on a map of the catalogue, by its name. The game is not booted yet.</summary>

@@ -107,7 +107,9 @@ public static class AutoplayRun
         int unlock = Global.tableData.Match.Find(row => row.Type == type)?.UnlockLevel ?? 1;
         PlayerProgress.Reach(Global.localData, Math.Max(2, unlock));
         game.Restart();
-        AutoplayResult result = PlayMatch(game, new MenuPilot(game).EnterMatch(type), type, seed, Armoury.OwnedCount());
+        var menus = new MenuPilot(game);
+        AutoplayResult result = PlayMatch(game, menus.EnterMatch(type), type, seed, Armoury.OwnedCount());
+        menus.LeaveMatchResult();
         foreach (string error in game.Errors)
         {
             Console.Error.WriteLine(error);

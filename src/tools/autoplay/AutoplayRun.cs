@@ -88,8 +88,13 @@ public static class AutoplayRun
             ? $"{firearm.weaponType} with {firearm.ammo}+{firearm.totalAmmo} rounds"
             : weapons.currentWeaponType.ToString();
         Vector3 at = weapons.Node.Position;
+        string dialogs = string.Join(", ", Scenes.FindAll<RewardAdConfirmUI>().Where(ui => ui.Node.IsActive)
+            .Select(ui => ui.GetType().Name));
         return $"the player at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0}) holds {hand}, " +
-            $"{battle.levelCtrl.activeTObjs.Count} enemies stand, {BattleData.KillCount} killed";
+            $"health {battle.playerHealthMgr.currentHealth:0}, {BattleData.RetryCount} retries, " +
+            $"{battle.levelCtrl.activeTObjs.Count} enemies stand, {BattleData.KillCount} killed, " +
+            $"{BattleData.LevelCrownTime} s of the limit left, time scale {Time.Scale}, " +
+            $"battle {(battle.isActive ? "running" : "stopped")}{(dialogs.Length > 0 ? $", open: {dialogs}" : "")}";
     }
 
     /// <summary>A team match on a map of the catalogue, by its name. The game is not booted yet.</summary>

@@ -31,10 +31,14 @@ public sealed class BattleWatch(FPSBattleControl battle)
     /// <summary>Every fall of the player's health summed; healing and a fresh life do not give any back.</summary>
     public float HealthLost { get; private set; }
 
-    /// <summary>The verdict of a team match, once its ending has begun.</summary>
-    public GameOverState? PvpResult => battle.pvpResState is GameOverState.CTWin or GameOverState.TERWin
-        ? battle.pvpResState
-        : null;
+    /// <summary>
+    /// The verdict of a team match, once its result screen is up: the controller keeps the verdict of the match
+    /// before until the next one ends, so the state alone does not tell a new match from an old one.
+    /// </summary>
+    public GameOverState? PvpResult => Scenes.FindAll<MatchResUI>().Count > 0
+        && battle.pvpResState is GameOverState.CTWin or GameOverState.TERWin
+            ? battle.pvpResState
+            : null;
 
     /// <summary>A team match is over once its verdict is in and the battle has stopped.</summary>
     public bool IsPvpOver => PvpResult != null;

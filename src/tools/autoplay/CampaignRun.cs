@@ -116,10 +116,10 @@ public sealed class CampaignRun
         return result;
     }
 
-    // After the last level the campaign stays open: a level already won is chosen again and must be won again.
+    // After the last level the campaign stays open: the last level, already won, is chosen again and won again.
     private IEnumerable<AutoplayResult> ReplayAFinishedLevel(int levels)
     {
-        int level = Math.Min(3, levels);
+        int level = levels;
         for (int attempt = 1; attempt <= MostAttempts; attempt++)
         {
             AutoplayResult result = PlayLevel(level, attempt) with { Replay = true };

@@ -4,7 +4,8 @@ namespace QuickVolley.Tests;
 
 /// <summary>
 /// The autopilot fights with each kind of firearm a player can own, carried alone: a scoped rifle through its
-/// scope, the shotgun, the machine gun; each spends its own rounds and brings enemies down with them.
+/// scope, the shotgun, the machine guns, the rocket launcher; each spends its own rounds and brings enemies down
+/// with them.
 /// </summary>
 public sealed class FirearmAutopilotTests
 {
@@ -17,6 +18,8 @@ public sealed class FirearmAutopilotTests
     [InlineData(FPSShooterWeaponType.Barrett)]
     [InlineData(FPSShooterWeaponType.S1897)]
     [InlineData(FPSShooterWeaponType.M249)]
+    [InlineData(FPSShooterWeaponType.Gatlin)]
+    [InlineData(FPSShooterWeaponType.RPG)]
     public void TheAutopilotSpendsTheRoundsOfTheFirearmItCarriesAndKillsWithIt(FPSShooterWeaponType firearm)
     {
         using var game = new HeadlessGame(seed: 1);

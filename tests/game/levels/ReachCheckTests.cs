@@ -30,7 +30,8 @@ public sealed class ReachCheckTests : EngineTest
               'waypoints': [{ 'waypoint': 'WayPoint01', 'waypoints': [
                 { 'position': [0, 0, -30], 'isValid': true }, { 'position': [400, 0, 400], 'isValid': true }] }],
               'covers': [{ 'position': [0, 0, -25] }, { 'position': [0, 9, -25] }],
-              'triggers': [{ 'position': [0, 0, -28], 'scale': [1, 1, 1] }],
+              'triggers': [{ 'position': [0, 1, -28], 'scale': [1, 2, 1], 'targetPosition': [0, 0, -26] },
+                           { 'position': [0, 1, -28], 'scale': [1, 2, 1], 'targetPosition': [0, 9, -26] }],
             } }
             """);
 
@@ -39,10 +40,11 @@ public sealed class ReachCheckTests : EngineTest
 
         Assert.Contains("data.waypoints[0].waypoints[1].position", fields);
         Assert.Contains("data.covers[1].position", fields);
+        Assert.Contains("data.triggers[1].targetPosition", fields);
         string[] fine =
         [
             "data.areas[0].position", "data.areas[1].position", "data.waypoints[0].waypoints[0].position",
-            "data.covers[0].position", "data.triggers[0].position",
+            "data.covers[0].position", "data.triggers[0].position", "data.triggers[0].targetPosition",
         ];
         Assert.All(fine, field => Assert.DoesNotContain(field, fields));
     }

@@ -95,9 +95,12 @@ internal sealed class ReachRule : ICheckRule
             places.Check(cover, "position", cover.position, "the cover point");
         }
 
+        // A trigger is a box around its position: soldiers walk into it on its floor, and land where it sends them.
         foreach (LevelTriggerData trigger in level.triggers)
         {
-            places.Check(trigger, "position", trigger.position, $"the {trigger.type} trigger");
+            Vector3 floor = trigger.position - Vector3.Up * (trigger.scale.Y * 0.5f);
+            places.Check(trigger, "position", floor, $"the floor of the {trigger.type} trigger");
+            places.Check(trigger, "targetPosition", trigger.targetPosition, $"the landing of the {trigger.type} trigger");
         }
 
         foreach (AISingleTData enemy in level.t)

@@ -20,12 +20,12 @@ public static class OtherProcess
     public static ProcessStartInfo Command(string program, params string[] arguments) =>
         new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
 
-    public static Outcome Run(ProcessStartInfo command)
+    public static Outcome Run(ProcessStartInfo command, TimeSpan? patience = null)
     {
         using Process process = Process.Start(command)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(patience ?? Patience))
         {
             process.Kill(entireProcessTree: true);
             Assert.Fail($"{command.FileName} {string.Join(' ', command.ArgumentList)} did not end.");

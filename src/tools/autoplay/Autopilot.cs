@@ -65,6 +65,7 @@ public sealed class Autopilot
     private readonly PilotHands hands;
     private readonly PilotEyes eyes;
     private readonly PilotLegs legs;
+    private readonly PilotArms arms;
     private readonly FPSController player;
     private readonly FPSWeaponManager weapons;
     private readonly vHealthController health;
@@ -96,6 +97,7 @@ public sealed class Autopilot
         hands = new PilotHands(game);
         eyes = new PilotEyes(view);
         legs = new PilotLegs(hands, player.Node);
+        arms = new PilotArms(hands, weapons);
         lastHealth = health.currentHealth;
     }
 
@@ -225,6 +227,11 @@ public sealed class Autopilot
             }
 
             return;
+        }
+
+        if (!BattleData.IsApacheLevel && !BattleData.IsGuideLevel)
+        {
+            arms.Choose(foe, eyes.Foes, view.Position);
         }
 
         if (weapons.currentShotWeapon is not { } firearm || !weapons.IsShotWeapon() || firearm.isReload)
@@ -399,6 +406,19 @@ public sealed class Autopilot
         {
             Vector3 off = Utils.NormalizeAngle(wanted - view.Angles);
             onTarget = off.XY.Length() < FireToleranceDegrees;
+        }
+
+        // A scoped rifle shoots only through its scope, which the special button opens; it takes a moment to settle.
+        if (weapons.IsShotWeapon() && weapons.currentShotWeapon is FPSShooterWeaponSniper rifle)
+        {
+            bool aimedAt = foe is { InSight: true, Reacted: true };
+            if (aimedAt && !rifle.isScopeOpen && !rifle.isDoAction && !rifle.isReload
+                && Time.Now - lastKeyTime > KeyRetrySeconds)
+            {
+                Tap(Key.MouseRight);
+            }
+
+            onTarget &= rifle.isScopeUIOpen;
         }
 
         if (!onTarget)

@@ -40,8 +40,13 @@ internal static class AutoplayCommand
             throw new GameFailure("Give one of --level N, --map NAME or --all.");
         }
 
+        if (all)
+        {
+            return Campaign(seed);
+        }
+
         int errors = 0;
-        foreach (AutoplayResult result in Battles(level, map, all, seed, idle))
+        foreach (AutoplayResult result in Battles(level, map, seed, idle))
         {
             Console.WriteLine(result.ToJson());
             errors += result.Errors;
@@ -50,22 +55,41 @@ internal static class AutoplayCommand
         return errors == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<AutoplayResult> Battles(int? level, string? map, bool all, int seed, bool idle)
+    // One machine and one save for the whole game, as one player has.
+    private static int Campaign(int seed)
     {
-        int levels = LevelCount(seed);
-        IEnumerable<int> chosen = all ? Enumerable.Range(1, levels) : level is { } one ? [one] : [];
-        foreach (int each in chosen)
+        using var game = new HeadlessGame(seed) { FailsOnError = false };
+        var run = new CampaignRun(game, seed);
+        int errors = 0;
+        foreach (AutoplayResult result in run.Play())
         {
-            yield return Play(seed, game => AutoplayRun.PlayLevel(game, each, seed, idle));
+            Console.WriteLine(result.ToJson());
+            errors += result.Errors;
         }
 
-        if (map != null || all)
+        foreach ((int level, FPSShooterWeaponType firearm, int price) in run.Shop.Bought)
         {
-            IEnumerable<string> maps = map != null ? [map] : MapNames(seed);
-            foreach (string name in maps)
-            {
-                yield return Play(seed, game => AutoplayRun.PlayMap(game, name, seed));
-            }
+            Console.Error.WriteLine($"Bought {firearm} for {price} gold before level {level}.");
+        }
+
+        foreach (string failure in run.Failures)
+        {
+            Console.Error.WriteLine(failure);
+        }
+
+        return errors == 0 && run.Failures.Count == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<AutoplayResult> Battles(int? level, string? map, int seed, bool idle)
+    {
+        if (level is { } one)
+        {
+            yield return Play(seed, game => AutoplayRun.PlayLevel(game, one, seed, idle));
+        }
+
+        if (map != null)
+        {
+            yield return Play(seed, game => AutoplayRun.PlayMap(game, map, seed));
         }
     }
 
@@ -74,19 +98,5 @@ internal static class AutoplayCommand
     {
         using var game = new HeadlessGame(seed) { FailsOnError = false };
         return battle(game);
-    }
-
-    private static int LevelCount(int seed)
-    {
-        using var game = new HeadlessGame(seed);
-        game.Boot();
-        return Global.CurrentLevelInfo.GetAllList().Count;
-    }
-
-    private static List<string> MapNames(int seed)
-    {
-        using var game = new HeadlessGame(seed);
-        game.Boot();
-        return [.. Global.instance.levelPvpData.pvpMaps.Select(map => map.mapType.ToString())];
     }
 }

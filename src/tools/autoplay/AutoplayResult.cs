@@ -18,6 +18,12 @@ public sealed record AutoplayResult
 
     public required string Mode { get; init; }
 
+    /// <summary>Which try at the level this was, in a whole campaign, where a lost level is played again.</summary>
+    public int? Attempt { get; init; }
+
+    /// <summary>Set on a level played again after the whole campaign was won.</summary>
+    public bool? Replay { get; init; }
+
     public bool Won { get; init; }
 
     public float Seconds { get; init; }
@@ -25,6 +31,12 @@ public sealed record AutoplayResult
     public int Kills { get; init; }
 
     public int Deaths { get; init; }
+
+    /// <summary>The health the player lost in the battle, every wound summed, whatever was healed after.</summary>
+    public int Health { get; init; }
+
+    /// <summary>How many firearms the player owned when the battle began.</summary>
+    public int Firearms { get; init; }
 
     public int Errors { get; init; }
 

@@ -10,7 +10,8 @@ public static class AutoplayRun
     private const float MostSeconds = GameData.CrownCountDown + 60f;
 
     /// <summary>
-    /// Launches the game on a save that has reached the level, goes into its battle through the hub, plays it out and
+    /// Launches the game on a save that has reached the level, with the firearms that the economy of the tables would
+    /// have bought by then, goes into its battle through the hub, plays it out and
     /// leaves the result screen for the hub. The game is not booted yet.
     /// </summary>
     public static AutoplayResult PlayLevel(HeadlessGame game, int level, int seed, bool idle)
@@ -23,21 +24,17 @@ public static class AutoplayRun
         }
 
         PlayerProgress.Reach(Global.localData, level);
+
+        // The firearms a whole campaign would have bought by now, so that a level is played as it is reached.
+        var economy = EconomyModel.Before(level);
+        economy.Apply(Global.localData);
+        Console.Error.WriteLine(economy.Describe(level));
         game.Restart();
         var menus = new MenuPilot(game);
+        int firearms = Armoury.OwnedCount();
         BattleWatch battle = menus.EnterBattle(level);
         Play(game, battle, idle ? null : new Autopilot(game, seed), $"Level {level}");
-        var result = new AutoplayResult
-        {
-            Level = level,
-            Mode = BattleData.LevelData.mode.ToString(),
-            Won = battle.IsWon,
-            Seconds = MathF.Round(battle.Seconds, 1),
-            Kills = battle.Kills,
-            Deaths = battle.Deaths,
-            Errors = game.Errors.Count,
-            Hash = StateHash.Take(),
-        };
+        AutoplayResult result = LevelResult(battle, level, firearms, game.Errors.Count);
         menus.LeaveResult(battle.Result!);
 
         // The line says how many; whoever runs the tool needs to know what they were.
@@ -49,6 +46,21 @@ public static class AutoplayRun
         return result;
     }
 
+    /// <summary>The line of a finished campaign battle, read before its result screen is left.</summary>
+    public static AutoplayResult LevelResult(BattleWatch battle, int level, int firearms, int errors) => new()
+    {
+        Level = level,
+        Mode = BattleData.LevelData.mode.ToString(),
+        Won = battle.IsWon,
+        Seconds = MathF.Round(battle.Seconds, 1),
+        Kills = battle.Kills,
+        Deaths = battle.Deaths,
+        Health = (int)MathF.Round(battle.HealthLost),
+        Firearms = firearms,
+        Errors = errors,
+        Hash = StateHash.Take(),
+    };
+
     /// <summary>Runs the frames of a battle until its result screen opens, with the autopilot at the keys if any.</summary>
     public static void Play(HeadlessGame game, BattleWatch battle, Autopilot? pilot, string name = "The battle")
     {
@@ -56,7 +68,7 @@ public static class AutoplayRun
         {
             if (frame > MostSeconds * Time.FramesPerSecond)
             {
-                throw new GameFailure($"{name} has not ended after {MostSeconds} s.");
+                throw new GameFailure($"{name} has not ended after {MostSeconds} s: {Standing()}.");
             }
 
             pilot?.Act();
@@ -65,6 +77,24 @@ public static class AutoplayRun
         }
 
         pilot?.Stop();
+    }
+
+    // What a stuck battle looks like, so that whoever reads the failure knows where to start.
+    private static string Standing()
+    {
+        FPSBattleControl battle = FPSGameControl.Instance.battleCtrl;
+        FPSWeaponManager weapons = battle.playerWeaponMgr;
+        string hand = weapons.currentShotWeapon is { } firearm && weapons.IsShotWeapon()
+            ? $"{firearm.weaponType} with {firearm.ammo}+{firearm.totalAmmo} rounds"
+            : weapons.currentWeaponType.ToString();
+        Vector3 at = weapons.Node.Position;
+        string dialogs = string.Join(", ", Scenes.FindAll<RewardAdConfirmUI>().Where(ui => ui.Node.IsActive)
+            .Select(ui => ui.GetType().Name));
+        return $"the player at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0}) holds {hand}, " +
+            $"health {battle.playerHealthMgr.currentHealth:0}, {BattleData.RetryCount} retries, " +
+            $"{battle.levelCtrl.activeTObjs.Count} enemies stand, {BattleData.KillCount} killed, " +
+            $"{BattleData.LevelCrownTime} s of the limit left, time scale {Time.Scale}, " +
+            $"battle {(battle.isActive ? "running" : "stopped")}{(dialogs.Length > 0 ? $", open: {dialogs}" : "")}";
     }
 
     /// <summary>A team match on a map of the catalogue, by its name. The game is not booted yet.</summary>
@@ -83,7 +113,19 @@ public static class AutoplayRun
         PlayerProgress.Reach(Global.localData, Math.Max(2, unlock));
         game.Restart();
         var menus = new MenuPilot(game);
-        BattleWatch battle = menus.EnterMatch(type);
+        AutoplayResult result = PlayMatch(game, menus.EnterMatch(type), type, seed, Armoury.OwnedCount());
+        menus.LeaveMatchResult();
+        foreach (string error in game.Errors)
+        {
+            Console.Error.WriteLine(error);
+        }
+
+        return result;
+    }
+
+    /// <summary>Plays a match that has just started until its verdict is in, and reads its line.</summary>
+    public static AutoplayResult PlayMatch(HeadlessGame game, BattleWatch battle, PVPMapType type, int seed, int firearms)
+    {
         var watch = new MatchWatch(FPSGameControl.Instance.battleCtrl.levelCtrl);
         var pilot = new Autopilot(game, seed);
         for (int frame = 0; !battle.IsPvpOver; frame++)
@@ -100,7 +142,7 @@ public static class AutoplayRun
         }
 
         pilot.Stop();
-        var result = new AutoplayResult
+        return new AutoplayResult
         {
             Map = type.ToString(),
             Mode = LevelType.PVP.ToString(),
@@ -108,15 +150,11 @@ public static class AutoplayRun
             Seconds = MathF.Round(battle.Seconds, 1),
             Kills = BattleData.PvpPlayerKillCount,
             Deaths = BattleData.RetryCount,
+            Health = (int)MathF.Round(battle.HealthLost),
+            Firearms = firearms,
             Errors = game.Errors.Count,
             Hash = StateHash.Take(),
             Match = watch.Report(),
         };
-        foreach (string error in game.Errors)
-        {
-            Console.Error.WriteLine(error);
-        }
-
-        return result;
     }
 }

@@ -11,6 +11,7 @@ public sealed class BattleWatch(FPSBattleControl battle)
     private readonly float start = Time.Now;
     private bool wasActive = true;
     private bool revived;
+    private float lastHealth = float.NaN;
 
     /// <summary>The result screen, once it is open.</summary>
     public BattleResUI? Result { get; private set; }
@@ -27,10 +28,17 @@ public sealed class BattleWatch(FPSBattleControl battle)
 
     public int Deaths => BattleData.RetryCount + (revived ? 1 : 0);
 
-    /// <summary>The verdict of a team match, once its ending has begun.</summary>
-    public GameOverState? PvpResult => battle.pvpResState is GameOverState.CTWin or GameOverState.TERWin
-        ? battle.pvpResState
-        : null;
+    /// <summary>Every fall of the player's health summed; healing and a fresh life do not give any back.</summary>
+    public float HealthLost { get; private set; }
+
+    /// <summary>
+    /// The verdict of a team match, once its result screen is up: the controller keeps the verdict of the match
+    /// before until the next one ends, so the state alone does not tell a new match from an old one.
+    /// </summary>
+    public GameOverState? PvpResult => Scenes.FindAll<MatchResUI>().Count > 0
+        && battle.pvpResState is GameOverState.CTWin or GameOverState.TERWin
+            ? battle.pvpResState
+            : null;
 
     /// <summary>A team match is over once its verdict is in and the battle has stopped.</summary>
     public bool IsPvpOver => PvpResult != null;
@@ -50,11 +58,28 @@ public sealed class BattleWatch(FPSBattleControl battle)
         }
 
         wasActive = battle.isActive;
+        NoteWounds();
         if (battle.isActive)
         {
             Seconds = Time.Now - start;
         }
 
         Result = battle.battleResUI is { Node.IsActive: true, isActive: true } screen ? screen : null;
+    }
+
+    private void NoteWounds()
+    {
+        if (battle.playerHealthMgr is not { } health)
+        {
+            return;
+        }
+
+        float now = health.currentHealth;
+        if (now < lastHealth)
+        {
+            HealthLost += lastHealth - now;
+        }
+
+        lastHealth = now;
     }
 }

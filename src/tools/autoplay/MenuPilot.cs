@@ -17,15 +17,19 @@ public sealed class MenuPilot(HeadlessGame game)
 
     private static FPSGameControl Game => FPSGameControl.Instance;
 
-    /// <summary>Home, then the map page, the level, the weapon page and the battle: the start button each time.</summary>
-    public BattleWatch EnterBattle(int level)
+    /// <summary>
+    /// Home, then the map page, the level, the weapon page and the battle: the start button each time. Whoever wants
+    /// to do something on the weapon page (buy a firearm) is handed it before start is pressed there.
+    /// </summary>
+    public BattleWatch EnterBattle(int level, Action<WeaponUI>? atWeaponPage = null)
     {
-        SceneUI hub = WaitForHub();
+        SceneUI hub = GoHome();
         Click(hub.startGameBtn, "the start button");
         game.StepUntil(() => hub.curClickState == ClickState.map, PageSeconds, "the level map");
         ChooseLevel(hub, level);
         Click(hub.startGameBtn, "the start button");
         game.StepUntil(() => hub.weaponUI is { Node.IsActive: true }, PageSeconds, "the weapon page");
+        atWeaponPage?.Invoke(hub.weaponUI!);
         Click(hub.startGameBtn, "the start button");
         FPSBattleControl battle = Game.battleCtrl;
         game.StepUntil(() => battle.isActive, BattleStartSeconds, "the battle to start");
@@ -59,7 +63,7 @@ public sealed class MenuPilot(HeadlessGame game)
     /// <summary>Home, then the level map's team tab, which opens on its map cards.</summary>
     public MatchSelectMapUI OpenTeamTab()
     {
-        SceneUI hub = WaitForHub();
+        SceneUI hub = GoHome();
         Click(hub.startGameBtn, "the start button");
         game.StepUntil(() => hub.curClickState == ClickState.map && hub.btnClickAble, PageSeconds, "the level map");
         Click(hub.pvpModeBtn, "the team tab");
@@ -91,7 +95,38 @@ public sealed class MenuPilot(HeadlessGame game)
         WaitForHub();
     }
 
-    private SceneUI WaitForHub() => HubDoor.Enter(game, LaunchSeconds);
+    /// <summary>Leaves a team match's result screen by its next button, once the match has ended, for the hub.</summary>
+    public void LeaveMatchResult()
+    {
+        UiButton? button = null;
+        game.StepUntil(
+            () => (button = Scenes.FindAll<MatchResUI>().Select(screen => Reachable(screen.nextBtn))
+                .FirstOrDefault(next => next != null)) != null,
+            ResultSeconds + BattleStartSeconds, "the next button of the match result");
+        Click(button, "the match result's next button");
+        WaitForHub();
+    }
+
+    /// <summary>Clicks a button that a person could reach now, and fails the run where nobody could.</summary>
+    public void Press(UiButton? button, string what) => Click(button, what);
+
+    /// <summary>
+    /// The hub's home page, by its home button where a battle left the hub on another page (a finished chapter opens
+    /// the weapon screen on its new firearm).
+    /// </summary>
+    public SceneUI GoHome()
+    {
+        SceneUI hub = WaitForHub();
+        if (hub.curClickState != ClickState.main)
+        {
+            Click(hub.homeBtn, "the home button");
+            game.StepUntil(() => hub.curClickState == ClickState.main && hub.btnClickAble, PageSeconds, "the home page");
+        }
+
+        return hub;
+    }
+
+    public SceneUI WaitForHub() => HubDoor.Enter(game, LaunchSeconds);
 
     // A level of another chapter needs that chapter's cell first; then the level's cell in the level carousel.
     private void ChooseLevel(SceneUI hub, int level)

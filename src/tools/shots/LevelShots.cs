@@ -4,7 +4,10 @@ using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
-/// <summary>Each campaign level a moment after its start: through the player's eyes at the spawn, and from above.</summary>
+/// <summary>
+/// Each campaign level a moment after its start, on its own scene as a player enters it from the hub: through the
+/// player's eyes at the spawn, and from above.
+/// </summary>
 internal sealed class LevelShots : IShotSet
 {
     /// <summary>Long enough for the first soldiers or gunships to be out, too short for them to reach the player.</summary>
@@ -25,16 +28,21 @@ internal sealed class LevelShots : IShotSet
 
     private static void Stage(HeadlessGame game, int number, bool above)
     {
-        game.BootRange().StepSeconds(1f);
-        FiringRange range = FiringRange.Find();
-        range.ClearTargets();
-        FPSLevelControl runtime = LevelControlTemplate.Add(new Node("Level"));
-        game.Step();
-        LevelSingleData record = CampaignLevel.Start(runtime, range, number);
-        game.StepSeconds(SettleSeconds);
+        game.Boot();
+        PlayerProgress.Reach(Global.localData, number);
+        game.Restart();
+        new MenuPilot(game).EnterBattle(number);
+        FPSBattleControl battle = FPSGameControl.Instance.battleCtrl;
+        LevelSingleData record = BattleData.LevelData;
+        for (int second = 0; second < SettleSeconds; second++)
+        {
+            game.StepSeconds(1f);
+            DeclineOffers(game);
+        }
 
         // Nobody fires while the picture is taken, and the player cannot be hurt meanwhile.
-        range.Player.Node.Require<vHealthController>().isImmortal = true;
+        battle.playerHealthMgr.isImmortal = true;
+        FPSController player = battle.playerHealthMgr.Node.Require<FPSController>();
         if (above)
         {
             Vector3 middle = Middle(record);
@@ -44,10 +52,23 @@ internal sealed class LevelShots : IShotSet
         }
         else if (!BattleData.IsApacheLevel)
         {
-            range.AimAt(game, Focus(record, range));
+            game.AimAt(player, Focus(record, player));
         }
 
         game.StepSeconds(0.3f);
+    }
+
+    // An offer that the battle makes at its start stands over the picture; a player who only looks declines it.
+    private static void DeclineOffers(HeadlessGame game)
+    {
+        foreach (RewardAdConfirmUI offer in Scenes.FindAll<RewardAdConfirmUI>().Where(ui => ui.Node.IsActive))
+        {
+            if (offer.closeBtn is { } close && UiReach.TryReach(close.Node, out Vector2 point))
+            {
+                game.Click(point);
+                game.StepSeconds(0.5f);
+            }
+        }
     }
 
     /// <summary>The middle of what the level uses: its areas and the points of its paths.</summary>
@@ -59,9 +80,9 @@ internal sealed class LevelShots : IShotSet
     }
 
     /// <summary>What the player would look at first: the nearest enemy, else the first enemy area.</summary>
-    private static Vector3 Focus(LevelSingleData record, FiringRange range)
+    private static Vector3 Focus(LevelSingleData record, FPSController player)
     {
-        Vector3 eyes = range.Player.worldCamera.Node.Position;
+        Vector3 eyes = player.worldCamera.Node.Position;
         FPSLevelControl runtime = Scenes.FindAll<FPSLevelControl>().Single();
         Node? nearest = runtime.activeTObjs.MinBy(enemy => Vector3.Distance(enemy.Position, eyes));
         if (nearest != null)

@@ -4,8 +4,9 @@ using QuickVolley.Rules;
 namespace QuickVolley.Tools;
 
 /// <summary>
-/// Each level built into its scene with its doors open: spawns lie on walkable ground, the player can walk to every
-/// enemy's spawn, a ride's enemies are in sight of its path, and a fight's gunships in sight of the player's spawn.
+/// Each level built into its scene with its doors open: every area (spawns, escort stops, mine charges, targets),
+/// waypoint, cover point and trigger lies on walkable ground that the player can walk to from their spawn; a ride's
+/// enemies are in sight of its path, and a fight's gunships in sight of the player's spawn.
 /// </summary>
 internal sealed class ReachRule : ICheckRule
 {
@@ -60,10 +61,46 @@ internal sealed class ReachRule : ICheckRule
     {
         List<LevelAreaData> spawns = level.areas.FindAll(area => level.playerArea.Contains(area.area));
         bool isRide = level.apacheWays.Count == 1;
+        // From a helicopter's cabin the player walks nowhere, so only the ground itself is asked for there.
+        var places = new Places(level, isRide ? [] : spawns, problems);
+        // A range's targets are shot from the course, not walked to: they stand on ground the player cannot enter.
+        // Mask 0 stands for any area.
+        Mask<AISpecialAreaType> targets = default;
+        foreach (WoodenManData target in level.woodenManDatas)
+        {
+            targets = new(target.area.Bits == 0 ? -1 : targets.Bits | target.area.Bits);
+        }
+
         foreach (LevelAreaData area in level.areas)
         {
-            bool walkable = Navigation.Sample(area.position, OnGround, out _);
-            problems.Require(walkable, area, "position", "Nobody can walk here: the area is off the walkable ground.");
+            if (level.mode == LevelType.WoodenMan && targets.Contains(area.area) && !spawns.Contains(area))
+            {
+                places.Check(area, "position", area.position, $"the target area {area.area}", walk: false);
+                continue;
+            }
+
+            places.Check(area, "position", area.position, $"the area {area.area}");
+        }
+
+        foreach (LevelWaypointData path in level.waypoints)
+        {
+            for (int i = 0; i < path.waypoints.Count; i++)
+            {
+                places.Check(path, $"waypoints[{i}].position", path.waypoints[i].position, $"point {i} of {path.waypoint}");
+            }
+        }
+
+        foreach (LevelCoverData cover in level.covers)
+        {
+            places.Check(cover, "position", cover.position, "the cover point");
+        }
+
+        // A trigger is a box around its position: soldiers walk into it on its floor, and land where it sends them.
+        foreach (LevelTriggerData trigger in level.triggers)
+        {
+            Vector3 floor = trigger.position - Vector3.Up * (trigger.scale.Y * 0.5f);
+            places.Check(trigger, "position", floor, $"the floor of the {trigger.type} trigger");
+            places.Check(trigger, "targetPosition", trigger.targetPosition, $"the landing of the {trigger.type} trigger");
         }
 
         foreach (AISingleTData enemy in level.t)
@@ -75,11 +112,6 @@ internal sealed class ReachRule : ICheckRule
                 {
                     bool seen = level.apacheWays[0].apachepoint.Exists(point => InSight(point.position, chest));
                     problems.Require(seen, enemy, "area", $"{area.area} cannot be seen from the ride's path.");
-                }
-                else if (level.mode != LevelType.PVP)
-                {
-                    bool reached = spawns.Exists(spawn => Navigation.CanReach(spawn.position, area.position));
-                    problems.Require(reached, enemy, "area", $"The player cannot walk to {area.area}, doors open.");
                 }
             }
         }
@@ -104,5 +136,22 @@ internal sealed class ReachRule : ICheckRule
         LayerMask world = LayerMask.Of(Layers.World);
         return !Physics.Raycast(from, way / distance, out Hit hit, distance, world, triggers: false)
             || hit.Distance > distance - SightSlack;
+    }
+
+    /// <summary>Asks of one place that it is walkable ground, and reachable from one of the player's spawns.</summary>
+    private sealed class Places(LevelSingleData level, List<LevelAreaData> spawns, Problems problems)
+    {
+        public void Check(object record, string field, Vector3 position, string what, bool walk = true)
+        {
+            if (!Navigation.Sample(position, OnGround, out _))
+            {
+                problems.AddAt(record, field, $"Nobody can walk to {what}: it is off the walkable ground.");
+                return;
+            }
+
+            bool reached = !walk || spawns.Count == 0 || spawns.Exists(spawn => Navigation.CanReach(spawn.position, position));
+            problems.Require(reached, record, field,
+                $"The player cannot walk from the spawn to {what} of {level.mode} level, doors open.");
+        }
     }
 }

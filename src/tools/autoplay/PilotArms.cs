@@ -1,0 +1,102 @@
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tools;
+
+/// <summary>
+/// Which firearm the autopilot wants in hand, as a player picks: the scoped rifle for a distant enemy, the shotgun
+/// up close, the rocket at a helicopter or a knot of enemies well away, otherwise the best rifle or machine gun it
+/// carries, and a handgun when the long guns are dry. It takes one by the picker's number key, as a person does.
+/// </summary>
+public sealed class PilotArms(PilotHands hands, FPSWeaponManager weapons)
+{
+    /// <summary>Beyond this a scope pays for its slower shots; closer, a shotgun's spread still kills.</summary>
+    private const float SniperMetres = 28f;
+    private const float ShotgunMetres = 9f;
+
+    /// <summary>A rocket lands well clear of the player, among at least this many enemies or on a helicopter.</summary>
+    private const float RocketSafeMetres = 12f;
+    private const float KnotMetres = 4f;
+    private const int KnotSize = 2;
+
+    /// <summary>A person does not change guns on every glance.</summary>
+    private const float ChooseSeconds = 1.5f;
+
+    private float chosenAt = float.NegativeInfinity;
+
+    /// <summary>Takes the firearm that suits the enemy in front, when that is not the one in hand.</summary>
+    public void Choose(Foe? foe, IReadOnlyList<Foe> foes, Vector3 eyes)
+    {
+        if (Time.Now - chosenAt < ChooseSeconds || weapons.currentShotWeapon is { isReload: true })
+        {
+            return;
+        }
+
+        List<FPSShooterWeapon> loaded = [.. Carried().Where(HasRounds)];
+        if (loaded.Count == 0)
+        {
+            return;
+        }
+
+        FPSShooterWeapon wanted = Best(loaded, foe, foes, eyes);
+        if (wanted == weapons.currentShotWeapon && weapons.IsShotWeapon())
+        {
+            return;
+        }
+
+        InputUI? panel = Scenes.FindAll<InputUI>().FirstOrDefault(ui => ui.Node.IsActive);
+        int cell = panel?.weaponDatas.FindIndex(item => item.shotType == wanted.weaponType) ?? -1;
+        if (cell is >= 0 and < 9)
+        {
+            hands.Tap(Key.Digit1 + cell);
+            chosenAt = Time.Now;
+        }
+    }
+
+    private static FPSShooterWeapon Best(List<FPSShooterWeapon> loaded, Foe? foe, IReadOnlyList<Foe> foes, Vector3 eyes)
+    {
+        float metres = foe is { } seen ? Vector3.Distance(eyes, seen.AimPoint) : 0f;
+        if (foe is { } target && Rocket(loaded) is { } rocket && metres > RocketSafeMetres
+            && (target.Node.Get<ApacheBattleCtrl>() != null || Knot(target, foes) >= KnotSize))
+        {
+            return rocket;
+        }
+
+        if (foe != null && metres > SniperMetres && Pick(loaded, FPSLevelWeaponType.Sinper) is { } sniper)
+        {
+            return sniper;
+        }
+
+        if (foe != null && metres < ShotgunMetres && loaded.FirstOrDefault(IsShotgun) is { } shotgun)
+        {
+            return shotgun;
+        }
+
+        return Pick(loaded, FPSLevelWeaponType.Rifle, shotgun: false)
+            ?? Pick(loaded, FPSLevelWeaponType.Rifle)
+            ?? Pick(loaded, FPSLevelWeaponType.Handgun)
+            ?? Pick(loaded, FPSLevelWeaponType.Sinper)
+            ?? loaded[0];
+    }
+
+    private static int Knot(Foe target, IReadOnlyList<Foe> foes) =>
+        foes.Count(other => Vector3.Distance(other.AimPoint, target.AimPoint) < KnotMetres);
+
+    // The dearest of a kind is the best of it: the shop prices firearms by what they do.
+    private static FPSShooterWeapon? Pick(List<FPSShooterWeapon> loaded, FPSLevelWeaponType kind, bool shotgun = true) =>
+        loaded.Where(firearm => firearm.weaponClassType == kind && !IsRocket(firearm) && (shotgun || !IsShotgun(firearm)))
+            .MaxBy(firearm => Global.localData.GetWeaponDefine(firearm.weaponType)?.UnlockCostGold ?? 0);
+
+    private static FPSShooterWeapon? Rocket(List<FPSShooterWeapon> loaded) => loaded.FirstOrDefault(IsRocket);
+
+    private static bool IsRocket(FPSShooterWeapon firearm) => firearm.weaponType == FPSShooterWeaponType.RPG;
+
+    private static bool IsShotgun(FPSShooterWeapon firearm) => firearm.projectilesPerShot > 1;
+
+    private static bool HasRounds(FPSShooterWeapon firearm) =>
+        firearm.isInfinityAmmo || firearm.ammo > 0 || firearm.totalAmmo > 0;
+
+    private IEnumerable<FPSShooterWeapon> Carried() => weapons.weapons
+        .Where(weapon => weapon.weaponType == FPSWeaponType.Shooter)
+        .Select(weapon => weapon.weaponObj.Get<FPSShooterWeapon>())
+        .OfType<FPSShooterWeapon>();
+}

@@ -62,7 +62,7 @@ public sealed class WeaponEntryTests : GameTest
     public void AFirearmOnTrialCountsAsUnlockedUntilTheTrialEnds()
     {
         WeaponScrollItemData entry = Entry(_ => { });
-        Assert.Equal((false, 7000), (entry.GetWeaponIsUnlock(), entry.GetUnlockGold()));
+        Assert.Equal((false, 4300), (entry.GetWeaponIsUnlock(), entry.GetUnlockGold()));
         entry.tryOnce = true;
         Save.EquipWeapon(FPSShooterWeaponType.AWP);
         Assert.True(entry.GetWeaponIsUnlock());

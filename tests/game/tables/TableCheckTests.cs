@@ -19,6 +19,7 @@ public sealed class TableCheckTests
         ("BotWeapons", @"(AK47,.*,)[\d.]+(,[\d.]+)", "${1}0$2", "ShotWait"),
         ("Weapons", @"(AWP,\w+,\d+,)\d+", "${1}0", "UnlockCostGold"),
         ("Weapons", "AK47,Default", "AK47,Energy", "UnlockType"),
+        ("Weapons", @"(Gatlin,\w+,\d+,)\d+", "${1}99999", "UnlockCostGold"),
         ("Props", @"(Grenade,.*,)1", "${1}0", "IsActive"),
         ("SignInRewards", @"Day2Reward,\d+", "Day2Reward,500", "line 3, RewardValue"),
         ("FunGuide", "GradeApp,0,0", "GradeApp,0,26", "line 2, UnlockLevel"),

@@ -8,7 +8,7 @@ namespace QuickVolley.Tests;
 public sealed class WeaponScreenTests : GameTest
 {
     private const FPSShooterWeaponType Rifle = FPSShooterWeaponType.M4A1;
-    private const int RiflePrice = 4500;
+    private const int RiflePrice = 3900;
 
     private readonly WeaponScreenStage stage;
 

@@ -6,8 +6,8 @@ namespace QuickVolley.Tests;
 /// <summary>The hub's team tab by clicks: the map cards and their locks, the random map, and a map that fails to load.</summary>
 public sealed class TeamMatchLobbyTests : GameTest
 {
-    // Blood opens at 1 and Sorvik at 3; the three others later.
-    private const int Reached = 4;
+    // Blood opens at 1 and Sorvik at 8; the three others later.
+    private const int Reached = 8;
 
     private static FPSGameControl Game => FPSGameControl.Instance;
 
@@ -49,7 +49,7 @@ public sealed class TeamMatchLobbyTests : GameTest
         User.Click(toys.itemBtn!);
         StepSeconds(0.2f);
         Assert.False(toys.isSelect);
-        Assert.Contains(" 9 ", toys.tipTxt);
+        Assert.Contains(" 29 ", toys.tipTxt);
         Assert.Equal(PVPMapType.Blood, Maps.GetCurrMapType());
 
         User.Click(Card(PVPMapType.Sorvik).itemBtn!);

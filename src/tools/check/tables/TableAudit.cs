@@ -20,6 +20,7 @@ internal sealed partial class TableAudit(TableSources sources, Catalogues catalo
         CheckWeapons();
         CheckProps();
         CheckRewards();
+        CheckEconomy();
         CheckWords();
     }
 

@@ -23,18 +23,19 @@ internal sealed class LevelShots : IShotSet
         }
     }
 
+    // On the real game, entered from the hub, so that each level stands in its own scene.
     private static void Stage(HeadlessGame game, int number, bool above)
     {
-        game.BootRange().StepSeconds(1f);
-        FiringRange range = FiringRange.Find();
-        range.ClearTargets();
-        FPSLevelControl runtime = LevelControlTemplate.Add(new Node("Level"));
-        game.Step();
-        LevelSingleData record = CampaignLevel.Start(runtime, range, number);
-        game.StepSeconds(SettleSeconds);
+        game.Boot();
+        PlayerProgress.Reach(Global.localData, number);
+        game.Restart();
+        new MenuPilot(game).EnterBattle(number);
+        FPSBattleControl battle = FPSGameControl.Instance.battleCtrl;
 
-        // Nobody fires while the picture is taken, and the player cannot be hurt meanwhile.
-        range.Player.Node.Require<vHealthController>().isImmortal = true;
+        // Nobody can hurt the player while the level settles and the picture is taken.
+        battle.playerHealthMgr.isImmortal = true;
+        LevelSingleData record = BattleData.LevelData;
+        game.StepSeconds(SettleSeconds);
         if (above)
         {
             Vector3 middle = Middle(record);
@@ -44,7 +45,7 @@ internal sealed class LevelShots : IShotSet
         }
         else if (!BattleData.IsApacheLevel)
         {
-            range.AimAt(game, Focus(record, range));
+            game.AimAt(battle.playerMgr, Focus(record, battle));
         }
 
         game.StepSeconds(0.3f);
@@ -59,11 +60,10 @@ internal sealed class LevelShots : IShotSet
     }
 
     /// <summary>What the player would look at first: the nearest enemy, else the first enemy area.</summary>
-    private static Vector3 Focus(LevelSingleData record, FiringRange range)
+    private static Vector3 Focus(LevelSingleData record, FPSBattleControl battle)
     {
-        Vector3 eyes = range.Player.worldCamera.Node.Position;
-        FPSLevelControl runtime = Scenes.FindAll<FPSLevelControl>().Single();
-        Node? nearest = runtime.activeTObjs.MinBy(enemy => Vector3.Distance(enemy.Position, eyes));
+        Vector3 eyes = battle.playerMgr.worldCamera.Node.Position;
+        Node? nearest = battle.levelCtrl.activeTObjs.MinBy(enemy => Vector3.Distance(enemy.Position, eyes));
         if (nearest != null)
         {
             return nearest.Position + Vector3.Up * (nearest.Get<ApacheBattleCtrl>() != null ? 0f : 1.2f);

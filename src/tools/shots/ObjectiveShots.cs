@@ -5,7 +5,7 @@ namespace QuickVolley.Tools;
 
 /// <summary>
 /// The convoy and the minefield in play, from the hub, by the autopilot: the arrows ahead of the courier, the column of
-/// light over the north yard, a charge on the ground, and the ring while the player defuses one.
+/// light at the works gate, a charge on the ground, and the ring while the player defuses one.
 /// </summary>
 internal sealed class ObjectiveShots : IShotSet
 {
@@ -18,9 +18,10 @@ internal sealed class ObjectiveShots : IShotSet
     {
         yield return new Shot("objective-convoy-arrows", game =>
         {
-            Play(game, "convoy", () => BattleData.EscortIndex == 1 && Escort?.Agent is { HasPath: true }, seconds: 1.5f);
+            // Down the open road from the pickup, where the arrows show whole.
+            Play(game, "convoy", () => BattleData.EscortIndex == 2 && Escort?.Agent is { HasPath: true }, seconds: 1.5f);
             ReadOnlySpan<Vector3> way = Escort!.Agent!.Path.Corners;
-            Look(game, way.Length > 1 ? Vector3.Lerp(way[0], way[1], 0.3f) : Escort.CurrentTrigger!.Node.Position);
+            Look(game, way.Length > 1 ? Vector3.Lerp(way[0], way[1], 0.5f) : Escort.CurrentTrigger!.Node.Position);
         });
         yield return new Shot("objective-convoy-beam", game =>
         {

@@ -97,7 +97,7 @@ public sealed class MainRoadTests : GameTest
         App.FailsOnError = true;
         User.Click(loading.failBtn!);
         StepUntil(() => !loading.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 5f);
-        Assert.Equal((SceneType.Dust, 2), (Game.sceneCtrl.currentScene, Game.sceneCtrl.currentLevel));
+        Assert.Equal((CampaignLevel.Record(2).scene, 2), (Game.sceneCtrl.currentScene, Game.sceneCtrl.currentLevel));
 
         StartFromHub();
         Assert.Equal(2, BattleData.playLevel);

@@ -41,10 +41,12 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
         }
 
         Assert.True(battle.IsWon);
-        Assert.Equal([0, 1, 2, 3, 4], rounds);
+
+        // Every round of the works stood once and in order, from the yard to the dispatch bay.
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], rounds);
         Assert.Equal(record.killCount, BattleData.KillCount);
 
-        // The hub builds the next level in the same street: the range has taken its targets away.
+        // The hub builds the next level: the range has taken its targets away.
         new MenuPilot(App).LeaveResult(battle.Result!);
         Assert.Equal(CampaignLevel.Number("market-day"), FPSGameControl.Instance.sceneCtrl.currentLevel);
         Assert.Empty(LiveTargets());

@@ -1,60 +1,71 @@
+using Halvex;
 using QuickVolley.Tools;
+
 namespace QuickVolley.Tests;
 
-/// <summary>The grenade level: two nests of two men behind concrete, and six grenades.</summary>
-public sealed class DugInLevelTests : CampaignLevelTest
+/// <summary>
+/// The grenade level on the real game, in the brickworks: three nests of two men, none in a throw's reach of the
+/// start, so the lane is worked nest by nest. The autopilot's tests win it by grenades alone.
+/// </summary>
+public sealed class DugInLevelTests : GameTest
 {
     private static readonly int Number = CampaignLevel.Number("dug-in");
 
-    /// <summary>The speed at which a grenade leaves the hand, and how far short of a man it should land.</summary>
+    /// <summary>The speed at which a grenade leaves the hand.</summary>
     private const float ThrowSpeed = 16f;
 
-    private const float LandShort = 1.2f;
+    private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
+    private static FPSLevelControl Runtime => Battle.levelCtrl;
+
+    // The player has to go to each nest: none lies in a throw's reach of the start, and a nest is manned only once
+    // the one before it has fallen, the dock first, then the south cut, then the chimney.
     [Fact]
-    public void GrenadesLobbedIntoTheNestsWinIt()
+    public void TheNestsAreMannedOneAfterAnotherAndNoneIsInReachOfTheStart()
     {
-        StartLevel(Number);
+        Enter();
         Assert.Empty(BattleData.ShooterWeapon);
-        StepUntil(() => Level.activeTObjs.Count == Record.tCountMax, 5f);
-        StepSeconds(2f);
-        StepUntil(() =>
+        Vector3 start = Battle.playerTrans.Position;
+        float reach = ThrowSpeed * ThrowSpeed / -Physics.Gravity.Y;
+        Battle.playerHealthMgr.isImmortal = true;
+        var nests = new List<float>();
+        while (BattleData.KillCount < BattleData.LevelData.killCount)
         {
-            Node? target = Level.activeTObjs.OrderBy(enemy => Vector3.Distance(enemy.Position, Feet)).FirstOrDefault();
-            if (target != null)
+            StepUntil(() => Runtime.activeTObjs.Count == BattleData.LevelData.tCountMax, 5f, "the next nest manned");
+            StepSeconds(1f);
+            Assert.Equal(BattleData.LevelData.tCountMax, Runtime.activeTObjs.Count);
+            Node[] men = [.. Runtime.activeTObjs];
+            Assert.All(men, man => Assert.True(Vector3.Distance(man.Position, start) > reach, $"{man.Position}"));
+            nests.Add(MathF.Round(men.Average(man => man.Position.Z)));
+            foreach (Node man in men)
             {
-                Lob(target.Position);
+                man.Require<AIShooter>().TakeDamage(new vDamage(1000) { sender = Battle.playerTrans, damageType = "Grenade" });
+                Step();
             }
+        }
 
-            return IsWon || Health.isDead || Save.GetPropState(FPSPropType.Grenade).count == 0;
-        }, 60f);
-        Assert.True(IsWon);
-        Assert.False(Health.isDead);
+        // The dock is on the middle lane, the cut south of it, the chimney far to the north.
+        Assert.Equal(3, nests.Count);
+        Assert.InRange(nests[0], -2f, 2f);
+        Assert.True(nests[1] < -5f, $"{nests[1]}");
+        Assert.True(nests[2] > 15f, $"{nests[2]}");
     }
 
     [Fact]
-    public void APlayerWhoDoesNothingIsShotDown()
+    public void APlayerWhoDoesNothingIsShotDownFromTheDock()
     {
-        StartLevel(Number);
-        IdleUntilDead(90f);
-        Assert.True(Health.isDead);
-        Assert.Empty(Endings);
+        Enter();
+        StepUntil(() => Battle.playerHealthMgr.isDead, 90f, "the player shot down");
+        Assert.Equal(0, BattleData.KillCount);
     }
 
-    /// <summary>Aims up so that the grenade comes down just short of the point, and throws it.</summary>
-    private void Lob(Vector3 feet)
+    private BattleWatch Enter()
     {
-        Vector3 eyes = Eyes.Position;
-        Vector3 flat = (feet - eyes).Flat;
-        float distance = flat.Length() - LandShort;
-        float drop = feet.Y - eyes.Y;
-        float reach = -Physics.Gravity.Y * distance * distance / (2f * ThrowSpeed * ThrowSpeed);
-
-        // The lower of the two arcs through the point: drop = distance t - reach (1 + t^2), t the tangent of the pitch.
-        float root = MathF.Sqrt(MathF.Max(distance * distance - 4f * reach * (reach + drop), 0f));
-        float tangent = (distance - root) / (2f * reach);
-        AimAt(eyes + (flat.Normalized + Vector3.Up * tangent) * 10f);
-        Fire();
-        StepSeconds(2.5f);
+        Boot();
+        PlayerProgress.Reach(Save, Number);
+        App.Restart();
+        BattleWatch battle = new MenuPilot(App).EnterBattle(Number);
+        Assert.Equal(LevelType.Grenade, BattleData.LevelData.mode);
+        return battle;
     }
 }

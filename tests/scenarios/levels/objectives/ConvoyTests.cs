@@ -5,15 +5,16 @@ using Xunit.Abstractions;
 namespace QuickVolley.Tests;
 
 /// <summary>
-/// The convoy on the real game: the courier walks from the south gate to the north yard, held at three stops until
-/// their groups fall. His death counts as the player's, and no way out of the battle leaves a stop or an arrow behind.
+/// The convoy on the real game: the courier walks out of the turbine hall and down the canyon road to the works gate,
+/// held at the hall's side door and at three stops on the road until their groups fall. His death counts as the
+/// player's, and no way out of the battle leaves a stop or an arrow behind.
 /// </summary>
 public sealed class ConvoyTests(ITestOutputHelper output) : ObjectiveGameTest
 {
     private static EscortMode? Mode => Runtime.levelMode as EscortMode;
 
     [Fact]
-    public void TheAutopilotClearsTheWayAndTheCourierReachesTheBeamInTheNorthYard()
+    public void TheAutopilotClearsTheWayAndTheCourierReachesTheBeamAtTheGate()
     {
         BattleWatch battle = Enter("convoy");
         var pilot = new Autopilot(App, 1);
@@ -81,7 +82,7 @@ public sealed class ConvoyTests(ITestOutputHelper output) : ObjectiveGameTest
     public void LeavingInMidEscortLeavesNoStopArrowOrProbeAndTheConvoyCanStillBeWon(WayOut way)
     {
         BattleWatch battle = Enter("convoy");
-        PlayUntil(new Autopilot(App, 2), () => BattleData.EscortIndex >= 2 && Mode!.Agent != null, 120f, "the fountain");
+        PlayUntil(new Autopilot(App, 2), () => BattleData.EscortIndex >= 2 && Mode!.Agent != null, 120f, "the pickup");
         Assert.Equal((1, 1, 1, 0, 0), Leftovers());
 
         Leave(way);

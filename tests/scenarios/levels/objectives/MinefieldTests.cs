@@ -3,8 +3,8 @@ using QuickVolley.Tools;
 namespace QuickVolley.Tests;
 
 /// <summary>
-/// The minefield on the real game: four charges from the depot to the square, each defused by standing over it until
-/// the ring closes. A retry keeps the charges done, and no way out of the battle leaves a charge or a ring behind.
+/// The minefield on the real game: four charges about the docks, on the quay, under the crane and on the loading dock,
+/// each defused by standing over it until the ring closes. A retry keeps the charges done, and no way out of the battle leaves a charge or a ring behind.
 /// </summary>
 public sealed class MinefieldTests : ObjectiveGameTest
 {

@@ -9,6 +9,9 @@ public static class AutoplayRun
     /// <summary>Past the time limit, with room for every countdown and dialog that a battle may hold.</summary>
     private const float MostSeconds = GameData.CrownCountDown + 60f;
 
+    /// <summary>How long a battle may stand still under an unanswered offer before an idle run stops waiting.</summary>
+    private const float StandingStillSeconds = 30f;
+
     /// <summary>
     /// Launches the game on a save that has reached the level, with the firearms that the economy of the tables would
     /// have bought by then, goes into its battle through the hub, plays it out and
@@ -33,9 +36,12 @@ public static class AutoplayRun
         var menus = new MenuPilot(game);
         int firearms = Armoury.OwnedCount();
         BattleWatch battle = menus.EnterBattle(level);
-        Play(game, battle, idle ? null : new Autopilot(game, seed), $"Level {level}");
+        bool ended = Play(game, battle, idle ? null : new Autopilot(game, seed), $"Level {level}");
         AutoplayResult result = LevelResult(battle, level, firearms, game.Errors.Count);
-        menus.LeaveResult(battle.Result!);
+        if (ended)
+        {
+            menus.LeaveResult(battle.Result!);
+        }
 
         // The line says how many; whoever runs the tool needs to know what they were.
         foreach (string error in game.Errors)
@@ -61,14 +67,34 @@ public static class AutoplayRun
         Hash = StateHash.Take(),
     };
 
-    /// <summary>Runs the frames of a battle until its result screen opens, with the autopilot at the keys if any.</summary>
-    public static void Play(HeadlessGame game, BattleWatch battle, Autopilot? pilot, string name = "The battle")
+    /// <summary>
+    /// Runs the frames of a battle until its result screen opens, with the autopilot at the keys if any. Nobody at the
+    /// keys may instead leave the battle standing still under an offer that waits for an answer, or the tutorial
+    /// waiting for its next step; that is reported as standing (false), since it is no failure of the game: the battle
+    /// is simply never won.
+    /// </summary>
+    public static bool Play(HeadlessGame game, BattleWatch battle, Autopilot? pilot, string name = "The battle")
     {
+        int stillFrames = 0;
         for (int frame = 0; !battle.IsOver; frame++)
         {
             if (frame > MostSeconds * Time.FramesPerSecond)
             {
+                // The tutorial has no clock: each step waits as long as the player needs to try it.
+                if (pilot == null && BattleData.LevelData.mode == LevelType.Guide)
+                {
+                    Console.Error.WriteLine($"{name} still waits for the player after {MostSeconds} s.");
+                    return false;
+                }
+
                 throw new GameFailure($"{name} has not ended after {MostSeconds} s: {Standing()}.");
+            }
+
+            stillFrames = Time.Scale == 0f && OpenOffers().Any() ? stillFrames + 1 : 0;
+            if (pilot == null && stillFrames > StandingStillSeconds * Time.FramesPerSecond)
+            {
+                Console.Error.WriteLine($"{name} stands still under an offer that nobody answers: {Standing()}.");
+                return false;
             }
 
             pilot?.Act();
@@ -77,7 +103,11 @@ public static class AutoplayRun
         }
 
         pilot?.Stop();
+        return true;
     }
+
+    private static IEnumerable<RewardAdConfirmUI> OpenOffers() =>
+        Scenes.FindAll<RewardAdConfirmUI>().Where(ui => ui.Node.IsActive);
 
     // What a stuck battle looks like, so that whoever reads the failure knows where to start.
     private static string Standing()
@@ -88,8 +118,7 @@ public static class AutoplayRun
             ? $"{firearm.weaponType} with {firearm.ammo}+{firearm.totalAmmo} rounds"
             : weapons.currentWeaponType.ToString();
         Vector3 at = weapons.Node.Position;
-        string dialogs = string.Join(", ", Scenes.FindAll<RewardAdConfirmUI>().Where(ui => ui.Node.IsActive)
-            .Select(ui => ui.GetType().Name));
+        string dialogs = string.Join(", ", OpenOffers().Select(ui => ui.title?.Text ?? ui.GetType().Name));
         return $"the player at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0}) holds {hand}, " +
             $"health {battle.playerHealthMgr.currentHealth:0}, {BattleData.RetryCount} retries, " +
             $"{battle.levelCtrl.activeTObjs.Count} enemies stand, {BattleData.KillCount} killed, " +

@@ -65,31 +65,6 @@ public sealed class AdPopupTests : GameTest
         Assert.Equal(("0", 1f), (dialog.countdown!.Text, Time.Scale));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnUnansweredTrialOfferLapsesAsDeclinedButAPressedOneWaitsForItsAd(bool pressed)
-    {
-        RewardAdConfirmUI dialog = Open(d => d.WatchADToTryWeapon(FPSShooterWeaponType.AWP, pauseGame: true));
-        StepSeconds(RewardAdConfirmUI.TrialOfferSeconds - 1f - RevealSeconds);
-        Assert.Empty(results);
-        if (pressed)
-        {
-            User.Click(dialog.playAdBtn!);
-            Step(2);
-        }
-
-        StepSeconds(1.5f);
-        if (pressed)
-        {
-            Assert.Empty(results);
-            StepUntil(() => results.Count > 0, timeoutSeconds: 8f);
-        }
-
-        Assert.Equal([pressed], results);
-        Assert.Equal(1f, Time.Scale);
-    }
-
     [Fact]
     public void PressingPlayStopsTheReviveCountdown()
     {

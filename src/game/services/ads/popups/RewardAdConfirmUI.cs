@@ -16,12 +16,6 @@ public sealed class RewardAdConfirmUI : Component
     /// <summary>The revive offer's first number; it runs out one second after showing 1.</summary>
     public const int ReviveCount = 5;
 
-    /// <summary>
-    /// The trial offer comes unasked in the middle of a battle and stops the clock, so it lapses as declined after
-    /// this long: a player who has stepped away leaves a battle that goes on to its end, not one frozen for good.
-    /// </summary>
-    public const float TrialOfferSeconds = 10f;
-
     private const float CountDownStep = 1f;
     private const int EffectChannels = 254;
 
@@ -89,9 +83,6 @@ public sealed class RewardAdConfirmUI : Component
         OpenAdMode(pauseGame, "<ADTryWeapon>", LogAdType.TryWeaponAd);
         ShooterWeaponItem? weapon = Global.GetWeaponCfg(type);
         ShowOffer(weapon?.weaponIcon2, weapon?.weaponName ?? "");
-
-        // Pressing play stops this, as it stops the revive countdown: the ad then decides.
-        countDownAniCor = Run(Lapse());
     }
 
     /// <summary>The revive offer: no way to decline, it runs out by itself.</summary>
@@ -270,13 +261,6 @@ public sealed class RewardAdConfirmUI : Component
         while (left > 0);
 
         countDownAni?.Stop(CountDownClip);
-        countDownAniCor = null;
-        CommonClose(false);
-    }
-
-    private IEnumerator<Wait> Lapse()
-    {
-        yield return isPauseGame ? Wait.RealSeconds(TrialOfferSeconds) : Wait.Seconds(TrialOfferSeconds);
         countDownAniCor = null;
         CommonClose(false);
     }

@@ -139,8 +139,9 @@ public sealed class Autopilot
     /// <summary>Lets go of every key, as at the end of a battle.</summary>
     public void Stop() => hands.LetGoOfEverything();
 
-    // An offer over the battle (health, a refill, a revive) is taken: a click on its play button, then the wait for
-    // the ad. The game stands still under the dialog, so the clock of the click is the real one.
+    // An offer over the battle (health, a refill, a trial firearm) is declined by its close button, and a revive is let
+    // run out, so that every battle the pilot wins is won without an ad. The game stands still under the dialog, so
+    // the clock of the click is the real one.
     private bool AnswerOffer()
     {
         if (Time.Frame % DialogCheckFrames == 0)
@@ -156,8 +157,8 @@ public sealed class Autopilot
 
         hands.LetGoOfEverything();
         bool waited = Time.RealNow - clickedAt > ClickAgainSeconds;
-        if (!dialog.IsWaitingForAd && waited && dialog.playAdBtn is { } play
-            && UiReach.TryReach(play.Node, out Vector2 point))
+        if (!dialog.IsWaitingForAd && waited && dialog.closeBtn is { } close
+            && UiReach.TryReach(close.Node, out Vector2 point))
         {
             hands.ClickAt(point);
             clickedAt = Time.RealNow;

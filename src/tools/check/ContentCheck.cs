@@ -8,6 +8,7 @@ public static class ContentCheck
     private static readonly ICheckRule[] Rules =
     [
         new CampaignRule(),
+        new VarietyRule(),
         new TeamMatchRule(),
         new DefinitionRule(),
         new LinksRule(),

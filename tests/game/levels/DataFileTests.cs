@@ -123,11 +123,12 @@ public class DataFileTests : EngineTest
             ContentCheck.Run(folder).ToLookup(found => found.Place.File, found => found.Place.Field);
         Assert.Equal(traps.Select(field => "data." + field).Order(), fields["levels/a.json"].Distinct().Order());
 
-        // A ride that rushes one leg and crawls the next, stops for a round nobody holds, and has an enemy inside a wall.
+        // A ride that rushes one leg and crawls the next, stops for a round nobody holds, has an enemy inside a wall,
+        // and follows the level before it into the same scene.
         string[] rideTraps =
         [
             "apacheWays[0].apachepoint[1].position", "apacheWays[0].apachepoint[2].position",
-            "apacheWays[0].apachepoint[2].battleRoundID", "t[0].battleRound", "areas[1].position", "t[0].area",
+            "apacheWays[0].apachepoint[2].battleRoundID", "t[0].battleRound", "areas[1].position", "t[0].area", "scene",
         ];
         Assert.Equal(rideTraps.Select(field => "data." + field).Order(), fields["levels/ride.json"].Distinct().Order());
         Assert.Contains("", fields["levels/forgotten.json"]);

@@ -112,7 +112,7 @@ public sealed class AutopilotTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void AnOfferOverTheBattleIsTakenByAClickOnItsPlayButton()
+    public void AnOfferOverTheBattleIsDeclinedByAClickOnItsCloseButton()
     {
         using HeadlessGame game = new HeadlessGame().Boot();
         FPSBattleControl control = FPSGameControl.Instance.battleCtrl;
@@ -129,12 +129,12 @@ public sealed class AutopilotTests(ITestOutputHelper output)
             return results.Count > 0;
         }, timeoutSeconds: 15f, "the offer to be answered");
         game.StepSeconds(1f);
-        Assert.Equal([true], results);
-        Assert.Equal(1, StandInSdk.Current.Rewarded.TimesShown);
+        Assert.Equal([false], results);
+        Assert.Equal(0, StandInSdk.Current.Rewarded.TimesShown);
     }
 
     [Fact]
-    public void DeathsAreTheRetriesAndTheReviveThatTheAutopilotTakesByAClick()
+    public void DeathsAreTheRetriesAndTheLastOneEndsTheBattleWithoutAnAd()
     {
         // The street fight, since the tutorial has neither retries nor a revive.
         using HeadlessGame game = new HeadlessGame().Boot();
@@ -145,7 +145,8 @@ public sealed class AutopilotTests(ITestOutputHelper output)
         FPSBattleControl control = FPSGameControl.Instance.battleCtrl;
         var watch = new BattleWatch(control);
         var pilot = new Autopilot(game, seed: 1);
-        for (int death = 1; death <= 3; death++)
+        int lives = BattleData.LevelData.replayMax + 1;
+        for (int death = 1; death <= lives; death++)
         {
             // As an enemy's bullet does; the autopilot only answers what follows.
             control.playerHealthMgr.TakeDamage(new vDamage(1000) { sender = control.playerTrans, damageType = "Rifleman" });
@@ -159,14 +160,15 @@ public sealed class AutopilotTests(ITestOutputHelper output)
             {
                 pilot.Act();
                 watch.Judge();
-                return control.isActive;
-            }, timeoutSeconds: 20f, $"the battle to run again after death {death}");
-            Assert.Equal(death, watch.Deaths);
+                return control.isActive || watch.IsOver;
+            }, timeoutSeconds: 20f, $"the battle to run again or end after death {death}");
+            // The last death is no retry: it ends the battle, once the revive offer has run out unanswered.
+            Assert.Equal(Math.Min(death, lives - 1), watch.Deaths);
+            Assert.Equal(death == lives, watch.IsOver);
         }
 
-        Assert.Equal((2, true), (BattleData.RetryCount, BattleData.IsAdRetryGame));
-        Assert.Equal(1, StandInSdk.Current.Rewarded.TimesShown);
-        Assert.False(watch.IsOver);
+        Assert.False(watch.IsWon);
+        Assert.Equal(0, StandInSdk.Current.Rewarded.TimesShown);
     }
 
     private static AutoplayResult IdleRun()

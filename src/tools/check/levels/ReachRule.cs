@@ -11,6 +11,9 @@ namespace QuickVolley.Tools;
 internal sealed class ReachRule : ICheckRule
 {
     private const float OnGround = 0.6f;
+
+    /// <summary>How far from a place off the ground the check looks for ground to suggest instead.</summary>
+    private const float NearbyGround = 4f;
     private const float EyeHeight = 1.6f;
     private const float ChestHeight = 1.3f;
 
@@ -98,8 +101,11 @@ internal sealed class ReachRule : ICheckRule
         // A trigger is a box around its position: soldiers walk into it on its floor, and land where it sends them.
         foreach (LevelTriggerData trigger in level.triggers)
         {
-            Vector3 floor = trigger.position - Vector3.Up * (trigger.scale.Y * 0.5f);
-            places.Check(trigger, "position", floor, $"the floor of the {trigger.type} trigger");
+            // Its floor is the ground at its foot, or else whatever ground lies inside a box sunk into the ground.
+            Vector3 foot = trigger.position - Vector3.Up * (trigger.scale.Y * 0.5f);
+            bool standing = Navigation.Sample(foot, OnGround, out _);
+            places.Check(trigger, "position", standing ? foot : trigger.position,
+                $"the floor of the {trigger.type} trigger", reach: OnGround + (standing ? 0f : trigger.scale.Y * 0.5f));
             places.Check(trigger, "targetPosition", trigger.targetPosition, $"the landing of the {trigger.type} trigger");
         }
 
@@ -141,15 +147,21 @@ internal sealed class ReachRule : ICheckRule
     /// <summary>Asks of one place that it is walkable ground, and reachable from one of the player's spawns.</summary>
     private sealed class Places(LevelSingleData level, List<LevelAreaData> spawns, Problems problems)
     {
-        public void Check(object record, string field, Vector3 position, string what, bool walk = true)
+        public void Check(
+            object record, string field, Vector3 position, string what, bool walk = true, float reach = OnGround)
         {
-            if (!Navigation.Sample(position, OnGround, out _))
+            if (!Navigation.Sample(position, reach, out Vector3 floor))
             {
-                problems.AddAt(record, field, $"Nobody can walk to {what}: it is off the walkable ground.");
+                // Where the ground lies close by, saying so saves the author a search.
+                string nearest = Navigation.Sample(position, NearbyGround, out Vector3 ground)
+                    ? $" The nearest walkable ground is at ({ground.X:0.0}, {ground.Y:0.0}, {ground.Z:0.0})."
+                    : "";
+                problems.AddAt(record, field, $"Nobody can walk to {what}: it is off the walkable ground.{nearest}");
                 return;
             }
 
-            bool reached = !walk || spawns.Count == 0 || spawns.Exists(spawn => Navigation.CanReach(spawn.position, position));
+            bool reached = !walk || spawns.Count == 0 || spawns.Exists(spawn =>
+                Navigation.CanReach(spawn.position, position) || Navigation.CanReach(spawn.position, floor));
             problems.Require(reached, record, field,
                 $"The player cannot walk from the spawn to {what} of {level.mode} level, doors open.");
         }

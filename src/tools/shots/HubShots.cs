@@ -9,8 +9,6 @@ namespace QuickVolley.Tools;
 /// </summary>
 internal sealed class HubShots : IShotSet
 {
-    private const int FirstChapterLevels = 6;
-    private const int SecondChapterLevels = 4;
 
     public IEnumerable<Shot> Shots(ShotFilter wanted) =>
     [
@@ -52,7 +50,8 @@ internal sealed class HubShots : IShotSet
         SceneUI hub = Hub(game);
         User.Click(game, hub.mapBtn!, settle: 0.3f);
         User.Click(game, ((ChapterScrollCell)hub.chapterScroll!.CellAt(1)!).button!, settle: 0.2f);
-        hub.ResetData(FirstChapterLevels + 1, Global.CurrentLevelInfo.GetLevelData(ChapterType.Chapter2, 1));
+        int firstOfSecond = Global.CurrentLevelInfo.GetChapterData(ChapterType.Chapter1)!.items.Count + 1;
+        hub.ResetData(firstOfSecond, Global.CurrentLevelInfo.GetLevelData(ChapterType.Chapter2, 1));
         game.StepSeconds(0.6f);
     }
 
@@ -98,20 +97,7 @@ internal sealed class HubShots : IShotSet
         Input.MouseCaptured = false;
         Viewpoint view = SceneCatalog.Get(Dust.Name).Viewpoints.First(viewpoint => viewpoint.Name == "market");
         new Node("Camera") { Position = view.Position, Rotation = view.Rotation }.Add(new Camera { IsMain = true });
-        Widen();
         game.Step();
-    }
-
-    private static void Widen()
-    {
-        List<LevelChapter> chapters = Global.CurrentLevelInfo.chapters;
-        LevelItem first = chapters[0].items[0];
-        chapters[0].items.AddRange(Enumerable.Range(1, FirstChapterLevels - 1).Select(_ => first));
-        chapters[1].items.AddRange(Enumerable.Range(0, SecondChapterLevels).Select(_ => first));
-        for (int level = 1; level <= FirstChapterLevels + SecondChapterLevels; level++)
-        {
-            Save.levelStarState.TryAdd(level, new FPSStarState());
-        }
     }
 
     private static LocalData Save => Global.localData;

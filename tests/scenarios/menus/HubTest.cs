@@ -4,7 +4,7 @@ namespace QuickVolley.Tests;
 
 /// <summary>
 /// The shipped hub over the firing range, with its requests recorded as a scene controller would receive them, and
-/// answered only when a test says so. The campaign is widened to two full chapters of five levels.
+/// answered only when a test says so. The campaign's first two chapters hold five levels each.
 /// </summary>
 public abstract class HubTest : GameTest
 {
@@ -15,7 +15,6 @@ public abstract class HubTest : GameTest
     {
         BootRange();
         StepSeconds(0.5f);
-        WidenCampaign();
         prepare?.Invoke(Save);
         FiringRange.Find().Node.Get<RangeControls>()!.Enabled = false;
         Input.MouseCaptured = false;
@@ -69,18 +68,4 @@ public abstract class HubTest : GameTest
     }
 
     protected static string Tip() => string.Join("|", GlobalTipsUI.OnScreen.Select(tip => tip.tipTxt!.Text));
-
-    // Every level of the widened campaign is a copy of the first, which is all the hub needs to know of them. The save
-    // keeps stars only for the levels it found at launch, so the new ones are given a record as a launch would.
-    private static void WidenCampaign()
-    {
-        List<LevelChapter> chapters = Global.CurrentLevelInfo.chapters;
-        LevelItem first = chapters[0].items[0];
-        chapters[0].items.AddRange(Enumerable.Range(0, FirstChapterLevels - chapters[0].items.Count).Select(_ => first));
-        chapters[1].items.AddRange(Enumerable.Range(0, SecondChapterLevels - chapters[1].items.Count).Select(_ => first));
-        for (int level = 1; level <= FirstChapterLevels + SecondChapterLevels; level++)
-        {
-            Save.levelStarState.TryAdd(level, new FPSStarState());
-        }
-    }
 }

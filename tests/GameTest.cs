@@ -39,6 +39,18 @@ public abstract class GameTest : IDisposable
         StepUntil(() => FPSGameControl.Instance.battleCtrl.isActive, timeoutSeconds: 15f);
     }
 
+    /// <summary>
+    /// Into a campaign level by its file's name, from the hub, on a save that has reached it as a player's would.
+    /// </summary>
+    protected BattleWatch Enter(string level)
+    {
+        int number = CampaignLevel.Number(level);
+        Boot();
+        PlayerProgress.Reach(Save, number);
+        App.Restart();
+        return new MenuPilot(App).EnterBattle(number);
+    }
+
     /// <summary>Long enough for the reward popup's close to unlock.</summary>
     protected const float PopupSeconds = 1.5f;
 

@@ -11,7 +11,7 @@ namespace QuickVolley.Tests;
 /// </summary>
 public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
 {
-    private static readonly int Number = CampaignLevel.Number("range-drill");
+    private const string Name = "range-drill";
 
     private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
@@ -119,10 +119,7 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
 
     private BattleWatch Enter()
     {
-        Boot();
-        PlayerProgress.Reach(Save, Number);
-        App.Restart();
-        BattleWatch battle = new MenuPilot(App).EnterBattle(Number);
+        BattleWatch battle = Enter(Name);
         Assert.Equal(LevelType.WoodenMan, BattleData.LevelData.mode);
         return battle;
     }

@@ -9,7 +9,7 @@ namespace QuickVolley.Tests;
 /// </summary>
 public sealed class DugInLevelTests : GameTest
 {
-    private static readonly int Number = CampaignLevel.Number("dug-in");
+    private const string Name = "dug-in";
 
     /// <summary>The speed at which a grenade leaves the hand.</summary>
     private const float ThrowSpeed = 16f;
@@ -61,10 +61,7 @@ public sealed class DugInLevelTests : GameTest
 
     private BattleWatch Enter()
     {
-        Boot();
-        PlayerProgress.Reach(Save, Number);
-        App.Restart();
-        BattleWatch battle = new MenuPilot(App).EnterBattle(Number);
+        BattleWatch battle = Enter(Name);
         Assert.Equal(LevelType.Grenade, BattleData.LevelData.mode);
         return battle;
     }

@@ -10,7 +10,6 @@ namespace QuickVolley.Tests;
 /// </summary>
 public abstract class ObjectiveGameTest : GameTest
 {
-
     protected static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
     protected static FPSLevelControl Runtime => Battle.levelCtrl;
@@ -22,15 +21,6 @@ public abstract class ObjectiveGameTest : GameTest
         Scenes.FindAll<NavAgent>().Count(agent => agent.Node.IsActive && agent.Node.Name == EscortProps.Probe.Name),
         Scenes.FindAll<TriggerMineClear>().Count(mine => mine.Node.IsActive),
         Scenes.FindAll<MineClearUI>().Count(ring => ring.Node.IsActive && ring.clearRoot is { IsActive: true }));
-
-    protected BattleWatch Enter(string level)
-    {
-        int number = CampaignLevel.Number(level);
-        Boot();
-        PlayerProgress.Reach(Save, number);
-        App.Restart();
-        return new MenuPilot(App).EnterBattle(number);
-    }
 
     /// <summary>Plays until the result screen opens or the time runs out; true for a win.</summary>
     protected bool PlayOut(Autopilot pilot, BattleWatch battle)

@@ -12,7 +12,7 @@ namespace QuickVolley.Tests;
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>Enough kills for every kind of moment, within a couple of minutes.</summary>
-    private const int UsualKills = 12;
+    private const int UsualKills = 15;
 
     /// <summary>Past the writes of a start and into the first screen on a busy machine.</summary>
     private const int LatestKillMs = 6000;
@@ -89,37 +89,48 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     private (int AfterMs, int Writes, bool DraftLeft) StartAndKill(Moment moment, Random chance)
     {
         string draft = Path.Combine(Folder, SaveFile.DraftName);
-        string save = Path.Combine(Folder, SaveFile.Name);
         File.Delete(draft);
-        int writes = chance.Next(1, 3);
-        int delayMs = chance.Next(LatestKillMs);
-        DateTime savedAt = File.GetLastWriteTimeUtc(save);
+        TimeSpan limit = moment == Moment.Random ? TimeSpan.FromMilliseconds(chance.Next(LatestKillMs)) : WriteWait;
+        using var killed = new ManualResetEventSlim();
+        int begun = 0;
+        int replaced = 0;
+        Process? game = null;
 
-        using Process game = Process.Start(display.Attach(OtherProcess.Ours("Desktop")))!;
+        // The system tells of the draft and of the rename as they happen, so that the kill lands within the write or
+        // just after it.
+        using var watcher = new FileSystemWatcher(Folder);
+        watcher.Created += (_, change) =>
+            KillOn(change.Name == SaveFile.DraftName && Interlocked.Increment(ref begun) == 1, Moment.InAWrite);
+        watcher.Renamed += (_, change) =>
+            KillOn(change.Name == SaveFile.Name && Interlocked.Increment(ref replaced) == 1, Moment.AfterAWrite);
+        watcher.EnableRaisingEvents = true;
+
+        game = Process.Start(display.Attach(OtherProcess.Ours("Desktop")))!;
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         var since = Stopwatch.StartNew();
+        bool isOurs = killed.Wait(limit);
+        Assert.False(!isOurs && game.HasExited, $"The game ended by itself after {since.ElapsedMilliseconds} ms.");
+        Kill();
+        game.WaitForExit();
+        watcher.EnableRaisingEvents = false;
+        int afterMs = (int)since.ElapsedMilliseconds;
+        game.Dispose();
+        return (afterMs, replaced, File.Exists(draft));
 
-        // Polled without rest, so that the kill lands while the draft is being written or just after the rename.
-        bool wasWriting = false;
-        int replaced = 0;
-        while (!IsTime() && since.Elapsed < WriteWait && !game.HasExited)
+        void KillOn(bool isFirst, Moment wanted)
         {
-            bool isWriting = File.Exists(draft);
-            DateTime latest = File.GetLastWriteTimeUtc(save);
-            bool begun = isWriting && !wasWriting;
-            bool done = latest != savedAt;
-            replaced += done ? 1 : 0;
-            writes -= moment == Moment.InAWrite ? (begun ? 1 : 0) : (done ? 1 : 0);
-            (wasWriting, savedAt) = (isWriting, latest);
+            if (isFirst && moment == wanted)
+            {
+                Kill();
+            }
         }
 
-        Assert.False(game.HasExited, $"The game ended by itself after {since.ElapsedMilliseconds} ms.");
-        game.Kill();
-        game.WaitForExit();
-        return ((int)since.ElapsedMilliseconds, replaced, File.Exists(draft));
-
-        bool IsTime() => moment == Moment.Random ? since.ElapsedMilliseconds >= delayMs : writes <= 0;
+        void Kill()
+        {
+            game?.Kill();
+            killed.Set();
+        }
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace QuickVolley.Content;
 /// west to the CT gate in the east: the north lane under the great chimney, the middle lane over the raised loading
 /// dock, and the south lane along the rail siding. Each side's gate yard is walled at its back and screened in front.
 /// </summary>
-public static class Blood
+public static partial class Blood
 {
     public const string Name = "Blood";
 
@@ -13,7 +13,7 @@ public static class Blood
 
     private static readonly Plot Yard = new(-42f, -26f, 42f, 26f);
 
-    private static readonly Finish Cinder = Surfaces.Sand.In(0x6E5A50);
+    private static readonly Finish Cinder = Surfaces.Sand.In(0x7E5E4C);
     private static readonly Finish Flags = Surfaces.Blocks.In(0x8E7466);
     private static readonly Finish RedBrick = Surfaces.Brick.In(0xA4483A);
     private static readonly Finish SootBrick = Surfaces.Brick.In(0x5E3A34);
@@ -55,6 +55,11 @@ public static class Blood
         LaySiding(scene);
         LayGates(scene);
         LayBoundary(scene);
+        LayRails(scene);
+        LayWallDressing(scene);
+        LayYardClutter(scene);
+        LayStains(scene);
+        LaySmoke(scene);
         LaySkyline(scene);
 
         scene.View("ct-gate", new(36f, 0f, 0f), 270f, -3f);

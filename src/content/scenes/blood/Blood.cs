@@ -70,12 +70,13 @@ public static partial class Blood
         scene.View("over", new(30f, 0f, -8f), 300f, 10f);
     }
 
-    // The paving follows the three lanes; the cinders show between them.
+    // Flags pave the middle lane and the aprons along the sheds; the outer lanes are worn through to cinders.
     private static float Paved(Vector3 at)
     {
         float middle = new Plot(-42f, -4f, 42f, 4f).Inset(at);
+        float aprons = MathF.Max(new Plot(-26f, 3f, 26f, 14f).Inset(at), new Plot(-26f, -14f, 26f, -3f).Inset(at));
         float drifts = Terrain.Noise(at, 3f) * 2.6f - 1f;
-        return (MathF.Min(middle, 2f) - drifts) * 0.8f;
+        return (MathF.Min(MathF.Max(middle, aprons * 0.6f), 2f) - drifts) * 0.8f;
     }
 
     // Two sheds on each side of the middle lane, with a cut through each at the middle so the lanes can trade.

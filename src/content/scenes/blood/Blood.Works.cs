@@ -12,6 +12,16 @@ public static partial class Blood
     private static readonly Finish Ember = Surfaces.Plain.In(0xFF7A36, glow: 1f);
     private static readonly Color Weed = Color.Hex(0x6A7040);
 
+    // Laid last, once the facades have drawn their doors and clutter, so that the dressing leaves those as they were.
+    private static void LayWorks(SceneBuilder scene)
+    {
+        LayRails(scene);
+        LayWallDressing(scene);
+        LayYardClutter(scene);
+        LayStains(scene);
+        LaySmoke(scene);
+    }
+
     // The wagons stand on a track that runs the length of the south lane.
     private static void LayRails(SceneBuilder scene)
     {
@@ -85,6 +95,10 @@ public static partial class Blood
             BrickStack(scene, new(x, 0f, -24.2f), 0f, x is > -18f and < 10f);
         }
 
+        DryingShed(scene, new(-26.5f, 0f, 25.4f), 180f);
+        DryingShed(scene, new(12.75f, 0f, 25.4f), 180f);
+        DryingShed(scene, new(-17.6f, 0f, -25.4f), 0f);
+
         ClayPipes(scene, new(-5f, 0f, 24.1f), 0f);
         ClayPipes(scene, new(-5.5f, 0f, -24.1f), 0f);
         ClayPipes(scene, new(-24.6f, 0f, 13f), 90f);
@@ -106,6 +120,25 @@ public static partial class Blood
         {
             scene.Trim(Finishes.Timber * 0.7f, new(0.05f, 1f, 0f), new(1.25f, 0.15f, 1.05f));
             scene.Trim(FiredBrick * 0.9f, new(0.05f, 1.15f, 0f), new(1.15f, 0.85f, 0.95f), bevel: 0.03f);
+        }
+    }
+
+    // A corrugated lean-to off the boundary wall, where green bricks dry out of the rain; high enough to walk under.
+    private static void DryingShed(SceneBuilder scene, Vector3 wall, float yaw)
+    {
+        const float Width = 6.6f;
+        const float Reach = 2.2f;
+        using SceneBuilder.Scope at = scene.At(wall, yaw);
+        scene.Paint(Corrugation).Quad(
+            new(-Width * 0.5f, 3.6f, 0f), new(Width * 0.5f, 3.6f, 0f), new(Width * 0.5f, 2.7f, Reach),
+            new(-Width * 0.5f, 2.7f, Reach), Vector3.Up);
+        scene.Paint(Corrugation * 0.6f).Quad(
+            new(-Width * 0.5f, 3.58f, 0f), new(-Width * 0.5f, 2.68f, Reach), new(Width * 0.5f, 2.68f, Reach),
+            new(Width * 0.5f, 3.58f, 0f), Vector3.Down);
+        scene.Trim(RustIron, new(0f, 2.55f, Reach - 0.05f), new(Width, 0.15f, 0.1f));
+        foreach (float x in (ReadOnlySpan<float>)[-Width * 0.5f + 0.1f, Width * 0.5f - 0.1f])
+        {
+            scene.Trim(Finishes.DarkTimber, new(x, 0f, Reach - 0.1f), new(0.12f, 2.6f, 0.12f));
         }
     }
 
@@ -186,6 +219,8 @@ public static partial class Blood
             (-20f, 3f, 1.3f, true), (21f, -3f, 1.1f, true), (-12f, -15f, 1.5f, true), (-1f, -22.5f, 1f, false),
             (12f, -15f, 1.2f, false), (24f, -21.5f, 1.4f, true), (-30f, -16f, 1f, false), (-6f, -19.5f, 0.9f, false),
             (5f, -19.5f, 0.8f, false), (-33f, 4f, 0.9f, false), (33f, -8f, 1.1f, true), (1f, 12.5f, 1f, true),
+            (14f, 18.5f, 1.5f, false), (20f, 15.5f, 0.7f, true), (-15f, 13.5f, 1.1f, false), (-26f, 17f, 1.3f, true),
+            (-18f, -22f, 1f, false), (-25f, -13f, 0.9f, true), (16f, -12.5f, 1.3f, true), (9f, -23f, 0.7f, false),
         ];
         foreach ((float x, float z, float size, bool isWater) in stains)
         {

@@ -13,7 +13,7 @@ public static partial class Blood
 
     private static readonly Plot Yard = new(-42f, -26f, 42f, 26f);
 
-    private static readonly Finish Cinder = Surfaces.Sand.In(0x7E5E4C);
+    private static readonly Finish Cinder = Surfaces.Sand.In(0x86624E);
     private static readonly Finish Flags = Surfaces.Blocks.In(0x8E7466);
     private static readonly Finish RedBrick = Surfaces.Brick.In(0xA4483A);
     private static readonly Finish SootBrick = Surfaces.Brick.In(0x5E3A34);
@@ -55,12 +55,8 @@ public static partial class Blood
         LaySiding(scene);
         LayGates(scene);
         LayBoundary(scene);
-        LayRails(scene);
-        LayWallDressing(scene);
-        LayYardClutter(scene);
-        LayStains(scene);
-        LaySmoke(scene);
         LaySkyline(scene);
+        scene.Later(() => LayWorks(scene));
 
         scene.View("ct-gate", new(36f, 0f, 0f), 270f, -3f);
         scene.View("t-gate", new(-36f, 0f, 0f), 90f, -3f);
@@ -70,11 +66,11 @@ public static partial class Blood
         scene.View("over", new(30f, 0f, -8f), 300f, 10f);
     }
 
-    // Flags pave the middle lane and the aprons along the sheds; the outer lanes are worn through to cinders.
+    // Flags pave the yard between the gates; carts and boots have worn them through to the cinders in drifts.
     private static float Paved(Vector3 at)
     {
         float middle = new Plot(-42f, -4f, 42f, 4f).Inset(at);
-        float aprons = MathF.Max(new Plot(-26f, 3f, 26f, 14f).Inset(at), new Plot(-26f, -14f, 26f, -3f).Inset(at));
+        float aprons = MathF.Max(new Plot(-30f, 3f, 30f, 25f).Inset(at), new Plot(-30f, -25f, 30f, -3f).Inset(at));
         float drifts = Terrain.Noise(at, 3f) * 2.6f - 1f;
         return (MathF.Min(MathF.Max(middle, aprons * 0.6f), 2f) - drifts) * 0.8f;
     }

@@ -22,7 +22,7 @@ public static partial class Blood
         LaySmoke(scene);
     }
 
-    // The wagons stand on a track that runs the length of the south lane.
+    // A track runs the length of the south lane, where the wagons stand.
     private static void LayRails(SceneBuilder scene)
     {
         const float Track = -19.5f;
@@ -40,28 +40,8 @@ public static partial class Blood
             scene.Trim(RustIron, new(0f, 0.07f, Track + Gauge * side), new(80f, 0.09f, 0.08f), faces: BoxFaces.NoBottom);
         }
 
-        KilnCart(scene, new(-27f, 0f, Track));
-        KilnCart(scene, new(-25.2f, 0f, Track));
-        KilnCart(scene, new(17.5f, 0f, Track));
     }
 
-    // A low iron truck on four wheels with a load of green bricks, pushed into the kilns and out again.
-    private static void KilnCart(SceneBuilder scene, Vector3 foot)
-    {
-        using SceneBuilder.Scope at = scene.At(foot);
-        foreach (float x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
-        {
-            foreach (float z in (ReadOnlySpan<float>)[-0.72f, 0.72f])
-            {
-                scene.Paint(Finishes.Iron).Cylinder(new(x, 0.2f, z - 0.05f), new(x, 0.2f, z + 0.05f), 0.2f, 8);
-            }
-        }
-
-        scene.Trim(RustIron, new(0f, 0.32f, 0f), new(1.6f, 0.14f, 1.5f), bevel: 0.02f);
-        scene.Trim(PaleBrick, new(0f, 0.46f, 0f), new(1.4f, 0.8f, 1.3f), bevel: 0.04f);
-    }
-
-    // Fired bricks on pallets and stacked clay pipes along the boundary walls, clear of the pillars.
     private static void LayWallDressing(SceneBuilder scene)
     {
         foreach (float z in (ReadOnlySpan<float>)[-25.4f, 25.4f])

@@ -9,6 +9,8 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
     /// <summary>How often a new gesture starts while none runs, per frame.</summary>
     private const double GestureChance = 0.12;
 
+    private const int QuietFactor = 10;
+
     private const int Fingers = 3;
 
     private static readonly Key[] GameKeys =
@@ -22,10 +24,16 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
     private readonly HashSet<Key> held = [];
     private readonly HashSet<int> fingersDown = [];
 
+    /// <summary>How often each control was pressed: the untried ones are preferred, which leads on to new screens.</summary>
+    private readonly Dictionary<string, int> pressed = [];
+
     /// <summary>What the last gesture aimed at, for a failure's message.</summary>
     public string LastGesture { get; private set; } = "nothing yet";
 
     public int Gestures { get; private set; }
+
+    /// <summary>Less random input while a steady hand plays a battle, so that it can also be won.</summary>
+    public bool Quiet { get; set; }
 
     /// <summary>Called before each frame: sends what is due, and now and then starts a gesture.</summary>
     public void Act()
@@ -41,7 +49,7 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
             }
         }
 
-        if (pending.Count == 0 && chance.NextDouble() < GestureChance)
+        if (pending.Count == 0 && chance.NextDouble() < GestureChance / (Quiet ? QuietFactor : 1))
         {
             Start();
         }
@@ -72,7 +80,8 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
         List<UiControl> controls = roll < 70 ? UiReach.Controls() : [];
         if (controls.Count > 0)
         {
-            UiControl control = controls[chance.Next(controls.Count)];
+            UiControl control = Choose(controls);
+            pressed[Name(control)] = pressed.GetValueOrDefault(Name(control)) + 1;
             if (UiReach.TryReach(control.Node, out Vector2 point))
             {
                 LastGesture = $"{(chance.Next(2) == 0 ? "click" : "tap")} on {control.Node.Name}";
@@ -103,6 +112,24 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
                 break;
         }
     }
+
+    private UiControl Choose(List<UiControl> controls)
+    {
+        double[] weights = [.. controls.Select(control => 1.0 / (1 + pressed.GetValueOrDefault(Name(control))))];
+        double roll = chance.NextDouble() * weights.Sum();
+        for (int i = 0; i < controls.Count; i++)
+        {
+            roll -= weights[i];
+            if (roll <= 0)
+            {
+                return controls[i];
+            }
+        }
+
+        return controls[^1];
+    }
+
+    private static string Name(UiControl control) => $"{control.Node.Parent?.Name}/{control.Node.Name}";
 
     private Vector2 Anywhere() =>
         new(chance.NextSingle() * Display.Width, chance.NextSingle() * Display.Height);

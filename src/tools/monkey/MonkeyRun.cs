@@ -11,7 +11,7 @@ namespace QuickVolley.Tools;
 /// </summary>
 public sealed class MonkeyRun(int seed, float minutes)
 {
-    private const float LegMinutes = 2.5f;
+    private const float LegMinutes = 3f;
 
     /// <summary>In some battles a steady hand plays along, so that battles are also won and their rewards seen.</summary>
     private const double SteadyHandChance = 0.5;
@@ -46,11 +46,12 @@ public sealed class MonkeyRun(int seed, float minutes)
 
     public void Play()
     {
+        // Even a short run plays both a fresh save and an advanced one.
         int total = (int)(minutes * 60f * Time.FramesPerSecond);
-        while (framesDone < total)
+        int legs = Math.Max(2, (int)MathF.Ceiling(minutes / LegMinutes));
+        for (int legsLeft = legs; legsLeft > 0; legsLeft--)
         {
-            int frames = Math.Min(total - framesDone, (int)(LegMinutes * 60f * Time.FramesPerSecond));
-            PlayLeg(frames);
+            PlayLeg((total - framesDone) / legsLeft);
         }
     }
 
@@ -89,6 +90,7 @@ public sealed class MonkeyRun(int seed, float minutes)
             }
 
             wasInBattle = inBattle;
+            hands.Quiet = helper != null;
             helper?.Act();
             hands.Act();
             Disturb(game, hands, ref helper);

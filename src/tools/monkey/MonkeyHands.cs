@@ -1,3 +1,5 @@
+using QuickVolley.Content;
+
 namespace QuickVolley.Tools;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
     private const double GestureChance = 0.12;
 
     private const int QuietFactor = 10;
+
+    /// <summary>The weight of a screen's main button against an untried other one, which weighs 1.</summary>
+    private const double PrimaryWeight = 3;
 
     private const int Fingers = 3;
 
@@ -115,7 +120,9 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
 
     private UiControl Choose(List<UiControl> controls)
     {
-        double[] weights = [.. controls.Select(control => 1.0 / (1 + pressed.GetValueOrDefault(Name(control))))];
+        double[] weights = [.. controls.Select(control => IsPrimary(control)
+            ? PrimaryWeight
+            : 1.0 / (1 + pressed.GetValueOrDefault(Name(control))))];
         double roll = chance.NextDouble() * weights.Sum();
         for (int i = 0; i < controls.Count; i++)
         {
@@ -128,6 +135,9 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
 
         return controls[^1];
     }
+
+    // A screen's main action wears the amber accent, and draws the eye as it draws a person's.
+    private static bool IsPrimary(UiControl control) => control.Node.Get<UiImage>() is { } face && face.Color == UiTheme.Amber;
 
     private static string Name(UiControl control) => $"{control.Node.Parent?.Name}/{control.Node.Name}";
 

@@ -24,7 +24,7 @@ public sealed class MonkeyRun(int seed, float minutes)
     private static readonly (int Width, int Height)[] Windows =
         [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080), (800, 600), (640, 360), (1366, 768), (720, 1280)];
 
-    private static readonly AdSupply[] Supplies = [AdSupply.Stocked, AdSupply.Empty, AdSupply.FailsToShow];
+    private static readonly AdSupply[] Supplies = [AdSupply.Stocked, AdSupply.Empty, AdSupply.FailsToShow, AdSupply.Silent];
 
     private readonly Random chance = new(seed);
     private readonly MonkeyWatch watch = new();

@@ -58,12 +58,15 @@ public sealed class MonkeyWatch
         return JudgeProgress();
     }
 
-    /// <summary>A dialog that rightly stops the game: the pause menu, an offer, an ad's popup or the ad itself.</summary>
+    /// <summary>
+    /// A dialog that rightly stops the game: the pause menu, an offer, an ad's popup or the ad itself. An interstitial
+    /// that lets the game run shows nothing of its popup.
+    /// </summary>
     public static bool DialogOpen() =>
         Scenes.FindAll<SettingUI>().Any(ui => ui.Node.IsActive)
         || Scenes.FindAll<RewardAdConfirmUI>().Any(ui => ui.Node.IsActive)
         || Scenes.FindAll<AdRewardPopupUI>().Any(ui => ui.Node.IsActive)
-        || Scenes.FindAll<AdInterstitialPopupUI>().Any(ui => ui.Node.IsActive)
+        || Scenes.FindAll<AdInterstitialPopupUI>().Any(ui => ui.uiRoot is { IsActive: true })
         || StandInSdk.Current.Card != null;
 
     /// <summary>A screen with the pointer's controls on it, outside a running battle.</summary>

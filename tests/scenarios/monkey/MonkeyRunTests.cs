@@ -33,7 +33,7 @@ public sealed class MonkeyRunTests(MonkeyRunTests.Runs runs) : IClassFixture<Mon
     {
         public const string Minutes = "3";
 
-        public static readonly int[] Seeds = [1, 2, 3];
+        public static readonly int[] Seeds = [4, 5, 8];
 
         public Runs()
         {

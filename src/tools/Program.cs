@@ -14,6 +14,7 @@ internal static class Program
             CheckCommand.Create(),
             TablesCommand.Create(),
             AutoplayCommand.Create(),
+            MonkeyCommand.Create(),
         };
 
         try

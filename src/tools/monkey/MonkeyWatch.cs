@@ -1,0 +1,124 @@
+using QuickVolley.Content;
+using QuickVolley.Rules;
+
+namespace QuickVolley.Tools;
+
+/// <summary>
+/// The rules that no input may break, judged after every frame: no error, gold never below zero, time stopped only
+/// under a dialog, the mouse free whenever a menu or dialog is up, and always a way on, in menus and in battles.
+/// </summary>
+public sealed class MonkeyWatch
+{
+    /// <summary>A dialog may take a few frames to let go of the clock or the mouse that it was given.</summary>
+    private const int GraceFrames = 3;
+
+    /// <summary>Menus that look the same for this long, with the hands busy on them, have stopped answering.</summary>
+    private const float StillMenuSeconds = 180f;
+
+    private const float NoControlSeconds = 60f;
+
+    /// <summary>Past the battle's own limit, with room for its countdowns.</summary>
+    private const float BattleSlackSeconds = 120f;
+
+    private const int SignatureFrames = 15;
+
+    private int stoppedFrames;
+    private int capturedFrames;
+    private int noControlFrames;
+    private int stillMenuFrames;
+    private int battleFrames;
+    private string signature = "";
+
+    /// <summary>The first broken rule of the frame, or null.</summary>
+    public string? Judge(HeadlessGame game)
+    {
+        if (game.Errors.Count > 0)
+        {
+            return $"an error was logged: {game.Errors[0]}";
+        }
+
+        if (Global.localData.playerGold < 0)
+        {
+            return $"the gold is {Global.localData.playerGold}";
+        }
+
+        bool dialog = DialogOpen();
+        stoppedFrames = Time.Scale == 0f && !dialog ? stoppedFrames + 1 : 0;
+        if (stoppedFrames > Time.FramesPerSecond * 2)
+        {
+            return $"time has stood still for {stoppedFrames} frames with no dialog open ({Screens()})";
+        }
+
+        capturedFrames = Input.MouseCaptured && (dialog || MenuUp()) ? capturedFrames + 1 : 0;
+        if (capturedFrames > GraceFrames)
+        {
+            return $"the mouse is captured while a menu or dialog is up ({Screens()})";
+        }
+
+        return JudgeProgress();
+    }
+
+    /// <summary>
+    /// A dialog that rightly stops the game: the pause menu, an offer, an ad's popup or the ad itself. An interstitial
+    /// that lets the game run shows nothing of its popup.
+    /// </summary>
+    public static bool DialogOpen() =>
+        Scenes.FindAll<SettingUI>().Any(ui => ui.Node.IsActive)
+        || Scenes.FindAll<RewardAdConfirmUI>().Any(ui => ui.Node.IsActive)
+        || Scenes.FindAll<AdRewardPopupUI>().Any(ui => ui.Node.IsActive)
+        || Scenes.FindAll<AdInterstitialPopupUI>().Any(ui => ui.uiRoot is { IsActive: true })
+        || StandInSdk.Current.Card != null;
+
+    /// <summary>A screen with the pointer's controls on it, outside a running battle.</summary>
+    public static bool MenuUp()
+    {
+        FPSGameControl control = FPSGameControl.Instance;
+        return control.sceneCtrl.sceneUI is { Node.IsActive: true }
+            || control.battleCtrl.battleResUI is { Node.IsActive: true }
+            || Scenes.FindAll<MatchResUI>().Any(ui => ui.Node.IsActive)
+            || Scenes.FindAll<MatchUI>().Any(ui => ui.Node.IsActive);
+    }
+
+    public static string Screens() => string.Join(", ", ScreenLog.Now());
+
+    /// <summary>Forgets the counts, as after a restart, which may land on another screen.</summary>
+    public void Reset() => (stoppedFrames, capturedFrames, noControlFrames, stillMenuFrames, battleFrames) = (0, 0, 0, 0, 0);
+
+    private string? JudgeProgress()
+    {
+        FPSBattleControl battle = FPSGameControl.Instance.battleCtrl;
+        if (battle.isActive)
+        {
+            (noControlFrames, stillMenuFrames) = (0, 0);
+            battleFrames = Time.Scale > 0f ? battleFrames + 1 : battleFrames;
+            float limit = BattleLimitSeconds() + BattleSlackSeconds;
+            return battleFrames > limit * Time.FramesPerSecond
+                ? $"the battle has run {battleFrames / Time.FramesPerSecond} s without ending ({Screens()})"
+                : null;
+        }
+
+        battleFrames = 0;
+        if (Time.Frame % SignatureFrames != 0)
+        {
+            return null;
+        }
+
+        List<UiControl> controls = UiReach.Controls();
+        noControlFrames = controls.Count == 0 ? noControlFrames + SignatureFrames : 0;
+        if (noControlFrames > NoControlSeconds * Time.FramesPerSecond)
+        {
+            return $"no control has been reachable for {NoControlSeconds} s ({Screens()})";
+        }
+
+        string now = string.Join("|", ScreenLog.Now().Order()) + $"|{controls.Count}";
+        stillMenuFrames = now == signature ? stillMenuFrames + SignatureFrames : 0;
+        signature = now;
+        return stillMenuFrames > StillMenuSeconds * Time.FramesPerSecond
+            ? $"nothing on screen has changed for {StillMenuSeconds} s ({Screens()})"
+            : null;
+    }
+
+    private static float BattleLimitSeconds() => BattleData.LevelData.mode == LevelType.PVP
+        ? BattleData.LevelData.pvpGameTime
+        : GameData.CrownCountDown;
+}

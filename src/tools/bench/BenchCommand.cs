@@ -19,7 +19,7 @@ internal static class BenchCommand
     private static readonly Option<int> Loads = new("--loads")
     {
         Description = "Levels built one after another after the match, to see whether memory grows; 0 for none.",
-        DefaultValueFactory = _ => 0,
+        DefaultValueFactory = _ => 50,
     };
 
     public static Command Create()

@@ -1,20 +1,20 @@
 using System.Diagnostics;
-using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
 
 /// <summary>
-/// Picks level after level in the hub, which builds each behind it, and draws each, to show
-/// whether memory comes back once the scenes that went are let go. The first loads see every scene once and fill
-/// the caches that are meant to stay; growth is what the rest add on top.
+/// Loads scene after scene, drawing every frame as the window does, to show whether memory comes back once the scenes that went are let go.
+/// The first loads see every scene once and fill the caches that are meant to stay; growth is what the rest add.
 /// </summary>
 internal sealed class LoadSoak(HeadlessGame game, Action draw)
 {
     private const int WarmLoads = 10;
-    /// <summary>Steps a level is given after its load, for its routines to place what they place one a frame.</summary>
+    /// <summary>Frames each scene is given after its load, for what comes to life over its first frames.</summary>
+    private const float LoadSeconds = 30f;
+
     private const int SettleFrames = 60;
 
-    /// <summary>Coprime with the number of levels, so that neighbours in the run are far apart in the campaign.</summary>
+    /// <summary>Coprime with the number of scenes, so that the run visits each in turn in a shuffled order.</summary>
     private const int LevelStride = 7;
 
     public long WarmRssMb { get; private set; }
@@ -25,18 +25,24 @@ internal sealed class LoadSoak(HeadlessGame game, Action draw)
 
     public long LastHeapKb { get; private set; }
 
-    /// <summary>Starts again into the hub, with every level open, and picks <paramref name="loads"/> levels there.</summary>
+    /// <summary>Loads <paramref name="loads"/> scenes in turn over the one in play, each as the loading screen does.</summary>
     public void Run(int loads)
     {
-        int levels = Global.CurrentLevelInfo.GetChapterLevelMax();
-        PlayerProgress.Reach(Global.localData, levels);
-        game.Restart();
-        var pilot = new MenuPilot(game);
+        string[] names = [.. Scenes.Names.Order()];
         for (int load = 1; load <= loads; load++)
         {
-            pilot.PickLevel(1 + (load * LevelStride % levels));
-            game.Step(SettleFrames);
-            draw();
+            SceneLoad scene = Scenes.BeginLoad(names[load * LevelStride % names.Length]);
+            for (int frame = 0; !scene.IsDone || frame < SettleFrames; frame++)
+            {
+                if (frame >= LoadSeconds * Time.FramesPerSecond)
+                {
+                    throw new GameFailure($"Still waiting after {LoadSeconds} s for the scene {scene}");
+                }
+
+                game.Step();
+                draw();
+            }
+
             if (load == Math.Min(WarmLoads, loads))
             {
                 (WarmRssMb, WarmHeapKb) = Measure();

@@ -53,8 +53,8 @@ public static class SoldierTemplates
     /// <summary>Makes the markers' templates known by the paths that levels name them by.</summary>
     public static void Register()
     {
-        Assets.Register(AICoverPoint.TemplatePath, () => CoverPoint);
-        Assets.Register(TriggerAIAction.TemplatePath, () => TriggerAction);
+        Assets.Register(AICoverPoint.AICoverTemplatePath, () => CoverPoint);
+        Assets.Register(TriggerAIAction.AIActionTemplatePath, () => TriggerAction);
     }
 
     /// <summary>A level runtime with every soldier, gun, bullet and grenade template it spawns from.</summary>

@@ -62,6 +62,21 @@ public sealed class TeamMatchEndingTests : GameTest
         Assert.Equal(BattleData.LevelData.pvpGameTime, BattleData.PvpCountdown, tolerance: 20);
     }
 
+    [Fact]
+    public void APlayerKilledByABotWhoseNameStandsOnBothSidesIsCountedOnceForTheFoes()
+    {
+        StepUntil(() => Battle.levelCtrl.activeTObjs.Count > 0, 10f);
+        string killer = Battle.levelCtrl.activeTObjs[0].Require<AIShooter>().botName;
+        MatchKDData namesake = new();
+        MatchData.ctKDDatas[killer] = namesake;
+        (BattleData.PvpCTKillCount, BattleData.PvpTKillCount) = (0, 0);
+
+        Die();
+        Assert.Equal((0, 1), (BattleData.PvpCTKillCount, BattleData.PvpTKillCount));
+        Assert.Equal(1, MatchData.tKDDatas[killer].killCount);
+        Assert.Equal(0, namesake.killCount);
+    }
+
     // As a T bot's bullet does, once the player's safe moment after the start is over.
     private void Die()
     {

@@ -4,5 +4,5 @@ namespace QuickVolley.Rules;
 public sealed class AICoverPoint : Component
 {
     public const string AICoverConfig = "AICoverConfig";
-    public const string TemplatePath = "DynamicTrigger/CoverPoint";
+    public const string AICoverTemplatePath = "DynamicTrigger/CoverPoint";
 }

@@ -4,7 +4,7 @@ namespace QuickVolley.Rules;
 public sealed class TriggerAIAction : Component, ITriggerListener
 {
     public const string AIActionConfig = "AIActionConfig";
-    public const string TemplatePath = "DynamicTrigger/TriggerAction";
+    public const string AIActionTemplatePath = "DynamicTrigger/TriggerAction";
 
     public TriggerActionType type;
     public LayerMask triggerMask;

@@ -17,7 +17,7 @@ public sealed partial class EvaluationData
         _ => 0,
     });
 
-    /// <summary>Five retries rate 0; none 100; unlimited (-1) even more, since it marks a hard level.</summary>
+    /// <summary>Five retries rate 0 and none 100; unlimited (-1) comes out at 120, above any limited count.</summary>
     public int GetReplayMaxScore(int replay) => CheckWeight(replayMax, Fewer(replay, 5f));
 
     public int GetKillCountScore(int count) => CheckWeight(killCount, Share(count, 20f));

@@ -247,17 +247,35 @@ public sealed partial class FPSBattleControl
             return;
         }
 
-        if (MatchData.ctKDDatas.TryGetValue(killer, out MatchKDData? ct))
+        // Each side's bots are drawn apart, so the killer's name may stand on both sides. The blow came from the
+        // player's foes, so their records are searched first, and one death is never counted for both teams.
+        bool foeIsT = !MatchData.PvpPlayerIsT;
+        if (!CreditPlayerKiller(killer, foeIsT))
         {
-            BattleData.PvpCTKillCount++;
-            ct.LogKill();
-        }
-        else if (MatchData.tKDDatas.TryGetValue(killer, out MatchKDData? t))
-        {
-            BattleData.PvpTKillCount++;
-            t.LogKill();
+            CreditPlayerKiller(killer, !foeIsT);
         }
 
         battleUI.AddKillUI(MatchData.PvpPlayerIsT, killer, Global.localData.playerName, headshot, damage.killWeapon);
+    }
+
+    private static bool CreditPlayerKiller(string killer, bool isT)
+    {
+        Dictionary<string, MatchKDData> records = isT ? MatchData.tKDDatas : MatchData.ctKDDatas;
+        if (!records.TryGetValue(killer, out MatchKDData? record))
+        {
+            return false;
+        }
+
+        if (isT)
+        {
+            BattleData.PvpTKillCount++;
+        }
+        else
+        {
+            BattleData.PvpCTKillCount++;
+        }
+
+        record.LogKill();
+        return true;
     }
 }

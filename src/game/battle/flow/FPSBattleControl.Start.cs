@@ -3,7 +3,9 @@ namespace QuickVolley.Rules;
 /// <summary>The start of a battle, its on and off switches, and the offers made at its start.</summary>
 public sealed partial class FPSBattleControl
 {
-    /// <summary>Above this saved level a battle may start with a firearm offered for trial.</summary>
+    /// <summary>
+    /// Past the first levels a draw from 0 to 100 above this offers a firearm for trial, so about every second start.
+    /// </summary>
     private const float TrialOfferChance = 50f;
 
     /// <summary>Rebuilds the level (with <paramref name="resetScene"/>) and hides the player until the battle starts.</summary>

@@ -45,7 +45,7 @@ public sealed partial class FPSBattleControl : Component
 
     public bool GetIsActive() => isActive;
 
-    /// <summary>The rules set off the kill-shot camera and the weapons' ammunition checks by these subscriptions.</summary>
+    /// <summary>Subscribes once to the player, the weapons, the level, the controls, the HUD and the result screen.</summary>
     protected override void OnCreate()
     {
         audioCtrl = Node.Require<FPSBattleAudioControl>();

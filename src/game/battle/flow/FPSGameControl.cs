@@ -6,6 +6,9 @@ namespace QuickVolley.Rules;
 /// </summary>
 public sealed partial class FPSGameControl : Component
 {
+    /// <summary>Unset until the first coordinator is created.</summary>
+    public static FPSGameControl Instance { get; private set; } = null!;
+
     public Template confirmUITemplate = null!;
     public Template globalTipsTemplate = null!;
     public Template? globalHandTemplate;
@@ -14,9 +17,6 @@ public sealed partial class FPSGameControl : Component
     public Template globalUnlockTemplate = null!;
     public FPSBattleControl battleCtrl = null!;
     public FPSSceneControl sceneCtrl = null!;
-
-    /// <summary>Unset until the first coordinator is created.</summary>
-    public static FPSGameControl Instance { get; private set; } = null!;
 
     /// <summary>Outside a battle nothing can be hurt.</summary>
     public bool GetIsActive => battleCtrl.isActive;

@@ -124,7 +124,7 @@ public sealed partial class FPSLevelControl
         DestroyRoots(TriggerAIAction.AIActionConfig);
         activeTriggers.Clear();
         yield return Wait.NextFrame;
-        if (levelData.triggers.Count == 0 || Assets.Load<Template>(TriggerAIAction.TemplatePath) is not { } template)
+        if (levelData.triggers.Count == 0 || Assets.Load<Template>(TriggerAIAction.AIActionTemplatePath) is not { } template)
         {
             yield break;
         }
@@ -152,7 +152,7 @@ public sealed partial class FPSLevelControl
         DestroyRoots(AICoverPoint.AICoverConfig);
         activeCovers.Clear();
         yield return Wait.NextFrame;
-        if (levelData.covers.Count == 0 || Assets.Load<Template>(AICoverPoint.TemplatePath) is not { } template)
+        if (levelData.covers.Count == 0 || Assets.Load<Template>(AICoverPoint.AICoverTemplatePath) is not { } template)
         {
             yield break;
         }

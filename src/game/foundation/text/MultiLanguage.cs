@@ -3,11 +3,10 @@ namespace QuickVolley.Rules;
 /// <summary>Gives the text of a word key in the system's language, which is read once per run.</summary>
 public sealed class MultiLanguage
 {
-    private static MultiLanguage? _instance;
-
     private readonly List<LanguageDefine> languageData;
     private readonly string currentLanguage;
     private readonly Dictionary<string, string> currentData = [];
+    private static MultiLanguage? _instance;
 
     private MultiLanguage()
     {

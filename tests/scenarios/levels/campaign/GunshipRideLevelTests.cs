@@ -38,7 +38,8 @@ public sealed class GunshipRideLevelTests : CampaignLevelTest
         ApacheBattleCtrl ride = Level.apacheCtrl!;
         Health.isImmortal = true;
         StepUntil(() => ride.CurrentPoint == Path[1] && !ride.IsMoving, 1.2f / ride.moveSpeed);
-        StepUntil(() => Level.activeTObjs.Count == 2, 3f);
+        int firstStretch = Record.t.Count(man => man.battleRound == 0);
+        StepUntil(() => Level.activeTObjs.Count == firstStretch, 3f);
         StepSeconds(5f);
         Assert.False(ride.IsMoving);
 

@@ -51,6 +51,9 @@ internal static class BenchCommand
         double startMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
         double matchEntryMs = Milliseconds(run.EnterMatch);
 
+        // The window draws the countdown over the map as it comes in, which sends the map to the GPU before play.
+        Draw();
+
         int frames = seconds * Time.FramesPerSecond;
         var frameMs = new double[frames];
         var stepMs = new double[frames];
@@ -75,6 +78,7 @@ internal static class BenchCommand
             ["fps"] = Math.Round(1000 / Percentile(frameMs, 0.5), 1),
             ["p99Ms"] = Math.Round(Percentile(frameMs, 0.99), 1),
             ["maxMs"] = Math.Round(frameMs.Max(), 1),
+            ["maxFrame"] = Array.IndexOf(frameMs, frameMs.Max()),
             ["stepMs"] = Math.Round(Percentile(stepMs, 0.5), 3),
             ["bytesPerStep"] = bytes / frames,
             ["startMs"] = (int)startMs,

@@ -28,6 +28,7 @@ internal sealed class LoadSoak(HeadlessGame game, Action draw)
     /// <summary>Loads <paramref name="loads"/> scenes in turn over the one in play, each as the loading screen does.</summary>
     public void Run(int loads)
     {
+        (WarmRssMb, WarmHeapKb) = Measure();
         string[] names = [.. Scenes.Names.Order()];
         for (int load = 1; load <= loads; load++)
         {

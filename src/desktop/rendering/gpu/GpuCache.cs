@@ -35,6 +35,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
+    /// <summary>Whether a copy has been made, without making one.</summary>
+    public bool Holds(TSource source) => entries.TryGetValue(source, out _);
+
     public void EndDraw()
     {
         draws++;

@@ -125,6 +125,28 @@ public sealed class SaveStoreTests : EngineTest
     }
 
     [Fact]
+    public void ADeedIsWrittenInOneStepAndWithinAHoldWaitsForIt()
+    {
+        SaveStore.Save(Gold, 1);
+        var write = new OneWrite(host.DataFolder);
+        SaveStore.Together(() =>
+        {
+            SaveStore.Save(Gold, 2);
+            SaveStore.Save("time", 5L);
+        });
+        write.AssertDone();
+
+        string held = File.ReadAllText(PathOf(SaveFile.Name));
+        SaveStore.Hold();
+        SaveStore.Together(() => SaveStore.Save(Gold, 3));
+        Assert.Equal(held, File.ReadAllText(PathOf(SaveFile.Name)));
+        SaveStore.Release();
+
+        Reopen();
+        Assert.Equal((3, 5L), (SaveStore.Load<int>(Gold), SaveStore.Load<long>("time")));
+    }
+
+    [Fact]
     public void AProcessKilledWhileSavingLeavesAWholeSaveAndFreesItsLock()
     {
         for (int round = 1; round <= 4; round++)

@@ -38,8 +38,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float SinDeg(float degrees) => MathF.Sin(degrees * DegToRad);
 
     public static float CosDeg(float degrees) => MathF.Cos(degrees * DegToRad);

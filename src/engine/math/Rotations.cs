@@ -73,12 +73,6 @@ public static class Rotations
             Quaternion turn = Quaternion.Conjugate(rotation) * other;
             return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadToDeg;
         }
-
-        public Quaternion TurnTowards(Quaternion target, float maxDegrees)
-        {
-            float angle = rotation.AngleTo(target);
-            return angle <= maxDegrees ? target : rotation.SlerpTo(target, maxDegrees / angle);
-        }
     }
 
     // Rounding noise just below zero would otherwise read back as 360.

@@ -78,9 +78,6 @@ public static partial class Physics
         return count;
     }
 
-    public static bool IsOccupied(in ColliderShape shape, LayerMask layers, bool triggers = true) =>
-        Overlapping(shape, layers, triggers).Count > 0;
-
     internal static void OverlappingBodies(Collider collider, List<Body> found)
     {
         foreach (Collider other in Overlapping(collider.Shape, LayerMask.All, triggers: false))

@@ -34,10 +34,6 @@ public static partial class Physics
         }
     }
 
-    /// <summary>The enabled solid scenery, in the order of the scene's tree. It is not for every frame.</summary>
-    public static List<Collider> StaticSolids(LayerMask layers) => Scenes.FindAll<Collider>()
-        .FindAll(collider => collider.IsRunning && collider.IsStaticSolid && layers.Contains(collider.Node.Layer));
-
     internal static bool CanMeet(Collider a, Collider b) =>
         a.Node != b.Node && LayersMeeting(a.Node.Layer).Contains(b.Node.Layer) && a.Ignored?.Contains(b) != true;
 

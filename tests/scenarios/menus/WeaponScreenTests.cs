@@ -85,8 +85,14 @@ public sealed class WeaponScreenTests : GameTest
         ShowRifle();
         Assert.Equal(bought ? Screen.canBuy : Screen.cantBuy, Screen.weaponGoldCountTxt!.Color);
 
+        var write = new OneWrite(App.Host.DataFolder);
         User.Click(Screen.goldGetWeaponBtn!);
         Step(2);
+        if (bought)
+        {
+            write.AssertDone();
+        }
+
         Assert.Equal(bought, Save.GetWeaponIsUnlock(Rifle));
         Assert.Equal(bought, Save.GetWeaponIsEquip(Rifle));
         Assert.Equal(bought ? 0 : gold, Save.playerGold);

@@ -47,7 +47,12 @@ public sealed class ResultScreenTests : GameTest
         int before = Save.playerGold;
         int levelBefore = Save.currLevel;
         battle.Fought(1, kills, headshots, secondsLeft);
+        var write = new OneWrite(App.Host.DataFolder);
         battle.Open(won ? GameOverState.CTWin : GameOverState.TERWin);
+        if (gold > 0)
+        {
+            write.AssertDone();
+        }
 
         Assert.True(gold == Save.playerGold - before, name);
         Assert.Equal((stars, crown), (Save.GetStarState(1).starCount, Save.GetStarState(1).isCrown));

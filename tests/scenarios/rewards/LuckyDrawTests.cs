@@ -17,7 +17,9 @@ public sealed class LuckyDrawTests() : RewardHubTest(save => save.SaveGold(Start
     {
         OpenDraw();
         Snapshot before = Snapshot.Take();
+        var write = new OneWrite(App.Host.DataFolder);
         User.Click(Draw.goldBtn!);
+        write.AssertDone();
         Assert.False(Draw.playAble);
         Assert.Equal((StartGold - Cost).ToString("N0", CultureInfo.InvariantCulture), Draw.goldTotalTxt!.Text);
         Assert.Equal(StartGold - Cost, Hub.lastGoldCount);

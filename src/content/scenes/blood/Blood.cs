@@ -5,7 +5,7 @@ namespace QuickVolley.Content;
 /// west to the CT gate in the east: the north lane under the great chimney, the middle lane over the raised loading
 /// dock, and the south lane along the rail siding. Each side's gate yard is walled at its back and screened in front.
 /// </summary>
-public static class Blood
+public static partial class Blood
 {
     public const string Name = "Blood";
 
@@ -13,7 +13,7 @@ public static class Blood
 
     private static readonly Plot Yard = new(-42f, -26f, 42f, 26f);
 
-    private static readonly Finish Cinder = Surfaces.Sand.In(0x6E5A50);
+    private static readonly Finish Cinder = Surfaces.Sand.In(0x86624E);
     private static readonly Finish Flags = Surfaces.Blocks.In(0x8E7466);
     private static readonly Finish RedBrick = Surfaces.Brick.In(0xA4483A);
     private static readonly Finish SootBrick = Surfaces.Brick.In(0x5E3A34);
@@ -56,6 +56,7 @@ public static class Blood
         LayGates(scene);
         LayBoundary(scene);
         LaySkyline(scene);
+        scene.Later(() => LayWorks(scene));
 
         scene.View("ct-gate", new(36f, 0f, 0f), 270f, -3f);
         scene.View("t-gate", new(-36f, 0f, 0f), 90f, -3f);
@@ -65,12 +66,13 @@ public static class Blood
         scene.View("over", new(30f, 0f, -8f), 300f, 10f);
     }
 
-    // The paving follows the three lanes; the cinders show between them.
+    // Flags pave the yard between the gates; carts and boots have worn them through to the cinders in drifts.
     private static float Paved(Vector3 at)
     {
         float middle = new Plot(-42f, -4f, 42f, 4f).Inset(at);
+        float aprons = MathF.Max(new Plot(-30f, 3f, 30f, 25f).Inset(at), new Plot(-30f, -25f, 30f, -3f).Inset(at));
         float drifts = Terrain.Noise(at, 3f) * 2.6f - 1f;
-        return (MathF.Min(middle, 2f) - drifts) * 0.8f;
+        return (MathF.Min(MathF.Max(middle, aprons * 0.6f), 2f) - drifts) * 0.8f;
     }
 
     // Two sheds on each side of the middle lane, with a cut through each at the middle so the lanes can trade.

@@ -61,8 +61,6 @@ public sealed class Animator(AnimationMachine? machine = null) : Component
     public void EaseFloat(NameHash name, float value, float seconds) =>
         SetFloat(name, seconds > 0f ? Maths.Lerp(value, GetFloat(name), MathF.Exp(-Delta / seconds)) : value);
 
-    public int GetInt(NameHash name) => (int)GetFloat(name);
-
     public void SetInt(NameHash name, int value) => SetFloat(name, value);
 
     public bool GetBool(NameHash name) => GetFloat(name) != 0f;
@@ -96,11 +94,6 @@ public sealed class Animator(AnimationMachine? machine = null) : Component
 
         return false;
     }
-
-    /// <summary>-1 when there is no such layer.</summary>
-    public int LayerIndex(string name) => machine?.Layers.FindIndex(layer => layer.Name == name) ?? -1;
-
-    public float GetLayerWeight(int layer) => Layers[layer].Weight;
 
     public void SetLayerWeight(int layer, float weight) => Layers[layer].Weight = Maths.Clamp01(weight);
 

@@ -45,6 +45,29 @@ public static class SaveStore
         WriteIfDue();
     }
 
+    /// <summary>
+    /// Writes the changes of one deed, such as paying for a firearm and owning it, in a single step: a game killed
+    /// half way through keeps all of them or none. Within a hold they simply join it.
+    /// </summary>
+    public static void Together(Action deed)
+    {
+        if (isHeld)
+        {
+            deed();
+            return;
+        }
+
+        Hold();
+        try
+        {
+            deed();
+        }
+        finally
+        {
+            Release();
+        }
+    }
+
     internal static void Reset()
     {
         file = null;

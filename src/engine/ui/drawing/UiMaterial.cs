@@ -19,8 +19,6 @@ public sealed class UiMaterial
 
     public UiHoleShape Hole { get; init; }
 
-    public bool HasProperty(string name) => floats.ContainsKey(name) || vectors.ContainsKey(name);
-
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => floats[name] = value;

@@ -94,7 +94,8 @@ public sealed partial class BattleResUI : Component
         opening++;
         isWaitingForAd = false;
         isRewardDoubled = false;
-        InitData(state);
+        // The stars, the next level and the purse are kept together or not at all.
+        SaveStore.Together(() => InitData(state));
         InitLog();
         InitUI();
     }

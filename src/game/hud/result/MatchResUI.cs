@@ -60,7 +60,7 @@ public sealed class MatchResUI : Component
     public void InitMathchRes(GameOverState state)
     {
         AdManager.Instance?.SetBannerVisible(false);
-        InitData(state);
+        SaveStore.Together(() => InitData(state));
         InitUI();
     }
 

@@ -186,10 +186,14 @@ public sealed partial class RandomRewardUI : Component
             return;
         }
 
-        Save.CostGold(Cost);
-        goldTotalTxt?.Text = Save.playerGold.ToString("N0", CultureInfo.InvariantCulture);
-        onUpdateGold?.Invoke();
-        PlayRandomReward(true);
+        // The draw is decided and granted as it is paid for, in the same write; the reel only shows it afterwards.
+        SaveStore.Together(() =>
+        {
+            Save.CostGold(Cost);
+            goldTotalTxt?.Text = Save.playerGold.ToString("N0", CultureInfo.InvariantCulture);
+            onUpdateGold?.Invoke();
+            PlayRandomReward(true);
+        });
     }
 
     private void OnAdDraw()

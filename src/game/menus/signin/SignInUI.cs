@@ -182,6 +182,12 @@ public sealed class SignInUI : Component
             return;
         }
 
+        // The day is marked as claimed in the same write that pays it: a kill in between would lose the reward.
+        SaveStore.Together(() => Claim(reward, isDouble));
+    }
+
+    private void Claim(SignInRewardsDefine reward, bool isDouble)
+    {
         todayIsGetReward = true;
         progress++;
         Save.SaveSignInRewardProgress(progress);

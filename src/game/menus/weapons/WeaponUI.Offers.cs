@@ -26,8 +26,12 @@ public sealed partial class WeaponUI
             GAM.Instance.LogBuyWeaponEvent(firearm.type);
         }
 
-        entry.GoldGetWeapon();
-        Global.localData.CostGold(weaponGoldCount);
+        // Paid and owned in one write: a game killed in between neither charges for nothing nor gives it away.
+        SaveStore.Together(() =>
+        {
+            entry.GoldGetWeapon();
+            Global.localData.CostGold(weaponGoldCount);
+        });
         onUpdateCoin?.Invoke();
         UpdateWeaponUI();
     }

@@ -26,6 +26,7 @@ public sealed class AutoLockTarget : Component
 
     private static AutoLockData Lock => BattleData.autoLockData;
 
+    // A friend never draws the aim: the assist would otherwise pull the view off the fight onto one's own side.
     private bool IsAlly => Node.Layer == Layers.CT || Node.Tag == Tags.CompanionAI;
 
     /// <summary>Finds the player's camera, gives up the lock and stops taking part.</summary>
@@ -43,6 +44,7 @@ public sealed class AutoLockTarget : Component
 
     protected override void OnUpdate()
     {
+        // Switching the assist off gives up a lock held at that moment, which would otherwise keep the view pinned.
         if (!FPSInputData.GetButtonDown(ButtonInputType.AutoLock))
         {
             Release();

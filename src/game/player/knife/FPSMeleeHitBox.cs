@@ -82,7 +82,8 @@ public class FPSMeleeHitBox : Component, ITriggerListener
 
     private void StrikeTargets()
     {
-        // By index, because whoever hears of a hit may clear the targets.
+        // By index, because whoever hears of a hit may clear the targets. A collider that is no longer running, switched
+        // off or destroyed alike, is dropped: a destroyed one kept in the list would be carried to the end of the box.
         for (int i = 0; i < targets.Count; i++)
         {
             if (targets[i].IsRunning)

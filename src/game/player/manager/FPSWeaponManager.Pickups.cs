@@ -53,7 +53,10 @@ public sealed partial class FPSWeaponManager
         ResetWeapon();
     }
 
-    /// <summary>A loadout takes a firearm that it lacks, and only into a slot that it already uses.</summary>
+    /// <summary>
+    /// A loadout takes a firearm that it lacks, and only into a slot that it already uses. The offer is limited to such
+    /// firearms beforehand, since one that cannot be taken would cost the player an ad and give nothing.
+    /// </summary>
     private bool CanAdopt(ShooterWeaponItem firearm) =>
         !BattleData.ShooterWeapon.Contains(firearm.type) && weapons.Exists(weapon => weapon.equipType == firearm.state);
 }

@@ -86,6 +86,7 @@ public sealed partial class FPSWeaponManager
         return definition.clipSize * (definition.ammoCount + 1);
     }
 
+    // Never below none: a count read as negative would hide the item from every screen that lists it.
     private static void ChangePropCount(FPSPropType prop, int change)
     {
         FPSPropState state = Global.localData.GetPropState(prop);

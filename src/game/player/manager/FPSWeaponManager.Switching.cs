@@ -43,6 +43,11 @@ public sealed partial class FPSWeaponManager
         }
     }
 
+    /// <summary>
+    /// Takes the firearm after the one at the held place. It is the weapon in hand that is put away, even when that is
+    /// the knife or a grenade: putting away the holstered firearm instead would leave the hand's strike or throw running
+    /// under the new weapon. Without a firearm in the loadout there is nothing to take.
+    /// </summary>
     public void SwitchNextWeapon()
     {
         if (HasChoice && shotWeaponCount > 0)

@@ -43,13 +43,13 @@ public sealed partial class FPSWeaponManager : vBaseBehaviour
     public FPSWeaponType currentWeaponType;
     public int currentWeaponIndex;
 
+    /// <summary>Whether the fire input is heeded. Everything else works either way.</summary>
+    public bool isActive;
+
     /// <summary>The last weapon of each kind that was in hand; null until one has been.</summary>
     public FPSShooterWeapon? currentShotWeapon;
     public FPSMeleeWeapon? currentMeleeWeapon;
     public FPSThrowWeapon? currentThrowWeapon;
-
-    /// <summary>Whether the fire input is heeded. Everything else works either way.</summary>
-    public bool isActive;
 
     public Action<FPSWeaponType>? onWeaponSwitchEnd;
     public Action<FPSWeaponType>? onWeaponAttackBegin;

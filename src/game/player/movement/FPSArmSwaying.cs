@@ -26,6 +26,15 @@ public partial class FPSArmSwaying : Component
     public float PositionSpringStiffness = 0.01f;
     public float PositionSpringDamping = 0.25f;
     public float PositionFallRetract = 1f;
+
+    // The arms' own: no weapon's profile changes how a landing bends the knees.
+
+    /// <summary>The downward push per unit of fall impact.</summary>
+    public float PositionKneeling = 0.06f;
+
+    /// <summary>The frames over which a fall impact is spread.</summary>
+    public int PositionKneelingSoftness = 1;
+
     public Vector3 RotationLookSway = new(1f, 0.7f, 0f);
     public Vector3 RotationStrafeSway = new(0.3f, 1f, 1.5f);
     public Vector3 RotationFallSway = new(1f, -0.5f, -3f);
@@ -36,12 +45,6 @@ public partial class FPSArmSwaying : Component
     public float RotationSpringDamping = 0.25f;
     public float ShakeSpeed = 0.05f;
     public Vector3 ShakeAmplitude = new(0.25f, 0f, 2f);
-
-    /// <summary>The downward push per unit of fall impact.</summary>
-    public float PositionKneeling = 0.06f;
-
-    /// <summary>The frames over which a fall impact is spread.</summary>
-    public int PositionKneelingSoftness = 1;
 
     private Spring m_PositionSpring = null!;
     private Spring m_RotationSpring = null!;
@@ -106,6 +109,7 @@ public partial class FPSArmSwaying : Component
 
     protected virtual void UpdateInput()
     {
+        // A frame that took no time (the game paused) has no look speed to measure, rather than an endless one.
         if (Time.Delta == 0f)
         {
             m_LookInput = Vector2.Zero;

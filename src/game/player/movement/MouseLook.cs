@@ -16,12 +16,12 @@ public sealed class MouseLook
     /// <summary>The share of the way to the targets that the view goes per second while the player turns.</summary>
     public float smoothSpeed = 20f;
 
-    /// <summary>The look delta of this frame.</summary>
-    public Vector2 LookAxis;
-
     private Quaternion m_CharacterTargetRot = Quaternion.Identity;
     private Quaternion m_CameraTargetRot = Quaternion.Identity;
     private float currentSmoothSpeed;
+
+    /// <summary>The look delta of this frame.</summary>
+    public Vector2 LookAxis;
 
     public void Init(Node character, Node camera)
     {

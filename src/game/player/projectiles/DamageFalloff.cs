@@ -13,6 +13,8 @@ public static class DamageFalloff
         }
 
         int percent = (int)Math.Clamp(Math.Round(beyond * 100.0 / (end - start), MidpointRounding.ToEven), 0, 100);
+
+        // In whole numbers: a product with a fraction of 0.29 would truncate 29 percent of 100 to 28.
         return maxDamage - percent * (maxDamage - minDamage) / 100;
     }
 }

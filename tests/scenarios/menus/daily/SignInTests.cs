@@ -21,8 +21,10 @@ public sealed class SignInTests : DailyTest
             SignInUI signIn = WaitFor<SignInUI>();
             AssertStrip(signIn, claimed: day - 1);
             int gold = Save.playerGold;
+            var write = new OneWrite(App.Host.DataFolder);
             User.Click(signIn.containerBtn!);
             Step();
+            write.AssertDone();
 
             // One tap claims and closes; the reward popup stands alone, and the chain waits for it.
             UnlockElementUI reward = WaitFor<UnlockElementUI>();

@@ -236,8 +236,12 @@ public sealed class RewardAdConfirmUI : Component
     {
         if (Global.localData.IsGlodEnough(costValue))
         {
-            Global.localData.CostGold(costValue);
-            CommonClose(true);
+            // What the gold buys is granted as the dialog closes, in the same write as the payment.
+            SaveStore.Together(() =>
+            {
+                Global.localData.CostGold(costValue);
+                CommonClose(true);
+            });
         }
         else
         {

@@ -34,12 +34,23 @@ public sealed class PictureToolTests : IDisposable
     [Fact]
     public void BenchPrintsItsFiguresAsOneJsonLine()
     {
-        Outcome outcome = RunTool("bench", "--seconds", "1");
+        Outcome outcome = RunTool("bench", "--seconds", "1", "--loads", "2");
 
         Assert.Equal(0, outcome.ExitCode);
-        var figures = JsonSerializer.Deserialize<Dictionary<string, double>>(outcome.Output)!;
-        Assert.Equal(["fps", "p99Ms", "stepMs", "bytesPerStep", "startMs", "sceneLoadMs", "peakRssMb"], figures.Keys);
-        Assert.InRange(1000 / figures["fps"], figures["stepMs"], figures["p99Ms"] * 1.1);
+        var figures = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(outcome.Output)!;
+        string[] always =
+        [
+            "fps", "p99Ms", "maxMs", "maxFrame", "stepMs", "bytesPerStep", "startMs", "sceneLoadMs", "slowestScene",
+            "matchEntryMs", "peakRssMb", "matchPeakRssMb", "loads", "loadRssGrowthMb", "loadHeapGrowthKb",
+        ];
+        Assert.Equal(always, figures.Keys.Take(always.Length));
+        double Figure(string name) => figures[name].GetDouble();
+        Assert.InRange(1000 / Figure("fps"), Figure("stepMs"), Figure("p99Ms") * 1.1);
+        Assert.InRange(Figure("p99Ms"), 0, Figure("maxMs"));
+        Assert.InRange(Figure("sceneLoadMs"), 1, Figure("matchEntryMs"));
+        Assert.NotEmpty(figures["slowestScene"].GetString()!);
+        Assert.InRange(Figure("matchPeakRssMb"), 1, Figure("peakRssMb"));
+        Assert.Equal(2, Figure("loads"));
     }
 
     private Outcome RunTool(params string[] arguments) =>

@@ -20,6 +20,8 @@ public static class GameMain
 
     private static IEnumerator<Wait> BuildWhenReady()
     {
+        // Building the rest takes a good part of a second: the window shows the logo first, rather than nothing.
+        yield return Wait.NextFrame;
         yield return Wait.Until(() => Global.IsReady);
         BuildRest();
     }

@@ -45,7 +45,22 @@ internal sealed class PlacedMeshes(Gpu gpu)
                 bounds = PoseBones(skin, fraction).Expanded(bounds.Size.Length() * SkinMargin);
             }
 
+            if (!gpu.Meshes.Holds(renderer.Mesh))
+            {
+                SendTexture(renderer.Material.Texture);
+            }
+
             meshes.Add(new PlacedMesh(renderer, gpu.Meshes[renderer.Mesh], model, bounds, firstRow));
+        }
+    }
+
+    // A scene's textures go to the GPU with its meshes, in the first picture after it comes in (behind the loading
+    // screen or the countdown), rather than each in the first picture that looks its way.
+    private void SendTexture(Texture texture)
+    {
+        if (texture != Texture.White && !gpu.Textures.Holds(texture))
+        {
+            gpu.Textures[texture].Bind();
         }
     }
 

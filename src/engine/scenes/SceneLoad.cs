@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace QuickVolley.Engine;
 
 /// <summary>
@@ -14,11 +16,18 @@ public sealed class SceneLoad
     private readonly string name;
     private readonly Task<Action> preparation;
     private int frames;
+    private TimeSpan prepared;
 
-    internal SceneLoad(string name, Task<Action> preparation)
+    internal SceneLoad(string name, Func<Action> prepare)
     {
         this.name = name;
-        this.preparation = preparation;
+        preparation = Task.Run(() =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            Action build = prepare();
+            prepared = Stopwatch.GetElapsedTime(start);
+            return build;
+        });
     }
 
     /// <summary>While set, the old scene stays and the progress rests at <see cref="ReadyProgress"/>.</summary>
@@ -46,7 +55,7 @@ public sealed class SceneLoad
             frames = PreparationFrames;
             if (wasReady && !HoldActivation)
             {
-                Scenes.Enter(name, build);
+                Scenes.Enter(name, build, prepared);
                 IsDone = true;
             }
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace QuickVolley.Engine;
 
 /// <summary>The scenes that can be loaded, and the roots of the one that is.</summary>
@@ -13,6 +15,9 @@ public static class Scenes
 
     public static IEnumerable<string> Names => Known.Keys;
 
+    /// <summary>Raised as a scene comes in, with the time of its own work: preparing it and making its nodes.</summary>
+    public static event Action<string, TimeSpan>? Entered;
+
     internal static List<Node> RootList { get; } = [];
 
     /// <summary>
@@ -22,12 +27,17 @@ public static class Scenes
     public static void Register(string name, Func<Action> prepare) => Known[name] = prepare;
 
     /// <summary>Replaces the current scene at once.</summary>
-    public static void Load(string name) => Enter(name, Prepare(name)());
+    public static void Load(string name)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Action build = Prepare(name)();
+        Enter(name, build, Stopwatch.GetElapsedTime(start));
+    }
 
     /// <summary>Replaces the current scene over the next frames. Loads take effect in the order they were begun.</summary>
     public static SceneLoad BeginLoad(string name)
     {
-        var load = new SceneLoad(name, Task.Run(Prepare(name)));
+        var load = new SceneLoad(name, Prepare(name));
         Loads.Enqueue(load);
         return load;
     }
@@ -38,7 +48,7 @@ public static class Scenes
     /// <summary>Every component of a type on an active node. It walks the whole tree, so it is not for every frame.</summary>
     public static List<T> FindAll<T>() where T : class => [.. ActiveNodes().SelectMany(node => node.Components.OfType<T>())];
 
-    internal static void Enter(string name, Action build)
+    internal static void Enter(string name, Action build, TimeSpan prepared)
     {
         foreach (Node root in RootList.FindAll(root => !root.KeepAcrossScenes))
         {
@@ -50,7 +60,9 @@ public static class Scenes
         }
 
         Current = name;
+        long start = Stopwatch.GetTimestamp();
         build();
+        Entered?.Invoke(name, prepared + Stopwatch.GetElapsedTime(start));
     }
 
     internal static void AdvanceLoads()

@@ -128,6 +128,15 @@ public sealed class MenuPilot(HeadlessGame game)
 
     public SceneUI WaitForHub() => HubDoor.Enter(game, LaunchSeconds);
 
+    /// <summary>Home, the level map, and the level's cell, which builds that level behind the hub.</summary>
+    public void PickLevel(int level)
+    {
+        SceneUI hub = GoHome();
+        Click(hub.startGameBtn, "the start button");
+        game.StepUntil(() => hub.curClickState == ClickState.map, PageSeconds, "the level map");
+        ChooseLevel(hub, level);
+    }
+
     // A level of another chapter needs that chapter's cell first; then the level's cell in the level carousel.
     private void ChooseLevel(SceneUI hub, int level)
     {

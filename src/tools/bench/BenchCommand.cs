@@ -16,49 +16,87 @@ internal static class BenchCommand
 
     private static readonly Option<Quality> Tier = new("--quality") { Description = "The quality tier." };
 
+    private static readonly Option<int> Loads = new("--loads")
+    {
+        Description = "Levels built one after another after the match, to see whether memory grows; 0 for none.",
+        DefaultValueFactory = _ => 50,
+    };
+
     public static Command Create()
     {
-        var command = new Command("bench", "Times a fixed run and prints one JSON line.") { Seconds, Tier };
-        command.SetAction(options => Run(Math.Max(options.GetValue(Seconds), 1), options.GetValue(Tier)));
+        var command = new Command("bench", "Times a fixed run and prints one JSON line.") { Seconds, Tier, Loads };
+        command.SetAction(options => Run(
+            Math.Max(options.GetValue(Seconds), 1), options.GetValue(Tier), Math.Max(options.GetValue(Loads), 0)));
         return command;
     }
 
-    private static void Run(int seconds, Quality quality)
+    private static void Run(int seconds, Quality quality, int loads)
     {
         using var window = GameWindow.OpenFixed(Display.DefaultWidth, Display.DefaultHeight);
         using var renderer = new GlRenderer(window.Gl);
         using var game = new HeadlessGame();
         game.UseQuality(quality);
 
-        int frames = seconds * Time.FramesPerSecond;
+        // The longest of the scenes' own loads: what the loading screen covers, without the menus around it.
+        (string Name, double Ms) slowestScene = ("", 0);
+        Scenes.Entered += (name, work) => slowestScene = work.TotalMilliseconds > slowestScene.Ms
+            ? (name, work.TotalMilliseconds)
+            : slowestScene;
+
         var run = new BenchRun(game);
-        double sceneLoadMs = Milliseconds(run.Load);
+        using var process = Process.GetCurrentProcess();
+        run.Boot();
         window.Show();
         Draw();
-        using var process = Process.GetCurrentProcess();
         double startMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        double matchEntryMs = Milliseconds(run.EnterMatch);
 
+        // The window draws the countdown over the map as it comes in, which sends the map to the GPU before play.
+        Draw();
+
+        int frames = seconds * Time.FramesPerSecond;
         var frameMs = new double[frames];
         var stepMs = new double[frames];
+        var firsts = new FirstUseWatch();
         long bytes = 0;
         for (int frame = 0; frame < frames; frame++)
         {
             run.Act(frame);
             stepMs[frame] = Milliseconds(Step);
             frameMs[frame] = stepMs[frame] + Milliseconds(Draw);
+            firsts.Look(frameMs[frame]);
         }
 
         process.Refresh();
-        Console.WriteLine(JsonSerializer.Serialize(new
+        long matchPeakMb = process.PeakWorkingSet64 >> 20;
+        var soak = new LoadSoak(game, Draw);
+        soak.Run(loads);
+        process.Refresh();
+
+        var figures = new Dictionary<string, object>
         {
-            fps = Math.Round(1000 / Percentile(frameMs, 0.5), 1),
-            p99Ms = Math.Round(Percentile(frameMs, 0.99), 1),
-            stepMs = Math.Round(Percentile(stepMs, 0.5), 3),
-            bytesPerStep = bytes / frames,
-            startMs = (int)startMs,
-            sceneLoadMs = (int)sceneLoadMs,
-            peakRssMb = process.PeakWorkingSet64 >> 20,
-        }));
+            ["fps"] = Math.Round(1000 / Percentile(frameMs, 0.5), 1),
+            ["p99Ms"] = Math.Round(Percentile(frameMs, 0.99), 1),
+            ["maxMs"] = Math.Round(frameMs.Max(), 1),
+            ["maxFrame"] = Array.IndexOf(frameMs, frameMs.Max()),
+            ["stepMs"] = Math.Round(Percentile(stepMs, 0.5), 3),
+            ["bytesPerStep"] = bytes / frames,
+            ["startMs"] = (int)startMs,
+            ["sceneLoadMs"] = (int)slowestScene.Ms,
+            ["slowestScene"] = slowestScene.Name,
+            ["matchEntryMs"] = (int)matchEntryMs,
+            ["peakRssMb"] = process.PeakWorkingSet64 >> 20,
+            ["matchPeakRssMb"] = matchPeakMb,
+            ["loads"] = loads,
+            ["loadRssGrowthMb"] = soak.LastRssMb - soak.WarmRssMb,
+            ["loadHeapGrowthKb"] = soak.LastHeapKb - soak.WarmHeapKb,
+        };
+        foreach ((string name, double ms) in firsts.FrameMs)
+        {
+            figures[name] = ms;
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(figures));
 
         void Step()
         {

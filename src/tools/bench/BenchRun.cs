@@ -10,9 +10,13 @@ internal sealed class BenchRun(HeadlessGame game)
 {
     private Autopilot? pilot;
 
-    public void Load()
+    /// <summary>Starts the game up to its first frame, the one that puts the logo up.</summary>
+    public void Boot() => game.Boot(frames: 1);
+
+    /// <summary>From the logo to the live match, past a restart that makes the team tab reachable.</summary>
+    public void EnterMatch()
     {
-        game.Boot();
+        game.Step();
         PlayerProgress.Reach(Global.localData, 2);
         game.Restart();
         new MenuPilot(game).EnterMatch(PVPMapType.Blood);

@@ -40,11 +40,14 @@ public sealed partial class HeadlessGame : IDisposable
         Display.Quality = quality;
     }
 
-    /// <summary>Starts the game as the executable does, and runs its first frame.</summary>
-    public HeadlessGame Boot()
+    /// <summary>
+    /// Starts the game as the executable does, and runs its first frames: the first puts up the logo, the second builds
+    /// the hub, the player and the level runtime behind it.
+    /// </summary>
+    public HeadlessGame Boot(int frames = 2)
     {
         EntryPoint.Start(StartPoint);
-        Step();
+        Step(frames);
         return this;
     }
 

@@ -2,11 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace QuickVolley.Desktop;
 
-/// <summary>A texture on the GPU, kept in step with the one in memory.</summary>
-internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
+/// <summary>A texture on the GPU, kept in step with the one in memory, which it does not keep alive.</summary>
+internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {
     private const float Anisotropy = 8f;
 
+    private readonly WeakReference<Texture> original = new(texture);
     private readonly bool hasAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
     private int? uploadedVersion;
     private Quality? filteredFor;
@@ -19,18 +20,25 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     public void Bind()
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+        // A copy whose texture has gone is freed at the cache's next look; until then it draws as it last did.
+        if (!original.TryGetTarget(out Texture? source))
+        {
+            return;
+        }
+
         if (uploadedVersion != source.Version)
         {
             uploadedVersion = source.Version;
             gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height,
                 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
-            RefreshMipmaps();
+            RefreshMipmaps(source);
         }
 
         if (filteredFor != Display.Quality)
         {
             filteredFor = Display.Quality;
-            ChooseFilters();
+            ChooseFilters(source);
         }
     }
 
@@ -38,12 +46,15 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     {
         IsPremultiplied = true;
         Bind();
-        RefreshMipmaps();
+        if (original.TryGetTarget(out Texture? source))
+        {
+            RefreshMipmaps(source);
+        }
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private void RefreshMipmaps()
+    private void RefreshMipmaps(Texture source)
     {
         if (source.HasMipmaps)
         {
@@ -51,7 +62,7 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
         }
     }
 
-    private void ChooseFilters()
+    private void ChooseFilters(Texture source)
     {
         bool isLow = Display.Quality == Quality.Low;
         GLEnum wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;

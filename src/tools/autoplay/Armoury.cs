@@ -13,11 +13,11 @@ public static class Armoury
         Global.tableData.Weapons.Count(row => Global.localData.GetWeaponIsUnlock(row.Type));
 
     /// <summary>The order in which gold buys the firearms: those unlocked by energy, by their unlock order.</summary>
-    public static List<WeaponsDefine> BuyingOrder() =>
+    public static List<WeaponsDefine> BuyingOrder(IReadOnlyList<WeaponsDefine> weapons) =>
     [
-        .. Global.tableData.Weapons
+        .. weapons
             .Where(row => row.UnlockType == WeaponUnlockType.Energy && row.UnlockSort >= 1
-                && row.UnlockSort < Global.tableData.Weapons.Count)
+                && row.UnlockSort < weapons.Count)
             .OrderBy(row => row.UnlockSort),
     ];
 }

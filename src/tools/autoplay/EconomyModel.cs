@@ -9,12 +9,11 @@ namespace QuickVolley.Tools;
 /// </summary>
 public sealed class EconomyModel
 {
-    private EconomyModel(int level)
+    private EconomyModel(GameConstDefine pay, IReadOnlyList<WeaponsDefine> weapons, int level)
     {
-        GameConstDefine pay = Global.constData;
         GoldPerWin = pay.Star1Rewrad + pay.Star2Rewrad + pay.Star3Rewrad + pay.CrownReward;
         Gold = GameData.DefaultPlayerGold;
-        List<WeaponsDefine> order = Armoury.BuyingOrder();
+        List<WeaponsDefine> order = Armoury.BuyingOrder(weapons);
         for (int next = 2; next <= level; next++)
         {
             Gold += GoldPerWin;
@@ -25,6 +24,8 @@ public sealed class EconomyModel
                 Bought.Add((next, row));
             }
         }
+
+        NeverBought = order.Skip(Bought.Count).ToList();
     }
 
     public int GoldPerWin { get; }
@@ -35,8 +36,15 @@ public sealed class EconomyModel
     /// <summary>Each firearm bought and the level that was about to be played.</summary>
     public List<(int Level, WeaponsDefine Row)> Bought { get; } = [];
 
+    /// <summary>The firearms for gold still locked on reaching the level, in the order they would be bought.</summary>
+    public List<WeaponsDefine> NeverBought { get; }
+
     /// <summary>The model for a level, read from the loaded tables.</summary>
-    public static EconomyModel Before(int level) => new(level);
+    public static EconomyModel Before(int level) => new(Global.constData, Global.tableData.Weapons, level);
+
+    /// <summary>The model for a level, read from the given tables, as the content check has them.</summary>
+    public static EconomyModel Before(int level, GameConstDefine pay, IReadOnlyList<WeaponsDefine> weapons) =>
+        new(pay, weapons, level);
 
     /// <summary>Writes the purchases and the gold into the open save, as the gold button does.</summary>
     public void Apply(LocalData save)

@@ -16,7 +16,8 @@ internal sealed partial class TableAudit
 
     /// <summary>
     /// Walks the campaign as a player who wins every level at the first try and spends gold on nothing but the
-    /// cheapest firearm still locked; every firearm for energy must be bought by the last level, at a steady pace.
+    /// firearm the weapon screen offers next (the autopilot's own economy); every firearm for energy must be bought by
+    /// the last level, at a steady pace.
     /// </summary>
     private void CheckEconomy()
     {
@@ -27,28 +28,15 @@ internal sealed partial class TableAudit
             return;
         }
 
-        // Until its crown is saved, a won level pays the whole star purse, whatever the battle reached.
-        int purse = pay.Star1Rewrad + pay.Star2Rewrad + pay.Star3Rewrad + pay.CrownReward;
-        Queue<WeaponsDefine> locked = new(Tables.Weapons
-            .Where(row => row.UnlockType == WeaponUnlockType.Energy)
-            .OrderBy(row => row.UnlockCostGold));
-        List<int> boughtAt = [];
-        int gold = 0;
-        for (int level = 1; level <= levels; level++)
-        {
-            gold += purse;
-            while (locked.TryPeek(out WeaponsDefine? next) && next.UnlockCostGold <= gold)
-            {
-                gold -= locked.Dequeue().UnlockCostGold;
-                boughtAt.Add(level);
-            }
-        }
-
-        foreach (WeaponsDefine never in locked)
+        // Past the last level, as if a level followed it: what its win pays counts too.
+        var model = EconomyModel.Before(levels + 1, pay, Tables.Weapons);
+        foreach (WeaponsDefine never in model.NeverBought)
         {
             Report(never, nameof(never.UnlockCostGold), $"Play alone never pays for it within {levels} levels.");
         }
 
+        // The level a firearm is bought before is the level after the one whose win paid for it.
+        List<int> boughtAt = [.. model.Bought.Select(each => each.Level - 1)];
         if (boughtAt.Count == 0)
         {
             return;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace QuickVolley.Content;
 
 /// <summary>The rigid pieces that a weapon may have. Each becomes a node of that name, which its animations move.</summary>
@@ -17,6 +19,9 @@ public sealed record WeaponModel
     {
         Texture = Texture.Paint(128, 128, uv => Color.Grey(0.88f + 0.12f * TextureNoise.Clouds(uv, 6))),
     };
+
+    /// <summary>Keyed by the pieces rather than held in a field, which a copy of the record would carry over.</summary>
+    private static readonly ConditionalWeakTable<IReadOnlyList<WeaponPiece>, Mesh> MergedByPieces = [];
 
     public required IReadOnlyList<WeaponPiece> Pieces { get; init; }
 
@@ -49,11 +54,14 @@ public sealed record WeaponModel
         }
     }
 
-    /// <summary>All pieces as one mesh, for where nothing moves.</summary>
-    public Mesh Merged()
+    /// <summary>All pieces as one mesh, for where nothing moves. It is made once and shared, as every dropped gun of a
+    /// kind shows the same one.</summary>
+    public Mesh Merged() => MergedByPieces.GetValue(Pieces, Merge);
+
+    private static Mesh Merge(IReadOnlyList<WeaponPiece> pieces)
     {
         var whole = new MeshBuilder();
-        foreach (WeaponPiece piece in Pieces)
+        foreach (WeaponPiece piece in pieces)
         {
             using (whole.At(piece.Pivot))
             {

@@ -15,6 +15,7 @@ public sealed class GlRenderer : IDisposable
     private readonly GL gl;
     private readonly Gpu gpu;
     private readonly PlacedMeshes meshes;
+    private readonly SceneWarmup warmup;
     private readonly SunShadows shadows;
     private readonly CanvasPass canvases;
     private readonly CameraPass cameraPass;
@@ -31,7 +32,8 @@ public sealed class GlRenderer : IDisposable
         meshes = new PlacedMeshes(gpu);
         shadows = new SunShadows(gpu, meshes);
         canvases = new CanvasPass(gl, gpu.Stream);
-        cameraPass = new CameraPass(gpu, meshes, shadows, canvases);
+        warmup = new SceneWarmup(gpu);
+        cameraPass = new CameraPass(gpu, meshes, shadows, canvases, warmup);
         smoothBuffer = new OffscreenBuffer(gl);
         plainBuffer = new OffscreenBuffer(gl);
         targetBuffers = new GpuCache<Texture, OffscreenBuffer>(_ => new OffscreenBuffer(gl));
@@ -79,6 +81,7 @@ public sealed class GlRenderer : IDisposable
 
     private void DrawInto(uint framebuffer, float fraction)
     {
+        warmup.Look();
         meshes.Gather(fraction);
         OrderCameras();
         if ((Camera.Main ?? cameras.Find(static camera => camera.Target == null)) is { } main)

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace QuickVolley.Desktop;
 
 /// <summary>Draws what a camera and its overlays see into the bound framebuffer.</summary>
-internal sealed class CameraPass(Gpu gpu, PlacedMeshes placed, SunShadows shadows, CanvasPass canvases)
+internal sealed class CameraPass(
+    Gpu gpu, PlacedMeshes placed, SunShadows shadows, CanvasPass canvases, SceneWarmup warmup)
     : IDisposable
 {
     /// <summary>The share of the depth range that each overlay takes in front of its camera's own.</summary>
@@ -13,7 +14,7 @@ internal sealed class CameraPass(Gpu gpu, PlacedMeshes placed, SunShadows shadow
     private readonly MeshPass meshes = new(gpu, placed);
     private readonly SkyPass sky = new(gpu);
     private readonly BlobShadowPass blobs = new(gpu.Stream);
-    private readonly QuadPass quads = new(gpu.Stream);
+    private readonly QuadPass quads = new(gpu.Stream, warmup);
     private readonly List<Camera> overlays = [];
 
     /// <summary>

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace QuickVolley.Desktop;
 
 /// <summary>Draws particles, trails and lines from far to near, in as few draws as their materials allow.</summary>
-internal sealed class QuadPass(TriangleStream stream)
+internal sealed class QuadPass(TriangleStream stream, SceneWarmup warmup)
 {
     /// <summary>Smoke thins out between these distances from the eye, measured in its own diagonals.</summary>
     private const float SmokeGoneAt = 0.25f;
@@ -31,7 +31,25 @@ internal sealed class QuadPass(TriangleStream stream)
             Add(QuadRenderer.All[index], view);
         }
 
+        Rehearse(view);
         batch.Flush(view);
+    }
+
+    // A quad whose corners are one point covers no pixel, but the driver readies the look all the same.
+    private void Rehearse(in View view)
+    {
+        foreach ((Texture texture, bool adds) in warmup.PendingLooks)
+        {
+            batch.Use(texture, adds, view);
+            for (int corner = 0; corner < QuadRenderer.VerticesPerQuad; corner++)
+            {
+                batch.AddCorner(view.Eye, Vector2.Zero, Color.Clear);
+            }
+
+            warmup.MarkDrawn(texture, adds);
+        }
+
+        warmup.PendingLooks.Clear();
     }
 
     /// <summary>The one light that lit smoke and dust take: half sun and half sky.</summary>
@@ -50,6 +68,7 @@ internal sealed class QuadPass(TriangleStream stream)
         bool adds = material.Blend == Blend.Additive;
         Color shade = material.Unlit || adds ? material.Color : material.Color * Daylight(view.Atmosphere);
         batch.Use(material.Texture, adds, view);
+        warmup.MarkDrawn(material.Texture, adds);
 
         int count = renderer.WriteQuads(new QuadView(view.Eye, view.Rotation, view.Fraction), written);
         for (int i = 0; i < count; i++)

@@ -43,6 +43,9 @@ public static partial class Physics
         Triggers.Step();
     }
 
+    /// <summary>Makes the solver's world as a scene comes in, rather than at the first body that falls.</summary>
+    internal static void Prepare() => _ = Simulation.World;
+
     internal static void Reset()
     {
         Gravity = EarthGravity;

@@ -21,6 +21,7 @@ public sealed class SceneLoad
     internal SceneLoad(string name, Func<Action> prepare)
     {
         this.name = name;
+        SolverRehearsal.Begin();
         preparation = Task.Run(() =>
         {
             long start = Stopwatch.GetTimestamp();

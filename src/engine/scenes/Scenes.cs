@@ -30,6 +30,7 @@ public static class Scenes
     public static void Load(string name)
     {
         long start = Stopwatch.GetTimestamp();
+        SolverRehearsal.Begin();
         Action build = Prepare(name)();
         Enter(name, build, Stopwatch.GetElapsedTime(start));
     }
@@ -61,6 +62,7 @@ public static class Scenes
 
         Current = name;
         long start = Stopwatch.GetTimestamp();
+        Physics.Prepare();
         build();
         Entered?.Invoke(name, prepared + Stopwatch.GetElapsedTime(start));
     }

@@ -5,9 +5,9 @@ namespace QuickVolley.Engine;
 /// <summary>Moves the free bodies each frame, and runs the solver while any of them tumbles.</summary>
 internal static class Simulation
 {
-    private const int Substeps = 3;
-    private const int SolverIterations = 8;
-    private const int RelaxationIterations = 4;
+    internal const int Substeps = 3;
+    internal const int SolverIterations = 8;
+    internal const int RelaxationIterations = 4;
 
     private static readonly List<Body> Free = [];
 
@@ -16,13 +16,20 @@ internal static class Simulation
     private static readonly List<(Collider Own, Hit Hit)> Collisions = [];
     private static World? world;
 
-    public static World World => world ??= new World
+    public static World World
     {
-        SolveMode = SolveMode.Deterministic,
-        SubstepCount = Substeps,
-        SolverIterations = (SolverIterations, RelaxationIterations),
-        BroadPhaseFilter = new SolverShapes.PairFilter(),
-    };
+        get
+        {
+            SolverRehearsal.AwaitEnd();
+            return world ??= new World
+            {
+                SolveMode = SolveMode.Deterministic,
+                SubstepCount = Substeps,
+                SolverIterations = (SolverIterations, RelaxationIterations),
+                BroadPhaseFilter = new SolverShapes.PairFilter(),
+            };
+        }
+    }
 
     public static void List(Body body)
     {

@@ -334,9 +334,10 @@ public sealed partial class FPSLevelControl : Component
 
     private static void Warm(Template? template, int count)
     {
+        // A firearm may have made its projectiles' pool already, as it came into the player's hands.
         if (template != null)
         {
-            PoolManager.WarmPool(template, count);
+            PoolManager.Reserve(template, count);
         }
     }
 

@@ -9,6 +9,19 @@ public sealed class PoolManager : PersistentSingleton<PoolManager>
     /// <summary>Creates a template's pool. It is an error to do so twice, or after the first spawn.</summary>
     public static void WarmPool(Template template, int size) => Instance.CreatePool(template, size);
 
+    /// <summary>Sees that a template's pool holds at least this many clones, making it if need be.</summary>
+    public static void Reserve(Template template, int size)
+    {
+        if (Instance.templateLookup.GetValueOrDefault(template) is { } pool)
+        {
+            pool.Warm(size - pool.Count);
+        }
+        else
+        {
+            Instance.CreatePool(template, size);
+        }
+    }
+
     public static Node SpawnObject(Template template) => SpawnObject(template, Vector3.Zero, Quaternion.Identity);
 
     /// <summary>An active clone at a world pose. It stays under its last parent until the caller moves it.</summary>

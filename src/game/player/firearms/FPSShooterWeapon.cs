@@ -124,6 +124,12 @@ public partial class FPSShooterWeapon : vBaseBehaviour, IHeldWeapon
     {
         worldCamera = Camera.Main!;
         UpdateMuzzle(muzzleCustomTrans);
+
+        // A shot's projectiles are made with the firearm, not in the frame of its first shot.
+        if (projectile != null)
+        {
+            PoolManager.Reserve(projectile, Math.Max(projectilesPerShot, 1));
+        }
     }
 
     protected virtual void UpdateMuzzle(Node? trans) => shotMuzzleTrans = trans ?? worldCamera.Node;

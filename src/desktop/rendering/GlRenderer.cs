@@ -24,6 +24,7 @@ public sealed class GlRenderer : IDisposable
     private readonly GpuCache<Texture, OffscreenBuffer> targetBuffers;
     private readonly uint targetFramebuffer;
     private readonly List<Camera> cameras = [];
+    private int scenesSeen;
 
     public GlRenderer(GL gl)
     {
@@ -81,6 +82,12 @@ public sealed class GlRenderer : IDisposable
 
     private void DrawInto(uint framebuffer, float fraction)
     {
+        if (scenesSeen != Scenes.EnteredCount)
+        {
+            scenesSeen = Scenes.EnteredCount;
+            gpu.FreeOrphans();
+        }
+
         warmup.Look();
         meshes.Gather(fraction);
         OrderCameras();

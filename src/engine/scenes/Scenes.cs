@@ -18,6 +18,9 @@ public static class Scenes
     /// <summary>Raised as a scene comes in, with the time of its own work: preparing it and making its nodes.</summary>
     public static event Action<string, TimeSpan>? Entered;
 
+    /// <summary>How many scenes have come in since the process began.</summary>
+    public static int EnteredCount { get; private set; }
+
     internal static List<Node> RootList { get; } = [];
 
     /// <summary>
@@ -62,8 +65,12 @@ public static class Scenes
 
         Current = name;
         long start = Stopwatch.GetTimestamp();
+
+        // What the old scene held goes now, before the new one's nodes and pictures come on top of it.
+        GC.Collect();
         Physics.Prepare();
         build();
+        EnteredCount++;
         Entered?.Invoke(name, prepared + Stopwatch.GetElapsedTime(start));
     }
 

@@ -26,6 +26,13 @@ internal sealed class Gpu(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Frees the copies of meshes and textures that have gone, before those of a new scene come in.</summary>
+    public void FreeOrphans()
+    {
+        Meshes.FreeOrphans();
+        Textures.FreeOrphans();
+    }
+
     public void EndDraw()
     {
         Meshes.EndDraw();

@@ -38,6 +38,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
     /// <summary>Whether a copy has been made, without making one.</summary>
     public bool Holds(TSource source) => entries.TryGetValue(source, out _);
 
+    /// <summary>Frees at once the copies whose sources have gone, as after a scene change.</summary>
+    public void FreeOrphans() => all.RemoveAll(FreeOrphan);
+
     public void EndDraw()
     {
         draws++;

@@ -50,7 +50,9 @@ public sealed class AIGrenadeTests : CombatTest
         Step();
 
         Assert.Equal([5f, 5f, 0f], new[] { near, edge, beyond }.Select(Lost));
-        Assert.All(records.Values, record => Assert.Equal(("Rashid", KillWeaponType.M67), (record.damageType, record.killWeapon)));
+        Assert.All(
+            records.Values,
+            record => Assert.Equal(("Rashid", KillWeaponType.M67), (record.damageType, record.killWeapon)));
 
         // Only what lies within half the radius is thrown about limp.
         Assert.Equal((true, false), (records[near].activeRagdoll, records[edge].activeRagdoll));

@@ -96,7 +96,11 @@ public sealed class AnimatorEventTests : EngineTest
         AudioClip early = new("Early", 0.01f, _ => { });
         var sounds = new AnimatorSoundTriggerExtencion
         {
-            soundDatas = [new SoundTriggerData { sound = late, triggerTime = 0.9f }, new SoundTriggerData { sound = early, triggerTime = 0.1f }],
+            soundDatas =
+            [
+                new SoundTriggerData { sound = late, triggerTime = 0.9f },
+                new SoundTriggerData { sound = early, triggerTime = 0.1f },
+            ],
         };
 
         Assert.Equal(["Early", "Late", "Early", "Late"], Listen([late, early], 2f * 0.5f, sounds));

@@ -2,7 +2,7 @@ using Halvex;
 
 namespace QuickVolley.Tests;
 
-/// <summary>The two soldier rules that the battle decides: the last enemy fights in the open, and bots patrol faster.</summary>
+/// <summary>The two soldier rules that the battle decides: the last enemy fights in the open, bots patrol faster.</summary>
 public sealed class BattleStateRuleTests : EngineTest
 {
     [Theory]
@@ -15,7 +15,8 @@ public sealed class BattleStateRuleTests : EngineTest
         BattleData.KillCount = 0;
 
         // A low wall between the spot and the threat: crouched behind it one is hidden, standing one can shoot.
-        new Node("Wall") { Position = new Vector3(0f, 0.5f, 1f) }.Add(new BoxCollider { Size = new Vector3(3f, 1.2f, 0.3f) });
+        Node wall = new("Wall") { Position = new Vector3(0f, 0.5f, 1f) };
+        wall.Add(new BoxCollider { Size = new Vector3(3f, 1.2f, 0.3f) });
         vAICoverPoint spot = new Node("Spot").Add(new vAICoverPoint());
         vControlAI soldier = new Node("Soldier") { Position = new Vector3(2f, 0f, 0f) }.Add(new vControlAI());
         vAICover cover = soldier.Node.Add(new vAICover());

@@ -76,7 +76,9 @@ public sealed class RagdollTests : EngineTest
 
         ragdoll.ResetRagdoll();
         Assert.Equal(animated, Chest());
-        Assert.Equal((false, false, true, "Weapon"), (gun.IsKinematic, gunCollider.IsTrigger, gunCollider.Enabled, gun.Node.Tag));
+        Assert.Equal(
+            (false, false, true, "Weapon"),
+            (gun.IsKinematic, gunCollider.IsTrigger, gunCollider.Enabled, gun.Node.Tag));
     }
 
     [Fact]

@@ -83,21 +83,32 @@ public sealed class LevelBuildTests : LevelTest
                 new LevelWaypointData
                 {
                     waypoint = AIWayPoint.WayPoint04,
-                    waypoints = [new WaypointItemData { position = Feet.Flat + new Vector3(0f, 0f, 8f), timeToStay = 2f, isValid = true }],
+                    waypoints =
+                    [
+                        new WaypointItemData
+                        {
+                            position = Feet.Flat + new Vector3(0f, 0f, 8f),
+                            timeToStay = 2f,
+                            isValid = true,
+                        },
+                    ],
                 },
             ],
             covers = [new LevelCoverData { position = Feet.Flat + new Vector3(2f, 0f, 9f) }],
         };
         Start(record);
         StepSeconds(0.1f);
-        string[] roots = [AIArea.AIAreaRoot, AIWaypointArea.AIWaypointRoot, AICoverPoint.AICoverConfig, TriggerAIAction.AIActionConfig];
+        string[] roots =
+            [AIArea.AIAreaRoot, AIWaypointArea.AIWaypointRoot, AICoverPoint.AICoverConfig, TriggerAIAction.AIActionConfig];
         Assert.Equal([1, 1, 1, 0], roots.Select(Roots));
         Assert.Equal(["Area03", "Area01"], Scenes.Find(AIArea.AIAreaRoot)!.Children.Select(area => area.Name));
         Node route = Scenes.Find(AIWaypointArea.AIWaypointRoot)!.Children.Single();
-        Assert.Equal(("WayPoint04", "Node", 2f), (route.Name, route.Children.Single().Name, route.Children.Single().Get<vWaypoint>()!.timeToStay));
+        Node stop = route.Children.Single();
+        Assert.Equal(("WayPoint04", "Node", 2f), (route.Name, stop.Name, stop.Get<vWaypoint>()!.timeToStay));
 
         // An area the level lacks is the last one built.
-        Assert.Equal(AISpecialAreaType.Area01, Level.GetArea(Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area07), true)!.area);
+        AIArea? missing = Level.GetArea(Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area07), true);
+        Assert.Equal(AISpecialAreaType.Area01, missing!.area);
 
         Level.ResetData(true);
         StepSeconds(0.1f);

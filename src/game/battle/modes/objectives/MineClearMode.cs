@@ -210,7 +210,9 @@ public sealed class MineClearMode : LevelModeBase
     /// cannot take a destination, so it is asked again until it can.
     /// </summary>
     public bool WaitAgentFindPath() =>
-        agent == null || currentData?.checkPoint is not { } target || (agent.SetDestination(target.Position) && agent.HasPath);
+        agent == null
+        || currentData?.checkPoint is not { } target
+        || (agent.SetDestination(target.Position) && agent.HasPath);
 
     public void SpawnPathArrow() => pathArrow = PathIndication.Take(context);
 

@@ -86,13 +86,20 @@ public sealed class AdPopupTests : GameTest
         RewardAdConfirmUI dialog = Open(d =>
         {
             Save.SaveGold(gold, add: false);
+            AdManager.Instance!.SetBannerVisible(false);
+            d.uiIcons.RemoveAll(entry => entry.type == FPSPropType.Armor);
             d.UseGoldBuyProp(gold == 500 ? 500 : 100, FPSPropType.Armor, pauseGame: false);
         });
-        User.Click(dialog.costGoldBtnRoot!.Find("Pay")!.Require<UiButton>());
+
+        // A prop without a picture of its own shows the first one; an unpaused dialog leaves the clock alone.
+        Assert.Same(dialog.uiIcons[0].icon, dialog.icon!.Sprite);
+        Assert.Equal((false, true, 1f), (Sdk.IsBannerWanted, dialog.costGoldBtnRoot!.IsActiveSelf, Time.Scale));
+        User.Click(dialog.costGoldBtnRoot.Find("Pay")!.Require<UiButton>());
         Step(2);
         Step();
         Assert.Equal([bought], results);
         Assert.Equal(left, Save.playerGold);
+        Assert.Equal((true, 1f), (Sdk.IsBannerWanted, Time.Scale));
     }
 
     [Theory]

@@ -238,6 +238,10 @@ public sealed class ResultScreenTests : GameTest
         Assert.False(UiReach.CanReach(Screen.nextBtn!.Node));
         StepSeconds(0.2f);
         Assert.Equal((false, true), (Screen.step1Obj.IsActiveSelf, Screen.step2Obj.IsActiveSelf));
+
+        // The counters set off a fifth of a second apart and run side by side.
+        StepSeconds(0.5f);
+        Assert.True(Screen.KillCountTxt!.IsPlaying && Screen.GoldCountTxt!.IsPlaying);
         battle.WaitForCounters();
         Assert.Equal(3, Screen.starCount);
         Assert.Equal((true, true, false), (Screen.currGetStar1, Screen.currGetStar2, Screen.currGetStar3));

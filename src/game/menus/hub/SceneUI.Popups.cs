@@ -85,6 +85,8 @@ public sealed partial class SceneUI
             return;
         }
 
+        // The hub is up again: the result left last is history, whether or not it was a trial's.
+        BattleData.BattleResIsNext = false;
         CheckFunOpen();
         CheckAutoShowSigninUI();
     }

@@ -121,6 +121,29 @@ public sealed class AdPopupTests : GameTest
         Assert.Equal((1, 1f), (ended, Time.Scale));
     }
 
+    [Fact]
+    public void ALoadedInterstitialHoldsThePausedGameUntilItsCardClosesAndIsCountedOnce()
+    {
+        Start();
+        Save.SaveChapterLevel(GameData.ShowInterstitialAdLevel);
+        Sdk.Interstitial.Supply = AdSupply.Stocked;
+        StepSeconds(0.5f);
+        int ended = 0;
+        FPSGameControl.Instance.TryShowInterstitialAd(LogAdType.LevelEndAd, () => ended++, isPause: true);
+        StepUntil(() => Sdk.Card != null);
+        AdInterstitialPopupUI popup = Scenes.FindAll<AdInterstitialPopupUI>().Single(found => found.IsPlaying);
+        Assert.Equal((0f, true, 0), (Time.Scale, popup.uiRoot!.IsActiveSelf, ended));
+
+        User.Click(Sdk.Card!.CloseButton);
+        StepUntil(() => ended > 0, timeoutSeconds: 2f);
+        Step(3);
+        Assert.Equal((1, 1f, false), (ended, Time.Scale, popup.Node.IsActiveSelf));
+        string events = File.ReadAllText(Path.Combine(App.Host.DataFolder, "events.log"));
+        Assert.Single(
+            events.Split('\n'),
+            line => line.Contains("INTERSTITIAL_AD_COUNT") && line.Contains("LevelEndAd") && line.Contains("True"));
+    }
+
     private void Start()
     {
         BootRange();

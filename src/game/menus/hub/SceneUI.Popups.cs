@@ -85,7 +85,6 @@ public sealed partial class SceneUI
             return;
         }
 
-        // The hub is up again: the result left last is history, whether or not it was a trial's.
         BattleData.BattleResIsNext = false;
         CheckFunOpen();
         CheckAutoShowSigninUI();
@@ -115,17 +114,23 @@ public sealed partial class SceneUI
     {
         if (appEvaluationUI != null && Save.IsShowGuide(FunGuideOpenState.GradeApp))
         {
-            Save.SaveLastCvaluatioLv(Save.currLevel);
-            if (!Save.isCvaluation)
-            {
-                Save.SaveIsCvaluation(true);
-            }
-
-            OpenGradeApp(CheckOfflineReward);
+            AutoEnterGradeApp();
             return;
         }
 
         CheckOfflineReward();
+    }
+
+    // Only the prompt that offers itself is recorded; the rate button in the hub leaves the saved state alone.
+    private void AutoEnterGradeApp()
+    {
+        Save.SaveLastCvaluatioLv(Save.currLevel);
+        if (!Save.isCvaluation)
+        {
+            Save.SaveIsCvaluation(true);
+        }
+
+        OpenGradeApp(CheckOfflineReward);
     }
 
     private void CheckOfflineReward()

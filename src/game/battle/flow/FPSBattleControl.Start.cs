@@ -61,9 +61,7 @@ public sealed partial class FPSBattleControl
     public void OnWeaponUIClose() => BattleData.ResetData(false);
 
     /// <summary>Ends a trial of a locked level, so that the next battle counts again.</summary>
-    public static void CancelTryOnceLevel() => EndTrial();
-
-    private static void EndTrial()
+    public static void CancelTryOnceLevel()
     {
         BattleData.BattleResIsNext = BattleData.BattleLevelIsTrial;
         BattleData.BattleLevelIsTrial = false;

@@ -4,19 +4,22 @@ namespace QuickVolley.Desktop;
 
 /// <summary>
 /// Readies what a scene holds in reserve: the pooled shots, blasts and drops whose nodes wait switched off. Their
-/// meshes and textures go to the GPU, and each look of their quads is drawn once unseen, because a software driver
-/// builds its code for a texture and blend at the first draw: the first shot of a match would pay for all of it.
+/// meshes and textures go to the GPU, and each look of their meshes and quads is drawn once unseen, because a software
+/// driver builds its code for a shader, texture and blend at the first draw: the first shot would pay for all of it.
 /// </summary>
 internal sealed class SceneWarmup(Gpu gpu)
 {
-
     private readonly ConditionalWeakTable<Texture, LooksDrawn> drawnLooks = [];
     private readonly List<(Texture Texture, bool Adds)> pendingLooks = [];
+    private readonly List<MeshRenderer> pendingMeshes = [];
     private readonly Stack<Node> toVisit = new();
     private long walkedAtCount = -1;
 
     /// <summary>Quad looks not drawn yet, which the quad pass draws once without area.</summary>
     public List<(Texture Texture, bool Adds)> PendingLooks => pendingLooks;
+
+    /// <summary>Still renderers in reserve, which the mesh pass draws once without area where their look is new.</summary>
+    public List<MeshRenderer> PendingMeshes => pendingMeshes;
 
     /// <summary>Walks the scene when nodes have been made since the last picture.</summary>
     public void Look()
@@ -27,6 +30,10 @@ internal sealed class SceneWarmup(Gpu gpu)
         }
 
         walkedAtCount = Node.CreatedCount;
+
+        // The walk finds every renderer in reserve again, and those of a scene that has gone should not be held.
+        pendingMeshes.Clear();
+        pendingLooks.Clear();
         for (int i = 0; i < Scenes.Roots.Count; i++)
         {
             toVisit.Push(Scenes.Roots[i]);
@@ -62,6 +69,10 @@ internal sealed class SceneWarmup(Gpu gpu)
         {
             _ = gpu.Meshes[mesh.Mesh];
             Send(mesh.Material.Texture);
+            if (mesh is not SkinnedRenderer)
+            {
+                pendingMeshes.Add(mesh);
+            }
         }
         else if (component is QuadRenderer quads)
         {

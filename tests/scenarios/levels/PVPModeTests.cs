@@ -1,3 +1,5 @@
+using QuickVolley.Content;
+
 namespace QuickVolley.Tests;
 
 /// <summary>
@@ -109,6 +111,13 @@ public sealed class PVPModeTests : LevelTest
 
         Assert.Equal([2, 3, 4, 5], Mode.DropWeapons.Select(drop => drop.DropID));
         Assert.All(Mode.DropWeapons, drop => Assert.Equal((10, 20), (drop.dropData!.currentAmmo, drop.dropData.totalAmmo)));
+
+        // Guns of one kind on the ground share one model, rather than each building its own as it falls.
+        Assert.Single(Mode.DropWeapons
+            .SelectMany(drop => drop.Node.GetAllInBranch<MeshRenderer>())
+            .Where(renderer => renderer.Material == WeaponModel.Material)
+            .Select(renderer => renderer.Mesh)
+            .Distinct());
 
         Mode.ReleaseDropWeapon(3);
         Mode.ReleaseDropWeapon(42);

@@ -11,7 +11,7 @@ internal sealed class CameraPass(
     private const float OverlayDepthShare = 1f / 64f;
 
     private readonly ViewUniforms uniforms = new(gpu.Gl);
-    private readonly MeshPass meshes = new(gpu, placed);
+    private readonly MeshPass meshes = new(gpu, placed, warmup);
     private readonly SkyPass sky = new(gpu);
     private readonly BlobShadowPass blobs = new(gpu.Stream);
     private readonly QuadPass quads = new(gpu.Stream, warmup);

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace QuickVolley.Desktop;
 
 /// <summary>Draws a view's meshes: solid ones from near to far, then see-through ones from far to near.</summary>
-internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
+internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes, SceneWarmup warmup) : IDisposable
 {
     /// <summary>
     /// After about this many indices the driver is told to start on what it has: a software renderer then fills the
@@ -18,6 +18,9 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
     private readonly ShaderVariants shaders = new(gpu.Gl, "mesh");
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
+
+    /// <summary>The looks drawn so far: what the driver builds its code for, shader, texture filtering and blend.</summary>
+    private readonly HashSet<(Features, bool Repeats, bool HasMipmaps)> looksDrawn = [];
     private int indicesSinceFlush;
 
     /// <summary>Whether triangles of the mesh being drawn that face away from the eye are culled.</summary>
@@ -41,9 +44,18 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
         seeThrough.Sort();
     }
 
-    public void DrawSolid(in View view) => Draw(view, solid);
+    public void DrawSolid(in View view)
+    {
+        Draw(view, solid);
+        Rehearse(view, seeThrough: false);
+    }
 
-    public void DrawSeeThrough(in View view) => Draw(view, seeThrough);
+    public void DrawSeeThrough(in View view)
+    {
+        Draw(view, seeThrough);
+        Rehearse(view, seeThrough: true);
+        warmup.PendingMeshes.Clear();
+    }
 
     public void Dispose() => shaders.Dispose();
 
@@ -67,6 +79,36 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
         features |= placed.Renderer.IsStatic ? 0 : Features.Moves;
         features |= placed.Mesh.HasGloss && material.HasKeyword(Material.GlossKeyword) ? Features.Gloss : 0;
         return features | (SunShadows.AreMoving ? Features.MovingShadows : 0);
+    }
+
+    /// <summary>
+    /// Draws one triangle of each waiting renderer whose look is new, shrunk to a point so that it covers no pixel: a
+    /// software driver builds its code for a look at its first draw, which would otherwise be the first shot's.
+    /// </summary>
+    private void Rehearse(in View view, bool seeThrough)
+    {
+        Span<int> first = [0];
+        Span<int> count = [3];
+        foreach (MeshRenderer renderer in warmup.PendingMeshes)
+        {
+            Material material = renderer.Material;
+            bool isSeeThrough = material.Blend is Blend.Alpha or Blend.Additive;
+            if (isSeeThrough != seeThrough || renderer.IsRunning)
+            {
+                continue;
+            }
+
+            var placed = new PlacedMesh(
+                renderer, gpu.Meshes[renderer.Mesh], Matrix4x4.CreateScale(0f), renderer.Mesh.Bounds, FirstBoneRow: 0);
+            if (looksDrawn.Add((FeaturesOf(placed), material.Texture.Repeats, material.Texture.HasMipmaps)))
+            {
+                Prepare(view, placed);
+                placed.Mesh.Draw(first, count);
+            }
+        }
+
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        gpu.Gl.Disable(EnableCap.CullFace);
     }
 
     private static Light? FillLightFor(Node node)
@@ -121,6 +163,8 @@ internal sealed class MeshPass(Gpu gpu, PlacedMeshes meshes) : IDisposable
             {
                 prepared = item.Mesh;
                 Prepare(view, placed);
+                Texture texture = placed.Renderer.Material.Texture;
+                looksDrawn.Add((FeaturesOf(placed), texture.Repeats, texture.HasMipmaps));
             }
 
             indicesSinceFlush += DrawPatch(view, placed, item.Patch);

@@ -108,6 +108,10 @@ public sealed class GlRenderer : IDisposable
         canvases.DrawOnScreen();
         targetBuffers.EndDraw();
         gpu.EndDraw();
+
+        // Between pictures the renderer holds nothing of the scene, which a scene change can then free at once.
+        meshes.Forget();
+        cameras.Clear();
     }
 
     // Cameras of equal depth keep the order in which they were switched on.

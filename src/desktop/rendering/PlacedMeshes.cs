@@ -64,6 +64,9 @@ internal sealed class PlacedMeshes(Gpu gpu)
         }
     }
 
+    /// <summary>Lets go of the renderers once a picture is done, so that a scene that goes is not held by its last one.</summary>
+    public void Forget() => meshes.Clear();
+
     /// <summary>Tells the program in use where a mesh is.</summary>
     public void Place(in PlacedMesh placed, ShaderProgram program)
     {

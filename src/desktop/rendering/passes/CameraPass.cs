@@ -56,6 +56,7 @@ internal sealed class CameraPass(
         }
 
         gl.DepthRange(0f, 1f);
+        overlays.Clear();
     }
 
     public void Dispose()

@@ -137,7 +137,9 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         StepUntil(() => Battle.isActive, timeoutSeconds: 10f);
         Step();
 
-        // Started over: the new door and the overlay of the first step, and no ring or gun.
+        // Started over: the new door and the overlay of the first step, and no ring or gun; after a death the tip
+        // is still up as the street comes back.
+        Assert.Equal(way == WayOut.Death, GlobalTipsUI.OnScreen.Any(tip => tip.tipTxt!.Text == why));
         Assert.Equal(GuideStep.Step1, Mode!.CurrentStep);
         Assert.Equal((1, 0, 0, 1), Leftovers());
         Assert.True(PlayOut(new Autopilot(App, 3)), "the tutorial is won after starting over");

@@ -66,8 +66,9 @@ public static class Scenes
         Current = name;
         long start = Stopwatch.GetTimestamp();
 
-        // What the old scene held goes now, before the new one's nodes and pictures come on top of it.
-        GC.Collect();
+        // What the old scene held goes now, before the new one's nodes and pictures come on top of it. The collection
+        // runs beside the game, so the scene's entry does not wait for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Physics.Prepare();
         build();
         EnteredCount++;

@@ -40,6 +40,9 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
     /// <summary>Less random input while a steady hand plays a battle, so that it can also be won.</summary>
     public bool Quiet { get; set; }
 
+    /// <summary>No new gestures at all, while a steady hand plays a battle on its own; those under way still end.</summary>
+    public bool Resting { get; set; }
+
     /// <summary>Called before each frame: sends what is due, and now and then starts a gesture.</summary>
     public void Act()
     {
@@ -54,7 +57,7 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
             }
         }
 
-        if (pending.Count == 0 && chance.NextDouble() < GestureChance / (Quiet ? QuietFactor : 1))
+        if (pending.Count == 0 && !Resting && chance.NextDouble() < GestureChance / (Quiet ? QuietFactor : 1))
         {
             Start();
         }

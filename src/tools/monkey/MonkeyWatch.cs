@@ -60,7 +60,7 @@ public sealed class MonkeyWatch
             return $"the mouse is captured while a menu or dialog is up ({Screens()})";
         }
 
-        return JudgeProgress();
+        return JudgeProgress(dialog);
     }
 
     /// <summary>
@@ -68,11 +68,14 @@ public sealed class MonkeyWatch
     /// that lets the game run shows nothing of its popup.
     /// </summary>
     public static bool DialogOpen() =>
-        Scenes.FindAll<SettingUI>().Any(ui => ui.Node.IsActive)
-        || Scenes.FindAll<RewardAdConfirmUI>().Any(ui => ui.Node.IsActive)
-        || Scenes.FindAll<AdRewardPopupUI>().Any(ui => ui.Node.IsActive)
-        || Scenes.FindAll<AdInterstitialPopupUI>().Any(ui => ui.uiRoot is { IsActive: true })
-        || StandInSdk.Current.Card != null;
+        StandInSdk.Current.Card != null
+        || Scenes.FindAll<Component>().Any(ui => ui switch
+        {
+            // One walk of the tree for all of them: it is asked in every frame.
+            SettingUI or RewardAdConfirmUI or AdRewardPopupUI => ui.Node.IsActive,
+            AdInterstitialPopupUI popup => popup.uiRoot is { IsActive: true },
+            _ => false,
+        });
 
     /// <summary>A screen with the pointer's controls on it: the hub, a team match's screens, a pause menu or a result.</summary>
     public static bool MenuUp()
@@ -80,9 +83,7 @@ public sealed class MonkeyWatch
         FPSGameControl control = FPSGameControl.Instance;
         return control.sceneCtrl.sceneUI is { Node.IsActive: true }
             || control.battleCtrl.battleResUI is { Node.IsActive: true }
-            || Scenes.FindAll<SettingUI_Prepose>().Any(ui => ui.Node.IsActive)
-            || Scenes.FindAll<MatchResUI>().Any(ui => ui.Node.IsActive)
-            || Scenes.FindAll<MatchUI>().Any(ui => ui.Node.IsActive);
+            || Scenes.FindAll<Component>().Any(ui => ui is SettingUI_Prepose or MatchResUI or MatchUI);
     }
 
     /// <summary>The slow-motion shot at the last enemy, which sets the pace of time itself until it hands back.</summary>
@@ -94,7 +95,7 @@ public sealed class MonkeyWatch
     /// <summary>Forgets the counts, as after a restart, which may land on another screen.</summary>
     public void Reset() => (stoppedFrames, capturedFrames, noControlFrames, stillMenuFrames, battleFrames) = (0, 0, 0, 0, 0);
 
-    private string? JudgeProgress()
+    private string? JudgeProgress(bool dialog)
     {
         FPSBattleControl battle = FPSGameControl.Instance.battleCtrl;
         if (battle.isActive)
@@ -107,7 +108,7 @@ public sealed class MonkeyWatch
             }
 
             // The battle's clock stands still under a dialog, so only the dialog itself can show that it is stuck.
-            if (!DialogOpen())
+            if (!dialog)
             {
                 (noControlFrames, stillMenuFrames) = (0, 0);
                 return null;

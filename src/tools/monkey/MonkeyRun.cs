@@ -113,7 +113,7 @@ public sealed class MonkeyRun(int seed, float minutes)
             Screens.Look(Minute);
             if (watch.Judge(game) is { } broken)
             {
-                Fail($"{broken}; the last gesture was {hands.LastGesture}");
+                Fail($"{broken}; the last gestures before frame {Time.Frame} were:\n  {hands.LastGestures}");
             }
         }
 

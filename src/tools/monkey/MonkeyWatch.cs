@@ -92,6 +92,8 @@ public sealed class MonkeyWatch
 
     public static string Screens() => string.Join(", ", ScreenLog.Now());
 
+    private static string Reachable() => string.Join(", ", UiReach.Controls().Select(control => control.Node.Name));
+
     /// <summary>Forgets the counts, as after a restart, which may land on another screen.</summary>
     public void Reset() => (stoppedFrames, capturedFrames, noControlFrames, stillMenuFrames, battleFrames) = (0, 0, 0, 0, 0);
 
@@ -104,7 +106,8 @@ public sealed class MonkeyWatch
             float limit = BattleLimitSeconds() + BattleSlackSeconds;
             if (battleFrames > limit * Time.FramesPerSecond)
             {
-                return $"the battle has run {battleFrames / Time.FramesPerSecond} s without ending ({Screens()})";
+                return $"the battle has run {battleFrames / Time.FramesPerSecond} s without ending ({Screens()}; " +
+                    $"within reach: {Reachable()})";
             }
 
             // The battle's clock stands still under a dialog, so only the dialog itself can show that it is stuck.
@@ -135,7 +138,7 @@ public sealed class MonkeyWatch
         stillMenuFrames = now == signature ? stillMenuFrames + SignatureFrames : 0;
         signature = now;
         return stillMenuFrames > StillMenuSeconds * Time.FramesPerSecond
-            ? $"nothing on screen has changed for {StillMenuSeconds} s ({Screens()})"
+            ? $"nothing on screen has changed for {StillMenuSeconds} s ({Screens()}; within reach: {Reachable()})"
             : null;
     }
 

@@ -105,7 +105,8 @@ public sealed class MonkeyRun(int seed, float minutes)
 
             wasInBattle = inBattle;
             hands.Quiet = helper != null;
-            hands.Resting = helper != null && calm && !MonkeyWatch.DialogOpen() && !MonkeyWatch.MenuUp();
+            // The game holds the mouse only while the battle is uncovered; over anything else the hands are needed.
+            hands.Resting = helper != null && calm && Input.MouseCaptured;
             helper?.Act();
             hands.Act();
             Disturb(game, hands, ref helper);

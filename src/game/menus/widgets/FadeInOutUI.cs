@@ -5,6 +5,8 @@ public sealed class FadeInOutUI : Component
 {
     public UiImage? fadeImage;
 
+    private bool clearing;
+
     /// <summary>From covered to clear. The start is there for the callers' sake and changes nothing.</summary>
     public void FadeIn(float duration, float start) => Fade(1f, 0f, duration);
 
@@ -27,5 +29,18 @@ public sealed class FadeInOutUI : Component
         fadeImage.Enabled = true;
         fadeImage.FadeTo(alphaFrom);
         fadeImage.FadeTo(alphaTo, MathF.Max(duration, 0f));
+
+        // What lies under the veil cannot be seen, so it cannot be touched either: a press on a dark loading screen
+        // would reach the hub behind it, and open its popups over the battle that comes next.
+        fadeImage.TakesPointer = true;
+        clearing = alphaTo <= 0f;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (clearing && fadeImage is { TakesPointer: true } veil && veil.Fade <= 0f)
+        {
+            veil.TakesPointer = false;
+        }
     }
 }

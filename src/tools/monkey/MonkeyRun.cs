@@ -135,9 +135,11 @@ public sealed class MonkeyRun(int seed, float minutes)
             sdk.Interstitial.Supply = Supplies[chance.Next(Supplies.Length)];
         }
 
+        // The game lets go of every key when the window loses focus, so whoever held one presses it again on return.
         if (chance.NextDouble() < FocusChance)
         {
             hands.LetGo();
+            helper?.Stop();
             game.SwitchAway(TimeSpan.FromSeconds(chance.Next(1, 3 * 24 * 3600)));
         }
 

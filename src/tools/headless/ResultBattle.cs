@@ -79,7 +79,11 @@ public sealed class ResultBattle
 
     /// <summary>Waits until the counters have reached their ends.</summary>
     public void WaitForCounters() => Game.StepUntil(
-        () => Screen.step2Obj!.IsActiveSelf && Screen.resCor is { IsRunning: false },
+        () => Screen.step2Obj!.IsActiveSelf && Screen.resCor is { IsRunning: false } && !Counting(),
         8f,
         "the result's counters");
+
+    private bool Counting() =>
+        new[] { Screen.HeadCountTxt, Screen.KillCountTxt, Screen.GoldCountTxt, Screen.CurrentCountTxt }
+            .Any(counter => counter is { IsPlaying: true });
 }

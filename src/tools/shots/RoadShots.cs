@@ -159,7 +159,7 @@ internal sealed class RoadShots : IShotSet
     {
         BattleResUI result = Battle.battleResUI;
         game.StepUntil(() => result.step2Obj!.IsActiveSelf && result.resCor is { IsRunning: false }, 10f, "the counters");
-        game.StepSeconds(0.5f);
+        game.StepSeconds(1.5f);
     }
 
     // A later launch, with the first chapter played through, opens on the hub's home page.

@@ -20,6 +20,12 @@ public sealed class DeviceTests : GameTest
     }
 
     [Fact]
+    public void AColouredLogLineNamesRedGreenBlueAndLeavesOutAlpha() =>
+        Assert.Equal(
+            "<color=#FF8000>hit</color>",
+            DebugTool.ColorMessage("hit", new Color(1f, 128f / 255f, 0f, 0.5f)));
+
+    [Fact]
     public void TheShippedLinksAndAnythingButWebPagesOpenNothing()
     {
         App.Host.UrlSchemes.Add("file");

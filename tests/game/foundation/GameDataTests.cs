@@ -11,6 +11,18 @@ public sealed class GameDataTests : EngineTest
     public void TheOfflineRewardRoundsHalvesToEven(int seconds, float gold, int minutes, int expected) =>
         Assert.Equal(expected, GameData.GetOfflineReward(seconds, gold, minutes));
 
+    [Theory]
+    [InlineData(true, true, true, 80)]
+    [InlineData(true, false, false, 80)]
+    [InlineData(false, true, false, 220)]
+    [InlineData(false, false, true, 200)]
+    [InlineData(false, false, false, 170)]
+    public void ASoldiersHealthFollowsTheKindOfLevel(bool isRide, bool isCampaign, bool isT, int health)
+    {
+        (BattleData.IsApacheLevel, BattleData.IsNormalLevel) = (isRide, isCampaign);
+        Assert.Equal(health, GameData.GetBaseHealth(isT));
+    }
+
     [Fact]
     public void ABoxListsOnlyThePropsItHoldsAndAnUnknownBoxNone()
     {

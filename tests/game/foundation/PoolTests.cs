@@ -60,6 +60,23 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void AnEarlyReleaseGivesTheCloneBackAtOnceAndItsTimerNeverFiresOnItsNextUse()
+    {
+        Node clone = PoolManager.SpawnObject(crate);
+        clone.SetParent(new Node("Wall"));
+        var release = clone.Require<DelayReleaseObj>();
+        release.DelayRelease(false);
+        Step(30);
+
+        release.Release(true);
+        Assert.Equal((false, ObjectPoolRoot.Root), (clone.IsActive, clone.Parent));
+
+        Assert.Same(clone, PoolManager.SpawnObject(crate));
+        StepSeconds(2f);
+        Assert.True(clone.IsActive);
+    }
+
+    [Fact]
     public void TimedCallsWaitOutAPauseAndCanBeCancelledOnAServiceThatWasMadeAgain()
     {
         Game.Instance.Node.Destroy();

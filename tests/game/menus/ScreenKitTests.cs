@@ -111,6 +111,47 @@ public sealed class ScreenKitTests : GameTest
         Assert.Null(row.Toggles);
     }
 
+    [Theory]
+    [InlineData(200f, 7f, 8f)]
+    [InlineData(-200f, -9f, -8f)]
+    public void ASpinnerLeftAloneAfterADragSettlesToItsIdleSpeedInTheDragsDirection(float dragX, float low, float high)
+    {
+        BootRange();
+        TouchHelper spinner = new Node("Trophy").Add<TouchHelper>();
+        Step();
+        App.Swipe(new Vector2(400f, 300f), new Vector2(400f + dragX, 300f));
+        Assert.True(dragX > 0f ? spinner.tempSpeed > 50f : spinner.tempSpeed < -50f);
+
+        StepSeconds(3f);
+        float yaw = spinner.Node.LocalAngles.Y;
+        List<float> speeds = [];
+        for (int frame = 0; frame < 6; frame++)
+        {
+            Step();
+            speeds.Add(spinner.tempSpeed);
+        }
+
+        Assert.Equal([low, high], speeds.Distinct().Order());
+
+        // A positive speed turns it to the left about the world's up axis, as a drag to the right would look.
+        Assert.NotEqual(yaw, spinner.Node.LocalAngles.Y);
+    }
+
+    [Fact]
+    public void AKickedSpriteSwingsAwayAndSettlesBackToRest()
+    {
+        BootRange();
+        Node node = new("Coin") { LocalPosition = new Vector3(5f, 2f, 0f) };
+        TestSprite shake = node.Add(new TestSprite { positionOffset = new Vector3(0f, 3f, 0f), frame = 4 });
+        Step();
+        shake.TestAddSoftForce();
+        Step(3);
+        Assert.True(node.LocalPosition.Y > 2.1f);
+
+        StepSeconds(3f);
+        Assert.True(Vector3.Distance(new Vector3(5f, 2f, 0f), node.LocalPosition) < 0.01f);
+    }
+
     [Fact]
     public void TheRewardPopupWaitsForItsDelayLocksItsCloseAndReportsOnce()
     {

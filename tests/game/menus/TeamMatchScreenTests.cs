@@ -161,6 +161,7 @@ public sealed class TeamMatchScreenTests : GameTest
             StepSeconds(0.3f);
             Assert.Equal([GameOverState.TERWin], reported);
             Assert.True(result.Node.IsDestroyed);
+            Assert.Equal(replay, BattleData.BattlePVPIsReplay);
         }
     }
 

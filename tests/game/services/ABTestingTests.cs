@@ -60,14 +60,12 @@ public sealed class ABTestingTests : GameTest
     {
         Boot();
         DebugABTest overlay = DebugABTest.Instance;
-        List<string> tips = [];
-        overlay.onShowTips = tips.Add;
         Step();
 
         overlay.SwitchToGroup(0, "Nobody");
         overlay.ExitDebugGroup();
 
-        Assert.Equal(["Not Found Group : Nobody"], tips);
+        Assert.Equal(["Not Found Group : Nobody"], GlobalTipsUI.OnScreen.Select(tip => tip.tipTxt!.Text));
         Assert.Equal(ControlGroup, ABTesting.GetPickedId());
         Assert.True(overlay.IsDestroyed);
         Assert.False(App.Host.QuitRequested);

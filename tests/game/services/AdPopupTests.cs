@@ -86,13 +86,20 @@ public sealed class AdPopupTests : GameTest
         RewardAdConfirmUI dialog = Open(d =>
         {
             Save.SaveGold(gold, add: false);
+            AdManager.Instance!.SetBannerVisible(false);
+            d.uiIcons.RemoveAll(entry => entry.type == FPSPropType.Armor);
             d.UseGoldBuyProp(gold == 500 ? 500 : 100, FPSPropType.Armor, pauseGame: false);
         });
-        User.Click(dialog.costGoldBtnRoot!.Find("Pay")!.Require<UiButton>());
+
+        // A prop without a picture of its own shows the first one; an unpaused dialog leaves the clock alone.
+        Assert.Same(dialog.uiIcons[0].icon, dialog.icon!.Sprite);
+        Assert.Equal((false, true, 1f), (Sdk.IsBannerWanted, dialog.costGoldBtnRoot!.IsActiveSelf, Time.Scale));
+        User.Click(dialog.costGoldBtnRoot.Find("Pay")!.Require<UiButton>());
         Step(2);
         Step();
         Assert.Equal([bought], results);
         Assert.Equal(left, Save.playerGold);
+        Assert.Equal((true, 1f), (Sdk.IsBannerWanted, Time.Scale));
     }
 
     [Theory]
@@ -111,6 +118,25 @@ public sealed class AdPopupTests : GameTest
     }
 
     [Fact]
+    public void ATapWhileTheRewardIsAwaitedOnlySaysSoAndTheResultComesOnce()
+    {
+        Start();
+        FPSGameControl.Instance.TryShowRewardAd(LogAdType.GetReward, results.Add, showLoading: true, isPause: false);
+        StepUntil(() => Sdk.Card != null);
+        User.Click(Sdk.Card!.CloseButton);
+        Step(2);
+        AdRewardPopupUI popup = Scenes.FindAll<AdRewardPopupUI>().Single(found => found.IsPlaying);
+
+        User.Click(popup.rootBtn!);
+        Step();
+        Assert.Contains(MultiLanguage.Instance.GetWord(AdRewardPopupUI.LoadingTip),
+            GlobalTipsUI.OnScreen.Select(tip => tip.tipTxt!.Text));
+        Assert.Empty(results);
+        StepSeconds(3f);
+        Assert.Equal([false], results);
+    }
+
+    [Fact]
     public void AnInterstitialWithNothingReadyEndsAtOnceWithoutTouchingTheClock()
     {
         Start();
@@ -119,6 +145,33 @@ public sealed class AdPopupTests : GameTest
         FPSGameControl.Instance.TryShowInterstitialAd(LogAdType.LevelEndAd, () => ended++, isPause: false);
         Step(3);
         Assert.Equal((1, 1f), (ended, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoadedInterstitialHoldsTheGameAsAskedUntilItsCardClosesAndIsCountedOnce(bool pause)
+    {
+        Start();
+        Save.SaveChapterLevel(GameData.ShowInterstitialAdLevel);
+        Sdk.Interstitial.Supply = AdSupply.Stocked;
+        StepSeconds(0.5f);
+        int ended = 0;
+        FPSGameControl.Instance.TryShowInterstitialAd(LogAdType.LevelEndAd, () => ended++, isPause: pause);
+        StepUntil(() => Sdk.Card != null);
+        AdInterstitialPopupUI popup = Scenes.FindAll<AdInterstitialPopupUI>().Single(found => found.IsPlaying);
+
+        // Unpaused, the popup neither shows itself nor touches the clock.
+        Assert.Equal((pause ? 0f : 1f, pause, 0), (Time.Scale, popup.uiRoot!.IsActiveSelf, ended));
+
+        User.Click(Sdk.Card!.CloseButton);
+        StepUntil(() => ended > 0, timeoutSeconds: 2f);
+        Step(3);
+        Assert.Equal((1, 1f, false), (ended, Time.Scale, popup.Node.IsActiveSelf));
+        string events = File.ReadAllText(Path.Combine(App.Host.DataFolder, "events.log"));
+        Assert.Single(
+            events.Split('\n'),
+            line => line.Contains("INTERSTITIAL_AD_COUNT") && line.Contains("LevelEndAd") && line.Contains("True"));
     }
 
     private void Start()

@@ -19,6 +19,8 @@ public sealed class AnalyticsTests : GameTest
     {
         (Save.currLevel, Save.playerPVPCount, Save.playerPVPWinCount) = (9, 1200, 4);
 
+        Logger.LogLogin();
+        Logger.LogABTestingGroupId(10024);
         Logger.LogLevelStart(12, LogLevelType.tryAgain);
         Logger.LogLevelEnd(12, LogLevelResult.interruption);
         Logger.LogOpenUIEvent(LogUIOpenType.OpenWeapon);
@@ -30,6 +32,8 @@ public sealed class AnalyticsTests : GameTest
 
         Assert.Equal(
             [
+                "Login =",
+                "AB_10024 =",
                 "KillStart_12 type=tryAgain",
                 "KillEnd_12 result=interruption",
                 "OnOpenUIEvt type=OpenWeapon",

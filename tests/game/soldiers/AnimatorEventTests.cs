@@ -76,4 +76,49 @@ public sealed class AnimatorEventTests : EngineTest
 
         Assert.Equal(4, played);
     }
+
+    [Fact]
+    public void ThreeSoundsAreDealtOutOnceEachBeforeAnyComesAgainAndNoneTwiceInARow()
+    {
+        AudioClip[] clips = [.. "ABC".Select(name => new AudioClip(name.ToString(), 0.01f, _ => { }))];
+        List<string> heard = Listen(clips, 6f * 0.5f, new AnimatorSoundTrigger { sounds = [.. clips], triggerTime = 0.5f });
+
+        Assert.Equal(6, heard.Count);
+        Assert.Equal(3, heard.Take(3).Distinct().Count());
+        Assert.Equal(3, heard.Skip(3).Distinct().Count());
+        Assert.NotEqual(heard[2], heard[3]);
+    }
+
+    [Fact]
+    public void SoundsOfOneStateEachPlayAtTheirOwnPointOfEveryCycle()
+    {
+        AudioClip late = new("Late", 0.01f, _ => { });
+        AudioClip early = new("Early", 0.01f, _ => { });
+        var sounds = new AnimatorSoundTriggerExtencion
+        {
+            soundDatas =
+            [
+                new SoundTriggerData { sound = late, triggerTime = 0.9f },
+                new SoundTriggerData { sound = early, triggerTime = 0.1f },
+            ],
+        };
+
+        Assert.Equal(["Early", "Late", "Early", "Late"], Listen([late, early], 2f * 0.5f, sounds));
+    }
+
+    // Each clip is shorter than a frame, so it is heard in the one frame in which it starts.
+    private static List<string> Listen(AudioClip[] clips, float seconds, StateBehaviour sound)
+    {
+        AudioManager.Instance.InitAudioSound();
+        AudioManager.Instance.SetSoundVolume(1f);
+        Play(0.5f, Wrap.Loop, sound);
+        List<string> heard = [];
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Step();
+            heard.AddRange(clips.Where(clip => AudioManager.Instance.IsSoundPlaying(clip.Name)).Select(clip => clip.Name));
+        }
+
+        return heard;
+    }
 }

@@ -1,3 +1,4 @@
+using Halvex;
 using QuickVolley.Content;
 
 namespace QuickVolley.Tests;
@@ -69,6 +70,53 @@ public sealed class LevelBuildTests : LevelTest
         StepUntil(() => Level.waypointList.Count == 2, 1f);
         Assert.Same(Level.waypointList[1].waypointArea, soldier.waypointArea);
     }
+
+    [Fact]
+    public void EachKindOfMarkerHasOneRootThatARebuildReplacesAndAKindWithoutRecordsHasNone()
+    {
+        LevelSingleData record = new()
+        {
+            scene = SceneType.Dust,
+            areas = [Area(AISpecialAreaType.Area03, 10f), Area(AISpecialAreaType.Area01, 12f)],
+            waypoints =
+            [
+                new LevelWaypointData
+                {
+                    waypoint = AIWayPoint.WayPoint04,
+                    waypoints =
+                    [
+                        new WaypointItemData
+                        {
+                            position = Feet.Flat + new Vector3(0f, 0f, 8f),
+                            timeToStay = 2f,
+                            isValid = true,
+                        },
+                    ],
+                },
+            ],
+            covers = [new LevelCoverData { position = Feet.Flat + new Vector3(2f, 0f, 9f) }],
+        };
+        Start(record);
+        StepSeconds(0.1f);
+        string[] roots =
+            [AIArea.AIAreaRoot, AIWaypointArea.AIWaypointRoot, AICoverPoint.AICoverConfig, TriggerAIAction.AIActionConfig];
+        Assert.Equal([1, 1, 1, 0], roots.Select(Roots));
+        Assert.Equal(["Area03", "Area01"], Scenes.Find(AIArea.AIAreaRoot)!.Children.Select(area => area.Name));
+        Node route = Scenes.Find(AIWaypointArea.AIWaypointRoot)!.Children.Single();
+        Node stop = route.Children.Single();
+        Assert.Equal(("WayPoint04", "Node", 2f), (route.Name, stop.Name, stop.Get<vWaypoint>()!.timeToStay));
+
+        // An area the level lacks is the last one built.
+        AIArea? missing = Level.GetArea(Mask<AISpecialAreaType>.Of(AISpecialAreaType.Area07), true);
+        Assert.Equal(AISpecialAreaType.Area01, missing!.area);
+
+        Level.ResetData(true);
+        StepSeconds(0.1f);
+        Assert.Equal([1, 1, 1, 0], roots.Select(Roots));
+        Assert.Equal(2, Level.areaList.Count);
+    }
+
+    private static int Roots(string name) => Scenes.Roots.Count(root => root.Name == name && root.IsAlive());
 
     private MeshRenderer? Merged() =>
         Scenes.FindAll<MergeChildrenMesh>().FirstOrDefault()?.Node.Get<MeshRenderer>();

@@ -51,6 +51,28 @@ public sealed class WeaponScreenTests : GameTest
     }
 
     [Fact]
+    public void ALockedWeaponOfTheSpecialSlotOpensTheSecondaryTabOnIt()
+    {
+        foreach (WeaponsDefine row in Global.tableData.Weapons)
+        {
+            Save.SaveWeaponState(row.Type, new FPSWeaponState { energy = row.UnlockCost });
+        }
+
+        // A table that has the rocket launcher earned by energy, and nothing else left to earn.
+        WeaponsDefine rocket = Global.tableData.Weapons.Single(row => row.Type == FPSShooterWeaponType.RPG);
+        (rocket.UnlockType, rocket.UnlockSort) = (WeaponUnlockType.Energy, 1);
+        Save.SaveWeaponState(rocket.Type, new FPSWeaponState { energy = rocket.UnlockCost - 1 });
+
+        Open();
+        Assert.Equal(FPSWeaponEquipState.Equip2SpecalSlot, GameData.GetSlot(rocket.Type));
+        Assert.Equal((FPSWeaponEquipState.Equip2secondarySlot01, Word("<RPG>")), (Screen.currentSlotState, Shown));
+        int index = Screen.secWeapoonDatas.FindIndex(entry => entry.shotData?.type == rocket.Type);
+        Assert.Equal(index, Array.IndexOf(Dots(), true));
+        Assert.True(Screen.secTab!.selectAble);
+        Assert.True(Screen.goldGetWeaponBtn!.Node.IsActiveSelf);
+    }
+
+    [Fact]
     public void EachTabShowsItsOwnEntriesModelAndBlock()
     {
         Open();

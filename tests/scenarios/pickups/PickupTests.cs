@@ -102,6 +102,27 @@ public sealed class PickupTests : GameTest
         WalkUntil(Key.W, () => firearm.totalAmmo > once, "the second pick-up");
     }
 
+    [Fact]
+    public void AGrenadeOnTheGroundNoticesThePlayerOnItAndGivesNothing()
+    {
+        Enter();
+        Node pickupNode = PoolManager.SpawnObject(PickupTemplates.Grenade, Feet + Forward * Ahead, Quaternion.Identity);
+        TriggerGrenade pickup = pickupNode.GetInBranch<TriggerGrenade>()!;
+        pickup.InitDropWeapon(11, FPSThrowWeaponType.M67, 1, 1);
+        int grenades = Global.localData.GetPropState(FPSPropType.Grenade).count;
+
+        WalkUntil(Key.W, () => pickup.enterPlayer != null, "standing on the grenade");
+        Assert.Same(Battle.playerWeaponMgr, pickup.enterPlayer);
+        Assert.False(pickup.enterActive);
+        WalkUntil(Key.S, () => pickup.enterPlayer == null, "off the grenade");
+        Assert.True(pickup.enterActive);
+        Assert.Equal(grenades, Global.localData.GetPropState(FPSPropType.Grenade).count);
+        Assert.False(Prompted);
+
+        pickup.ReleaseDropWeapon();
+        Assert.Equal((FPSThrowWeaponType.None, false), (pickup.throwWeapon, pickup.enterActive));
+    }
+
     private static Vector3 Feet => Battle.playerTrans.Position;
 
     private static Vector3 Forward => Battle.playerTrans.Forward.Flat.Normalized;

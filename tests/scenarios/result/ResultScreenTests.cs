@@ -113,6 +113,31 @@ public sealed class ResultScreenTests : GameTest
     }
 
     [Fact]
+    public void ATrialWinPaysButStoresNoStarNorProgressAndLeavingEndsTheTrial()
+    {
+        int before = Save.playerGold;
+        int levelBefore = Save.currLevel;
+        BattleData.BattleLevelIsTrial = true;
+        battle.KilledAll(1, headshots: 0);
+        battle.Open(GameOverState.CTWin);
+        Assert.Equal(before + StarPurse, Save.playerGold);
+        Assert.Equal((0, levelBefore), (Save.GetStarState(1).starCount, Save.currLevel));
+
+        battle.WaitForCounters();
+        User.Click(Screen.backBtn!);
+        Assert.Equal((false, true), (BattleData.BattleLevelIsTrial, BattleData.BattleResIsNext));
+
+        // The next result is no trial's: it stores its star, and leaving it clears the mark.
+        battle.KilledAll(1, headshots: 0);
+        battle.Open(GameOverState.CTWin);
+        Assert.Equal(1, Save.GetStarState(1).starCount);
+        battle.WaitForCounters();
+        User.Click(Screen.nextBtn!);
+        Assert.False(BattleData.BattleResIsNext);
+        Assert.Equal([GameOverState.CTWin, GameOverState.CTWin], battle.Reports);
+    }
+
+    [Fact]
     public void DoubleClicksAndKeysAfterTheFirstCloseReportNothing()
     {
         int before = Save.playerGold;
@@ -213,6 +238,10 @@ public sealed class ResultScreenTests : GameTest
         Assert.False(UiReach.CanReach(Screen.nextBtn!.Node));
         StepSeconds(0.2f);
         Assert.Equal((false, true), (Screen.step1Obj.IsActiveSelf, Screen.step2Obj.IsActiveSelf));
+
+        // The counters set off a fifth of a second apart and run side by side.
+        StepSeconds(0.5f);
+        Assert.True(Screen.KillCountTxt!.IsPlaying && Screen.GoldCountTxt!.IsPlaying);
         battle.WaitForCounters();
         Assert.Equal(3, Screen.starCount);
         Assert.Equal((true, true, false), (Screen.currGetStar1, Screen.currGetStar2, Screen.currGetStar3));

@@ -155,13 +155,13 @@ public sealed class RewardBoxesTests() : RewardHubTest(save => save.SaveLastLogF
     public void TheFieldCrateGrantsEveryPropItHoldsAndShowsThemAsItsContents()
     {
         AdRewardsDefine crate = Row(AdRewardType.BoxAll);
-        (FPSPropType Prop, int Amount)[] held =
+        (FPSPropType Prop, int Amount, AdRewardItemType Picture)[] held =
         [
-            (FPSPropType.Grenade, crate.GrenadeReward),
-            (FPSPropType.BloodTonic, crate.BloodTonic),
-            (FPSPropType.Boots, crate.Boots),
-            (FPSPropType.Armor, crate.ArmorReward),
-            (FPSPropType.RPGBullet, crate.RPGBullet),
+            (FPSPropType.Grenade, crate.GrenadeReward, AdRewardItemType.Grenade),
+            (FPSPropType.BloodTonic, crate.BloodTonic, AdRewardItemType.BloodTonic),
+            (FPSPropType.Boots, crate.Boots, AdRewardItemType.Boots),
+            (FPSPropType.Armor, crate.ArmorReward, AdRewardItemType.Armor),
+            (FPSPropType.RPGBullet, crate.RPGBullet, AdRewardItemType.RPGAmmo),
         ];
         int[] before = [.. held.Select(entry => PropCount(entry.Prop))];
         OpenBoxes();
@@ -174,6 +174,9 @@ public sealed class RewardBoxesTests() : RewardHubTest(save => save.SaveLastLogF
         Assert.Equal(held.Count(entry => entry.Amount > 0), display.items.Count);
         Assert.Equal([.. held.Where(entry => entry.Amount > 0).Select(entry => $"+{entry.Amount}")],
             display.items.Select(row => row.count!.Text));
+        AdRewardUI screen = display.context!;
+        Assert.Equal([.. held.Where(entry => entry.Amount > 0).Select(entry => screen.GetItemSprite(entry.Picture))],
+            display.items.Select(row => row.icon!.Sprite));
         Assert.False(display.getBtn!.Node.IsActiveSelf);
         User.Tap(Key.Escape);
         Step(2);

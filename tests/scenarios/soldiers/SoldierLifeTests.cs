@@ -103,6 +103,23 @@ public sealed class SoldierLifeTests : IDisposable
         Assert.All(live, grenade => Assert.InRange(Vector3.Distance(grenade.Node.Position, soldier.Node.Position), 0f, 2f));
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 100)]
+    public void AGrenadeInATeamMatchHitsAsHardAsAGunAndIsHeardLeavingTheHand(bool teamMatch, int damage)
+    {
+        battle.T.mouldData.moudleName = "Rashid";
+        AIShooter soldier = Spawn();
+        game.Step(10);
+        BattleData.IsPVPLevel = teamMatch;
+        soldier.OnReceiveMessage(AIThrowGrenadeManager.ThrowMessage, "Grenade");
+        game.StepSeconds(0.55f);
+
+        AIGrenadeBullet grenade = Assert.Single(Scenes.FindAll<AIGrenadeBullet>());
+        Assert.Equal((damage, "Rashid"), (grenade.damageValue, grenade.damageType));
+        Assert.Equal(teamMatch, AudioManager.Instance.IsSoundPlaying(soldier.aiThrowManager!.fireClip!.Name));
+    }
+
     private AIShooter Spawn() => battle.Level.SpwanTAI(battle.T, false)!.Require<AIShooter>();
 
     private void Enter(AIShooter soldier, string state)

@@ -8,8 +8,6 @@ public sealed class UiToggleGroup : Component
     /// <summary>Whether a click can switch off the one that is on. Code always can.</summary>
     public bool AllowsNone { get; set; }
 
-    public UiToggle? Chosen => toggles.Find(static toggle => toggle.IsOn);
-
     internal void Join(UiToggle toggle)
     {
         toggles.Add(toggle);

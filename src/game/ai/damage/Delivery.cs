@@ -3,7 +3,7 @@ namespace Halvex;
 /// <summary>Delivers attacks: the way in for every projectile and blast.</summary>
 public static class vIMeeleFighterHelper
 {
-    public static void ApplyDamage(Node receiver, vDamage damage, vIMeleeFighter? attacker)
+    public static void ApplyDamage(Node receiver, vDamage damage, vIMeleeFighter? attacker = null)
     {
         if (receiver.Get<vIAttackReceiver>() is { } attacked)
         {

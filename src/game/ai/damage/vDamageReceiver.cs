@@ -42,6 +42,10 @@ public class vDamageReceiver : vBaseBehaviour, vIDamageReceiver, vIAttackReceive
         targetReceiver.IsAlive() ? targetReceiver.Get<vIHealthController>() : Node.GetInParents<vIHealthController>();
 
     /// <summary>A direct hit, such as the knife's. Unlike an attack, it does nothing to the dead.</summary>
+    /// <remarks>
+    /// A limp body takes the hit through its ragdoll; a living one takes the scaled copy from the limb itself, or a
+    /// blade on a limb would never hurt a soldier who is still standing.
+    /// </remarks>
     public virtual void TakeDamage(vDamage damage)
     {
         if ((ragdoll?.Character ?? Health) is not { isDead: false } character)

@@ -60,6 +60,13 @@ public sealed partial class FPSBattleControl
 
     public void OnWeaponUIClose() => BattleData.ResetData(false);
 
+    /// <summary>Ends a trial of a locked level, so that the next battle counts again.</summary>
+    public static void CancelTryOnceLevel()
+    {
+        BattleData.BattleResIsNext = BattleData.BattleLevelIsTrial;
+        BattleData.BattleLevelIsTrial = false;
+    }
+
     /// <summary>Hides the HUD and the control panel.</summary>
     public void Dispose()
     {

@@ -128,6 +128,7 @@ public sealed class FPSSceneControl : Component
         else if (BattleData.BattleChapterIsNext)
         {
             BattleData.BattleChapterIsNext = false;
+            BattleData.BattleResIsNext = false;
         }
     }
 

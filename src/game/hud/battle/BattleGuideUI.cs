@@ -85,7 +85,7 @@ public sealed class BattleGuideUI : Component
     public void UpdatePointPos(Vector3 playerPos, Vector3 objPos)
     {
         cacheV3 = new Vector3(0f, 0f, BattleData.PlayerRotate);
-        minimapContainer?.LocalAngles = cacheV3;
+        minimapContainer?.Angles = cacheV3;
         cacheV2 = new Vector2((objPos.X - playerPos.X) * mapScale, (objPos.Z - playerPos.Z) * mapScale);
         float length = cacheV2.Length();
         if (length > BattleMiniMap.mapRadius)

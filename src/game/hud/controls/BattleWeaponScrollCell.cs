@@ -15,6 +15,7 @@ public sealed class BattleWeaponScrollCell : UiCell<BattleWeaponScrollItemData, 
     public override void UpdateContent(BattleWeaponScrollItemData itemData)
     {
         weaponIcon?.Sprite = itemData.GetItemIcon();
+        weaponIcon?.SetNativeSize();
         message?.Text = MultiLanguage.Instance.GetWord(string.Format("{0}{1}{2}", "<", itemData.GetItemName(), ">"));
         bool selected = Index == Context.SelectedIndex;
         message?.Color = selected ? selectColor : unSelectColor;

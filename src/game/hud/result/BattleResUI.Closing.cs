@@ -3,7 +3,15 @@ namespace QuickVolley.Rules;
 // The ways out. Each reports once per opening; the battle controller hides the screen on the report.
 public sealed partial class BattleResUI
 {
-    public void OnBackClose() => BtnToClose(replay: false);
+    public void OnBackClose()
+    {
+        if (isActive)
+        {
+            EndTrial();
+        }
+
+        BtnToClose(replay: false);
+    }
 
     public void OnNextClose()
     {
@@ -21,11 +29,15 @@ public sealed partial class BattleResUI
             BattleData.BattleChapterIsNext = true;
         }
 
+        EndTrial();
         BtnToClose(replay: false);
     }
 
     /// <summary>Closes the screen and asks for the level again; no control of the screen calls it.</summary>
     public void OndoubleRewardBtn() => BtnToClose(replay: true);
+
+    // Leaving the result of a trial ends the trial, and tells the hub that the result just left was one.
+    private static void EndTrial() => FPSBattleControl.CancelTryOnceLevel();
 
     private void BtnToClose(bool replay)
     {

@@ -97,19 +97,20 @@ public sealed partial class BattleResUI
         resCor = Run(BattleRes());
     }
 
+    // The counters start a moment apart and run together, each for a second, with a tick as each one sets off.
     private IEnumerator<Wait> BattleRes()
     {
         HeadCountTxt?.Play(killHeadshot, CountSeconds);
-        yield return Wait.Seconds(CountSeconds + CountGapSeconds);
+        yield return Wait.Seconds(CountGapSeconds);
 
         PlayClip(scoreClip);
         KillCountTxt?.Play(killCount, CountSeconds);
-        yield return Wait.Seconds(CountSeconds + CountGapSeconds);
+        yield return Wait.Seconds(CountGapSeconds);
 
         PlayClip(scoreClip);
         GoldCountTxt?.Play(resultGold, CountSeconds);
         CurrentCountTxt?.Play(gold + resultGold, CountSeconds);
-        yield return Wait.Seconds(CountSeconds + CountGapSeconds);
+        yield return Wait.Seconds(CountGapSeconds);
 
         PlayClip(scoreClip);
     }

@@ -36,9 +36,13 @@ public sealed partial class BattleResUI
                 resultGold = star1Reward + star2Reward + star3Reward + crownReward;
             }
 
-            Local.SaveLevelStarState(level, 1, currGetCrown);
-            SaveLevelProgress(level);
-            SaveChapterProgress(level);
+            // A locked level played on trial is only a taste of it: it stores no star and moves no progress.
+            if (!BattleData.BattleLevelIsTrial)
+            {
+                Local.SaveLevelStarState(level, 1, currGetCrown);
+                SaveLevelProgress(level);
+                SaveChapterProgress(level);
+            }
         }
 
         Local.CheckWeaponAndPropState();

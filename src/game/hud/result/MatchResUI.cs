@@ -68,7 +68,12 @@ public sealed class MatchResUI : Component
 
     public void OnShowGoldInfo() => Close();
 
-    public void OnReplayBtn() => Close();
+    /// <summary>Leaves the same way as next; the flag only records that the player asked for another match.</summary>
+    public void OnReplayBtn()
+    {
+        BattleData.BattlePVPIsReplay = true;
+        Close();
+    }
 
     private void InitData(GameOverState state)
     {

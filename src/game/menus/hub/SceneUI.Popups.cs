@@ -85,6 +85,7 @@ public sealed partial class SceneUI
             return;
         }
 
+        BattleData.BattleResIsNext = false;
         CheckFunOpen();
         CheckAutoShowSigninUI();
     }
@@ -113,17 +114,23 @@ public sealed partial class SceneUI
     {
         if (appEvaluationUI != null && Save.IsShowGuide(FunGuideOpenState.GradeApp))
         {
-            Save.SaveLastCvaluatioLv(Save.currLevel);
-            if (!Save.isCvaluation)
-            {
-                Save.SaveIsCvaluation(true);
-            }
-
-            OpenGradeApp(CheckOfflineReward);
+            AutoEnterGradeApp();
             return;
         }
 
         CheckOfflineReward();
+    }
+
+    // Only the prompt that offers itself is recorded; the rate button in the hub leaves the saved state alone.
+    private void AutoEnterGradeApp()
+    {
+        Save.SaveLastCvaluatioLv(Save.currLevel);
+        if (!Save.isCvaluation)
+        {
+            Save.SaveIsCvaluation(true);
+        }
+
+        OpenGradeApp(CheckOfflineReward);
     }
 
     private void CheckOfflineReward()

@@ -36,6 +36,15 @@ public sealed partial class LoadingUI : Component
 
     public void SetLoadingUI(bool able) => showRoot = able;
 
+    /// <summary>The more-games page, opened only after the rewarded ad that it is offered for was watched through.</summary>
+    public void GoToMoreGame(bool succ)
+    {
+        if (succ)
+        {
+            AppUtils.JumpToMoreGame();
+        }
+    }
+
     /// <summary>Drops the load that runs, if any, and begins this one.</summary>
     public void StartLoadingScene(string sceneName, bool fadeOut, bool fadeIn)
     {

@@ -18,9 +18,6 @@ public sealed class DebugABTest : PersistentSingleton<DebugABTest>
     public bool isShow;
     public int currentID;
 
-    /// <summary>Shows a text in the tips popup.</summary>
-    public Action<string>? onShowTips;
-
     private Node expandButton = null!;
     private UiScrollView list = null!;
 
@@ -32,7 +29,12 @@ public sealed class DebugABTest : PersistentSingleton<DebugABTest>
     {
         if (id < 1)
         {
-            onShowTips?.Invoke("Not Found Group : " + name);
+            // The overlay may stand over a game that has no coordinator yet, and then has nowhere to say so.
+            if (FPSGameControl.Instance.IsAlive())
+            {
+                FPSGameControl.Instance.ShowTipsUI("Not Found Group : " + name);
+            }
+
             return;
         }
 

@@ -21,6 +21,24 @@ public sealed class BattleWidgetsTests : GameTest
         Assert.Equal(dy, dot.Y, 2);
     }
 
+    [Theory]
+    [InlineData(10f, 0f, 26f)]
+    [InlineData(100f, 0f, 78f)]
+    public void TheTutorialsPointTurnsWithThePlayerAndLiesWhereTheRadarWouldPutItsDot(float z, float dx, float dy)
+    {
+        BootRange();
+        var root = new Node("Guide");
+        Node container = root.AddChild("Map");
+        Node point = container.AddChild("Point");
+        BattleGuideUI overlay = root.Add(new BattleGuideUI { minimapContainer = container, minimapPointAni = point });
+        Step();
+        BattleData.PlayerRotate = 45f;
+        overlay.UpdatePointPos(new Vector3(3f, 0f, 2f), new Vector3(3f, 0f, 2f + z));
+        Assert.Equal(dx, overlay.PointPosition.X, 2);
+        Assert.Equal(dy, overlay.PointPosition.Y, 2);
+        Assert.Equal(45f, container.Angles.Z, 2);
+    }
+
     [Fact]
     public void DotsFollowTheLivingEnemiesAndTheRadarRunsAgainAfterAPause()
     {

@@ -125,6 +125,42 @@ public sealed class ObjectiveModeTests : LevelTest
         Assert.DoesNotContain(Scenes.FindAll<MineClearUI>(), shown => shown.Node.IsActive);
     }
 
+    // The ring's close is what defuses a charge; here it is closed at once, so that only the order of the charges counts.
+    [Fact]
+    public void TheArrowsLeadToTheFirstChargeStillArmedAndARetryKeepsTheChargesDone()
+    {
+        AISpecialAreaType[] places = [AISpecialAreaType.Area01, AISpecialAreaType.Area02, AISpecialAreaType.Area03,
+            AISpecialAreaType.Area04];
+        Start(new LevelSingleData
+        {
+            scene = SceneType.Dust,
+            mode = LevelType.MineClear,
+            areas = [.. places.Select((area, i) => Area(area, 4f + (4f * i)))],
+            defendDatas = [.. places.Select(area => new MineSweeperModeData { area = Mask<AISpecialAreaType>.Of(area) })],
+        });
+        Step(2);
+        TriggerMineClear[] charges = [.. Mines.Triggers];
+
+        charges[2].OnClearEnd();
+        Assert.Same(charges[0], Mines.CurrentData);
+        charges[0].OnClearEnd();
+        Assert.Same(charges[1], Mines.CurrentData);
+        Assert.Equal([0, 1, 0, 1], BattleData.MineClearState);
+
+        Level.SetActive(false, Player.Node);
+        Level.SetActive(true, Player.Node);
+        Step(2);
+        Assert.Equal([false, true, false, true], Mines.Triggers.Select(charge => !charge.clearComplete));
+        Assert.Same(Mines.Triggers[1], Mines.CurrentData);
+        Assert.Equal(2, BattleData.MineClearCount);
+
+        Mines.Triggers[3].OnClearEnd();
+        Assert.Empty(Endings);
+        Mines.Triggers[1].OnClearEnd();
+        Assert.Equal([GameOverState.CTWin], Endings);
+        Assert.Equal([0, 1, 0, 0], BattleData.MineClearState);
+    }
+
     // Two stops up the street, the first held by an unarmed sentry's round; the courier is unarmed too.
     private LevelSingleData Convoy() => new()
     {

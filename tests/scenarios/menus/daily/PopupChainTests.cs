@@ -36,6 +36,7 @@ public sealed class PopupChainTests : DailyTest
         AppEvaluationUI rate = WatchFor<AppEvaluationUI>();
         Assert.Equal((true, Save.currLevel), (Save.isCvaluation, Save.lastCvaluatioLv));
         Assert.Equal(Word("<EvaluationDesc>"), rate.EvaluationDesc!.Text);
+        Assert.Single(EventLines, line => line.Contains("OnOpenUIEvt") && line.Contains("OpenEvaluation"));
         User.Click(rate.starBtn!);
         Assert.Equal([new Uri(StorePage + Platform.AppId)], App.Host.OpenedUrls);
 
@@ -54,6 +55,8 @@ public sealed class PopupChainTests : DailyTest
         User.Click(WatchFor<AppEvaluationUI>().starBtn!);
         Assert.Equal(2, App.Host.OpenedUrls.Count);
     }
+
+    private string[] EventLines => File.ReadAllLines(Path.Combine(App.Host.DataFolder, "events.log"));
 
     // Steps the frames, failing on any frame in which two of the popups stand together.
     private void Watch(float seconds)

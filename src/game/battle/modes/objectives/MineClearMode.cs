@@ -191,13 +191,13 @@ public sealed class MineClearMode : LevelModeBase
     /// <summary>The arrows are laid once per charge, from where the player stood when it became the next one.</summary>
     public IEnumerator<Wait> DelayFindPath()
     {
-        if (agent == null || currentData is not { clearComplete: false, checkPoint: { } target })
+        if (agent == null || currentData is not { clearComplete: false, checkPoint: not null })
         {
             yield break;
         }
 
         agent.Enabled = true;
-        while (!WaitAgentFindPath(target))
+        while (!WaitAgentFindPath())
         {
             yield return Wait.NextFrame;
         }
@@ -205,8 +205,14 @@ public sealed class MineClearMode : LevelModeBase
         UpdatePathArrow(agent.Path.Corners.ToArray());
     }
 
-    /// <summary>True once the agent stands on the ground with its way planned.</summary>
-    public bool WaitAgentFindPath(Node target) => agent == null || (agent.SetDestination(target.Position) && agent.HasPath);
+    /// <summary>
+    /// True once the agent stands on the ground with its way to the charge planned. An agent placed off the ground
+    /// cannot take a destination, so it is asked again until it can.
+    /// </summary>
+    public bool WaitAgentFindPath() =>
+        agent == null
+        || currentData?.checkPoint is not { } target
+        || (agent.SetDestination(target.Position) && agent.HasPath);
 
     public void SpawnPathArrow() => pathArrow = PathIndication.Take(context);
 

@@ -118,7 +118,7 @@ public sealed class RewardAdConfirmUI : Component
 
         if (confirmType == ConfirmType.CostGold)
         {
-            Pay();
+            CostGold();
             return;
         }
 
@@ -232,7 +232,7 @@ public sealed class RewardAdConfirmUI : Component
     private Sprite? PropSprite(FPSPropType type) =>
         (uiIcons.Find(entry => entry.type == type) ?? uiIcons.FirstOrDefault())?.icon;
 
-    private void Pay()
+    private void CostGold()
     {
         if (Global.localData.IsGlodEnough(costValue))
         {

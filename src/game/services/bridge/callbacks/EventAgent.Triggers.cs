@@ -3,7 +3,10 @@ namespace QuickVolley.Rules;
 // Safe on any thread: the listeners are looked up and called when the dispatcher gets to the action.
 public static partial class EventAgent
 {
-    public static void TriggerNetworkInitialized() => Queue(() => onNetworkInitialized?.Invoke());
+    // The one callback without arguments has nothing to capture, so every report of it can share one action.
+    private static readonly Action RaiseNetworkInitialized = () => onNetworkInitialized?.Invoke();
+
+    public static void TriggerNetworkInitialized() => Queue(RaiseNetworkInitialized);
 
     public static void TriggerAdImpression(string network, string placement, string adformat) =>
         Queue(() => onAdImpression?.Invoke(network, placement, adformat));

@@ -5,8 +5,6 @@ public sealed class FadeInOutUI : Component
 {
     public UiImage? fadeImage;
 
-    private bool clearing;
-
     /// <summary>From covered to clear. The start is there for the callers' sake and changes nothing.</summary>
     public void FadeIn(float duration, float start) => Fade(1f, 0f, duration);
 
@@ -30,17 +28,9 @@ public sealed class FadeInOutUI : Component
         fadeImage.FadeTo(alphaFrom);
         fadeImage.FadeTo(alphaTo, MathF.Max(duration, 0f));
 
-        // What lies under the veil cannot be seen, so it cannot be touched either: a press on a dark loading screen
-        // would reach the hub behind it, and open its popups over the battle that comes next.
-        fadeImage.TakesPointer = true;
-        clearing = alphaTo <= 0f;
-    }
-
-    protected override void OnUpdate()
-    {
-        if (clearing && fadeImage is { TakesPointer: true } veil && veil.Fade <= 0f)
-        {
-            veil.TakesPointer = false;
-        }
+        // What lies under a darkening or dark veil cannot be seen, so it cannot be touched either: a press on a dark
+        // loading screen would reach the hub behind it, and open its popups over the battle that comes next. A veil
+        // that clears shows what it uncovers, which may be touched at once.
+        fadeImage.TakesPointer = alphaTo > 0f;
     }
 }

@@ -105,6 +105,18 @@ public sealed class ProgressTests : SmallSaveTest
     }
 
     [Fact]
+    public void AFirstRunCountsItsOwnPlayAsNoTimeAway()
+    {
+        Calendar.Skip(TimeSpan.FromMinutes(10));
+        Assert.False(Data.CheckOfflineReward());
+
+        Data.SaveLastCloseAppTime();
+        Calendar.Skip(TimeSpan.FromMinutes(2));
+        Reload();
+        Assert.True(Data.CheckOfflineReward());
+    }
+
+    [Fact]
     public void MidnightReachesBothTheSignInAndTheRewardBoxes()
     {
         Data.SaveSignInRewardIsGet(true);

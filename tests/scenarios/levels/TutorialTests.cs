@@ -115,6 +115,11 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
 
         // The death's blow, as an enemy's bullet gives it; with no retries the tutorial starts again.
         LeaveBattle(way, new vDamage(1000) { sender = Battle.playerTrans, damageType = "Rifleman" });
+
+        // Only a death starts the tutorial over unasked, so only a death says why.
+        string why = MultiLanguage.Instance.GetWord(FPSBattleControl.GuideReplayWord);
+        Assert.Equal("Try again: the training starts over", why);
+        Assert.Equal(way == WayOut.Death, GlobalTipsUI.OnScreen.Any(tip => tip.tipTxt!.Text == why));
         if (way == WayOut.Home)
         {
             StepUntil(() => FPSGameControl.Instance.sceneCtrl.sceneUI.Node.IsActive, timeoutSeconds: 5f);
@@ -132,7 +137,9 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         StepUntil(() => Battle.isActive, timeoutSeconds: 10f);
         Step();
 
-        // Started over: the new door and the overlay of the first step, and no ring or gun.
+        // Started over: the new door and the overlay of the first step, and no ring or gun; after a death the tip
+        // is still up as the street comes back.
+        Assert.Equal(way == WayOut.Death, GlobalTipsUI.OnScreen.Any(tip => tip.tipTxt!.Text == why));
         Assert.Equal(GuideStep.Step1, Mode!.CurrentStep);
         Assert.Equal((1, 0, 0, 1), Leftovers());
         Assert.True(PlayOut(new Autopilot(App, 3)), "the tutorial is won after starting over");

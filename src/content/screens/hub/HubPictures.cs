@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static QuickVolley.Content.SkiaColors;
 
 namespace QuickVolley.Content;
 
@@ -59,7 +60,6 @@ internal static class HubPictures
     });
 
     public static readonly Sprite StarIcon = Icon("Star", DrawStar);
-
 
     public static readonly Sprite Padlock = Icon("Padlock", (canvas, paint) =>
     {
@@ -126,8 +126,6 @@ internal static class HubPictures
         using SKPath line = open.Detach();
         canvas.DrawPath(line, paint);
     }
-
-    private static SKColor Sk(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     private static SKPath Polygon(params (float X, float Y)[] points)
     {

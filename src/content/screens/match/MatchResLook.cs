@@ -10,6 +10,7 @@ namespace QuickVolley.Content;
 public static class MatchResLook
 {
     private const int TeamSize = 5;
+    private const float ReferenceWidth = 1280f;
     private const float TableWidth = 588f;
     private const float RowHeight = 56f;
     private const float RowGap = 6f;
@@ -51,7 +52,7 @@ public static class MatchResLook
             Color = UiTheme.OnAmber,
         });
 
-        Node tables = UiTheme.Fill(root, "Tables");
+        Node tables = Middle(root, "Tables");
         tables.Add<UiGroup>();
         List<Node> rows = [];
         List<UiText> kills = [];
@@ -63,7 +64,7 @@ public static class MatchResLook
             Table(tables, "T", UiAnchor.Right, new Vector2(-TableSide, -20f), UiTheme.TRed, rows, kills, deaths, golds);
 
         // The scores come in the second step, with their sounds, over the right end of each team's band.
-        Node scores = UiTheme.Fill(root, "Scores");
+        Node scores = Middle(root, "Scores");
         screen.step2Obj = scores;
         float bandY = TableHeight / 2f - 20f - 8f - 22f;
         float fromEdge = TableSide + 8f + 16f;
@@ -82,6 +83,13 @@ public static class MatchResLook
         screen.rootAni = root.Add(new ClipPlayer(FirstStep));
         root.Add(screen);
     }
+
+    /// <summary>
+    /// The reference canvas's width in the middle of the screen, all of its height: on a wide window the two teams stay
+    /// side by side under the headline instead of drifting to its far edges.
+    /// </summary>
+    private static Node Middle(Node root, string name) => root.AddChild(name).Rect
+        .Stretch(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Insets(-ReferenceWidth / 2f, 0f)).Node;
 
     private static UiText Score(Node parent, string name, Vector2 anchor, Vector2 position) =>
         UiTheme.Place(parent, name, anchor, position, new Vector2(120f, 36f)).Add(new UiText

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static QuickVolley.Content.SkiaColors;
 
 namespace QuickVolley.Content;
 
@@ -14,9 +15,6 @@ internal static class PreLevelPictures
 
     /// <summary>The mark of a prop to be had for an ad: a plus on an amber disc.</summary>
     public static readonly Sprite Add = new(32f, 32f, canvas => PaintBadge(canvas, plus: true)) { Name = "Add prop" };
-
-    private static SKColor Sk(Color color) =>
-        new((byte)(color.R * 255f), (byte)(color.G * 255f), (byte)(color.B * 255f), (byte)(color.A * 255f));
 
     private static void PaintTile(SKCanvas canvas)
     {

@@ -1,5 +1,6 @@
 using QuickVolley.Rules;
 using SkiaSharp;
+using static QuickVolley.Content.SkiaColors;
 
 namespace QuickVolley.Content;
 
@@ -210,7 +211,4 @@ public static class ProfilePictures
 
         canvas.Restore();
     }
-
-    private static SKColor Sk(uint rgb, float alpha = 1f) =>
-        new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, (byte)(alpha * 255f));
 }

@@ -112,9 +112,9 @@ public static class AdRewardLook
         Node stage = UiTheme.Place(root, "Stage", UiAnchor.Center, new Vector2(0f, 8f), new Vector2(224f, 124f));
         (box.normalRoot, box.icon, box.itemBtn) = Picture(stage, "Gold", UiTheme.Amber);
 
-        // Gold stands a little higher, so that its amount fits beneath it.
-        box.icon.Rect.AnchoredPosition = new Vector2(0f, 12f);
-        box.count = UiTheme.Place(box.normalRoot, "Amount", UiAnchor.Bottom, new Vector2(0f, -8f), new Vector2(200f, 30f))
+        // Gold stands a little higher, so that its amount fits beneath it and above the claims left today.
+        box.icon.Rect.AnchoredPosition = new Vector2(0f, 16f);
+        box.count = UiTheme.Place(box.normalRoot, "Amount", UiAnchor.Bottom, Vector2.Zero, new Vector2(200f, 30f))
             .Add(new UiText
             {
                 FontSize = UiTheme.HeadingSize * 1.1f,

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static QuickVolley.Content.SkiaColors;
 
 namespace QuickVolley.Content;
 
@@ -92,6 +93,4 @@ internal static class LuckyDrawPictures
         paint.Color = new SKColor(255, 255, 255, 120);
         canvas.DrawOval(new SKRect(x - radius * 0.5f, y - radius * 0.65f, x + radius * 0.2f, y - radius * 0.25f), paint);
     }
-
-    private static SKColor Sk(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 }

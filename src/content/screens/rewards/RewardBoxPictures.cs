@@ -1,5 +1,6 @@
 using QuickVolley.Rules;
 using SkiaSharp;
+using static QuickVolley.Content.SkiaColors;
 
 namespace QuickVolley.Content;
 
@@ -264,8 +265,6 @@ internal static class RewardBoxPictures
         path.Close();
         return path.Detach();
     }
-
-    private static SKColor Sk(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     private static SKColor Lighter(uint rgb, float factor) => new(
         (byte)Math.Min(255f, (rgb >> 16 & 0xFF) * factor),

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static QuickVolley.Content.SkiaColors;
 
 namespace QuickVolley.Content;
 
@@ -18,9 +19,6 @@ public static partial class UiTheme
 
     /// <summary>Rays that turn behind a reward.</summary>
     public static readonly Sprite Rays = new(256f, 256f, PaintRays) { Name = "Rays" };
-
-    private static SKColor Sk(Color color) =>
-        new((byte)(color.R * 255f), (byte)(color.G * 255f), (byte)(color.B * 255f), (byte)(color.A * 255f));
 
     internal static void PaintCoinOn(SKCanvas canvas) => PaintCoin(canvas);
 

@@ -9,11 +9,14 @@ namespace QuickVolley.Content;
 /// </summary>
 public static class WeaponScreenLook
 {
-    /// <summary>The screen's frame on the reference canvas, centred between the hub's header and its bottom row.</summary>
-    private static readonly Vector2 FrameSize = new(1200f, 520f);
-    private static readonly Vector2 FramePlace = new(0f, -4f);
+    /// <summary>
+    /// The screen's frame on the reference canvas, between the hub's header and its bottom row, and to the right of its
+    /// navigation column, which stays in use here and would otherwise show through the stage: from 96 to 1256.
+    /// </summary>
+    private static readonly Vector2 FrameSize = new(1160f, 520f);
+    private static readonly Vector2 FramePlace = new(36f, -4f);
     private static readonly Vector2 TabSize = new(168f, 56f);
-    private static readonly Vector2 StageSize = new(744f, 456f);
+    private static readonly Vector2 StageSize = new(704f, 456f);
     private static readonly Vector2 SidePanelSize = new(440f, 520f);
     private static readonly Vector2 ModelSize = new(600f, 300f);
     private static readonly Vector2 StatSize = new(376f, 52f);

@@ -12,6 +12,9 @@ public sealed partial class FPSBattleControl
     /// <summary>A rocket launcher run dry is offered this many rockets; any other firearm one cartridge pack.</summary>
     private const int RefillRockets = 8;
 
+    /// <summary>The tip that tells a newcomer why the tutorial is back at its start.</summary>
+    public const string GuideReplayWord = "<GuideReplay>";
+
     /// <summary>Health reached 0. The death event comes before the damage event.</summary>
     public void OnPlayerDeath(Node obj)
     {
@@ -66,6 +69,9 @@ public sealed partial class FPSBattleControl
         }
         else if (BattleData.IsGuideLevel)
         {
+            // The tutorial starts over at once, with no result screen between: without a word a newcomer would find
+            // himself back at the start and not know why.
+            FPSGameControl.Instance.ShowTipsUI(MultiLanguage.Instance.GetWord(GuideReplayWord));
             GameOver(GameOverState.Replay, isAmmoNone);
         }
         else

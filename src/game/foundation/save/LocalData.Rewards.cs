@@ -13,8 +13,13 @@ public sealed partial class LocalData
     public void SaveAdRewardState(AdRewardType type, int count) =>
         SaveEntry(QV_AdRewardState, adRewardState, type, count);
 
-    /// <summary>Whether the offline earnings are due, which they are at most once in a run.</summary>
+    /// <summary>
+    /// Whether the offline earnings are due, which they are at most once in a run. A first run never pays them: its
+    /// close time is the moment the save was made, so by the time the hub first opens, after the tutorial, the clock
+    /// would count the minutes spent playing as time away.
+    /// </summary>
     public bool CheckOfflineReward() =>
+        !isNewUser &&
         !isCheckOfflineReward &&
         Utils.GetOfflineTimeToInt(lastCloseAppTime, TimeType.Second) >= GameData.OfflineMinSecond;
 

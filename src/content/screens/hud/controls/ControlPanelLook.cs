@@ -205,7 +205,10 @@ public static class ControlPanelLook
         });
         Node track = UiTheme.Place(node, "Track", UiAnchor.Right, new Vector2(-8f, 0f), new Vector2(48f, 24f));
         UiImage face = track.Add(new UiImage { Sprite = UiTheme.Pill, Color = UiTheme.RaisedColor });
-        Node knob = UiTheme.Place(track, "Knob", UiAnchor.Center, Vector2.Zero, new Vector2(18f));
+        // The rules move the knob by its local position, which counts from its parent's origin; the track is pinned
+        // by its right edge, so the knob rides on a point at the track's middle and slides either side of it.
+        Node slide = UiTheme.Place(track, "Slide", UiAnchor.Center, Vector2.Zero, Vector2.Zero);
+        Node knob = UiTheme.Place(slide, "Knob", UiAnchor.Center, Vector2.Zero, new Vector2(18f));
         knob.Add(new UiImage { Sprite = UiTheme.Disc, Color = UiTheme.TextColor });
         node.Add<PressMotion>();
         UiButton button = node.Add<UiButton>();

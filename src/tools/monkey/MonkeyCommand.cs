@@ -31,7 +31,7 @@ internal static class MonkeyCommand
     {
         var run = new MonkeyRun(seed, minutes);
         run.Play();
-        Console.WriteLine($"Monkey seed {seed}: {minutes} game minutes in {run.Legs.Count} legs " +
+        Console.WriteLine($"Monkey seed {seed}: {run.Minute:0.0} game minutes in {run.Legs.Count} legs " +
             $"(from levels {string.Join(", ", run.Legs)}), {run.Gestures} gestures, {run.Restarts} restarts, " +
             $"{run.BattlesHelped} battles with a steady hand; nothing broke.");
         foreach ((string screen, float minute) in run.Screens.FirstSeen.OrderBy(pair => pair.Value))

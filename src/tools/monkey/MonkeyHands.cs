@@ -32,13 +32,35 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
     /// <summary>How often each control was pressed: the untried ones are preferred, which leads on to new screens.</summary>
     private readonly Dictionary<string, int> pressed = [];
 
+    /// <summary>How many of the latest gestures a failure's message tells of.</summary>
+    private const int Remembered = 12;
+
+    private readonly Queue<string> recent = [];
+
     /// <summary>What the last gesture aimed at, for a failure's message.</summary>
-    public string LastGesture { get; private set; } = "nothing yet";
+    public string LastGesture
+    {
+        get => recent.Count > 0 ? recent.Last() : "nothing yet";
+        private set
+        {
+            recent.Enqueue($"{value} (in frame {Time.Frame}, over {MonkeyWatch.Screens()})");
+            if (recent.Count > Remembered)
+            {
+                recent.Dequeue();
+            }
+        }
+    }
+
+    /// <summary>The latest gestures, oldest first, each with its frame and the screens that it met.</summary>
+    public string LastGestures => string.Join("\n  ", recent);
 
     public int Gestures { get; private set; }
 
     /// <summary>Less random input while a steady hand plays a battle, so that it can also be won.</summary>
     public bool Quiet { get; set; }
+
+    /// <summary>No new gestures at all, while a steady hand plays a battle on its own; those under way still end.</summary>
+    public bool Resting { get; set; }
 
     /// <summary>Called before each frame: sends what is due, and now and then starts a gesture.</summary>
     public void Act()
@@ -54,7 +76,7 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
             }
         }
 
-        if (pending.Count == 0 && chance.NextDouble() < GestureChance / (Quiet ? QuietFactor : 1))
+        if (pending.Count == 0 && !Resting && chance.NextDouble() < GestureChance / (Quiet ? QuietFactor : 1))
         {
             Start();
         }
@@ -90,7 +112,7 @@ public sealed class MonkeyHands(HeadlessGame game, Random chance)
             if (UiReach.TryReach(control.Node, out Vector2 point))
             {
                 LastGesture = $"{(chance.Next(2) == 0 ? "click" : "tap")} on {control.Node.Name}";
-                PressAt(point, LastGesture.StartsWith("tap", StringComparison.Ordinal));
+                PressAt(point, recent.Last().StartsWith("tap", StringComparison.Ordinal));
                 return;
             }
         }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using QuickVolley.Content;
 using QuickVolley.Rules;
 
@@ -15,6 +16,15 @@ public sealed class MonkeyRun(int seed, float minutes)
 
     /// <summary>In some battles a steady hand plays along, so that battles are also won and their rewards seen.</summary>
     private const double SteadyHandChance = 0.5;
+
+    /// <summary>
+    /// In some of those the careless hands keep off the battle altogether, or a team match, which runs for minutes,
+    /// would hardly ever be played to its end; they still answer every screen and dialog that comes up over it.
+    /// </summary>
+    private const double CalmChance = 0.5;
+
+    /// <summary>A leg ends when its time is up, or after the battle that a steady hand plays, within this much more.</summary>
+    private const float OvertimeMinutes = 8f;
 
     private const double AdChangeChance = 1.0 / (20 * Time.FramesPerSecond);
     private const double FocusChance = 1.0 / (45 * Time.FramesPerSecond);
@@ -42,7 +52,8 @@ public sealed class MonkeyRun(int seed, float minutes)
 
     public int BattlesHelped { get; private set; }
 
-    private float Minute => framesDone / (60f * Time.FramesPerSecond);
+    /// <summary>The game minutes played so far; legs that wait for a battle's end may add a little to those asked for.</summary>
+    public float Minute => framesDone / (60f * Time.FramesPerSecond);
 
     public void Play()
     {
@@ -51,7 +62,7 @@ public sealed class MonkeyRun(int seed, float minutes)
         int legs = Math.Max(2, (int)MathF.Ceiling(minutes / LegMinutes));
         for (int legsLeft = legs; legsLeft > 0; legsLeft--)
         {
-            PlayLeg((total - framesDone) / legsLeft);
+            PlayLeg(Math.Max(0, total - framesDone) / legsLeft);
         }
     }
 
@@ -73,14 +84,17 @@ public sealed class MonkeyRun(int seed, float minutes)
         leg = level == 1 ? "a fresh save" : $"a save at level {level}";
         var hands = new MonkeyHands(game, chance);
         Autopilot? helper = null;
+        bool calm = false;
         bool wasInBattle = false;
         watch.Reset();
-        for (int frame = 0; frame < frames; frame++, framesDone++)
+        int overtime = (int)(OvertimeMinutes * 60f * Time.FramesPerSecond);
+        for (int frame = 0; frame < frames || (helper != null && frame < frames + overtime); frame++, framesDone++)
         {
             bool inBattle = FPSGameControl.Instance.battleCtrl.isActive;
             if (inBattle && !wasInBattle && helper == null && chance.NextDouble() < SteadyHandChance)
             {
                 helper = new Autopilot(game, chance.Next());
+                calm = chance.NextDouble() < CalmChance;
                 BattlesHelped++;
             }
             else if (!inBattle && helper != null && !MonkeyWatch.DialogOpen())
@@ -91,6 +105,8 @@ public sealed class MonkeyRun(int seed, float minutes)
 
             wasInBattle = inBattle;
             hands.Quiet = helper != null;
+            // The game holds the mouse only while the battle is uncovered; over anything else the hands are needed.
+            hands.Resting = helper != null && calm && Input.MouseCaptured;
             helper?.Act();
             hands.Act();
             Disturb(game, hands, ref helper);
@@ -98,7 +114,7 @@ public sealed class MonkeyRun(int seed, float minutes)
             Screens.Look(Minute);
             if (watch.Judge(game) is { } broken)
             {
-                Fail($"{broken}; the last gesture was {hands.LastGesture}");
+                Fail($"{broken}; the last gestures before frame {Time.Frame} were:\n  {hands.LastGestures}");
             }
         }
 
@@ -119,9 +135,11 @@ public sealed class MonkeyRun(int seed, float minutes)
             sdk.Interstitial.Supply = Supplies[chance.Next(Supplies.Length)];
         }
 
+        // The game lets go of every key when the window loses focus, so whoever held one presses it again on return.
         if (chance.NextDouble() < FocusChance)
         {
             hands.LetGo();
+            helper?.Stop();
             game.SwitchAway(TimeSpan.FromSeconds(chance.Next(1, 3 * 24 * 3600)));
         }
 
@@ -131,7 +149,8 @@ public sealed class MonkeyRun(int seed, float minutes)
             Display.Resize(width, height);
         }
 
-        if (chance.NextDouble() < RestartChance)
+        // A player who is playing a battle in earnest does not quit in the middle of it.
+        if (chance.NextDouble() < RestartChance && helper == null)
         {
             hands.LetGo();
             helper?.Stop();
@@ -155,6 +174,13 @@ public sealed class MonkeyRun(int seed, float minutes)
             Fail($"the save could not be read back ({string.Join(", ", damaged.Select(Path.GetFileName))})");
         }
 
+        // The game reads a save it cannot parse as empty until its next write, which a short visit may never make.
+        string saved = Path.Combine(game.Host.DataFolder, "save.json");
+        if (File.Exists(saved) && !IsJsonObject(File.ReadAllText(saved)))
+        {
+            Fail("save.json is not a JSON object");
+        }
+
         if ((Global.localData.playerGold, Global.localData.currLevel) != (gold, level))
         {
             Fail($"the save read back gold {Global.localData.playerGold} at level {Global.localData.currLevel}, " +
@@ -164,6 +190,19 @@ public sealed class MonkeyRun(int seed, float minutes)
         if (game.Errors.Count > 0)
         {
             Fail($"an error was logged on the way back: {game.Errors[0]}");
+        }
+    }
+
+    private static bool IsJsonObject(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

@@ -4,8 +4,9 @@ using QuickVolley.Rules;
 namespace QuickVolley.Tools;
 
 /// <summary>
-/// The rules that no input may break, judged after every frame: no error, gold never below zero, time stopped only
-/// under a dialog, the mouse free whenever a menu or dialog is up, and always a way on, in menus and in battles.
+/// The rules that no input may break, judged after every frame: no error, gold never below zero, time running at its
+/// own pace except under a dialog or in the kill shot's slow motion, the mouse free everywhere but in an uncovered
+/// battle, and always a way on, in menus, in battles and under the dialogs over them.
 /// </summary>
 public sealed class MonkeyWatch
 {
@@ -43,19 +44,23 @@ public sealed class MonkeyWatch
         }
 
         bool dialog = DialogOpen();
-        stoppedFrames = Time.Scale == 0f && !dialog ? stoppedFrames + 1 : 0;
+        stoppedFrames = Time.Scale != 1f && !dialog && !KillShotRunning() ? stoppedFrames + 1 : 0;
         if (stoppedFrames > Time.FramesPerSecond * 2)
         {
-            return $"time has stood still for {stoppedFrames} frames with no dialog open ({Screens()})";
+            string pace = Time.Scale == 0f ? "stood still" : $"run at {Time.Scale:0.###} times its pace";
+            return $"time has {pace} for {stoppedFrames} frames with no dialog open ({Screens()})";
         }
 
-        capturedFrames = Input.MouseCaptured && (dialog || MenuUp()) ? capturedFrames + 1 : 0;
+        // Only a battle that is being played may hold the mouse: over a menu, a dialog or a loading screen the player
+        // needs a pointer.
+        bool battle = FPSGameControl.Instance.battleCtrl.isActive;
+        capturedFrames = Input.MouseCaptured && (dialog || MenuUp() || !battle) ? capturedFrames + 1 : 0;
         if (capturedFrames > GraceFrames)
         {
             return $"the mouse is captured while a menu or dialog is up ({Screens()})";
         }
 
-        return JudgeProgress();
+        return JudgeProgress(dialog);
     }
 
     /// <summary>
@@ -63,41 +68,60 @@ public sealed class MonkeyWatch
     /// that lets the game run shows nothing of its popup.
     /// </summary>
     public static bool DialogOpen() =>
-        Scenes.FindAll<SettingUI>().Any(ui => ui.Node.IsActive)
-        || Scenes.FindAll<RewardAdConfirmUI>().Any(ui => ui.Node.IsActive)
-        || Scenes.FindAll<AdRewardPopupUI>().Any(ui => ui.Node.IsActive)
-        || Scenes.FindAll<AdInterstitialPopupUI>().Any(ui => ui.uiRoot is { IsActive: true })
-        || StandInSdk.Current.Card != null;
+        StandInSdk.Current.Card != null
+        || Scenes.FindAll<Component>().Any(ui => ui switch
+        {
+            // One walk of the tree for all of them: it is asked in every frame.
+            SettingUI or RewardAdConfirmUI or AdRewardPopupUI => ui.Node.IsActive,
+            AdInterstitialPopupUI popup => popup.uiRoot is { IsActive: true },
+            _ => false,
+        });
 
-    /// <summary>A screen with the pointer's controls on it, outside a running battle.</summary>
+    /// <summary>A screen with the pointer's controls on it: the hub, a team match's screens, a pause menu or a result.</summary>
     public static bool MenuUp()
     {
         FPSGameControl control = FPSGameControl.Instance;
         return control.sceneCtrl.sceneUI is { Node.IsActive: true }
             || control.battleCtrl.battleResUI is { Node.IsActive: true }
-            || Scenes.FindAll<MatchResUI>().Any(ui => ui.Node.IsActive)
-            || Scenes.FindAll<MatchUI>().Any(ui => ui.Node.IsActive);
+            || Scenes.FindAll<Component>().Any(ui => ui is SettingUI_Prepose or MatchResUI or MatchUI);
     }
 
+    /// <summary>The slow-motion shot at the last enemy, which sets the pace of time itself until it hands back.</summary>
+    public static bool KillShotRunning() =>
+        Scenes.FindAll<FPSBulletTime>().Any(shot => shot.Node.IsActive && shot.bulletTimeStep != BulletTimeStep.None);
+
     public static string Screens() => string.Join(", ", ScreenLog.Now());
+
+    private static string Reachable() => string.Join(", ", UiReach.Controls().Select(control => control.Node.Name));
 
     /// <summary>Forgets the counts, as after a restart, which may land on another screen.</summary>
     public void Reset() => (stoppedFrames, capturedFrames, noControlFrames, stillMenuFrames, battleFrames) = (0, 0, 0, 0, 0);
 
-    private string? JudgeProgress()
+    private string? JudgeProgress(bool dialog)
     {
         FPSBattleControl battle = FPSGameControl.Instance.battleCtrl;
         if (battle.isActive)
         {
-            (noControlFrames, stillMenuFrames) = (0, 0);
             battleFrames = Time.Scale > 0f ? battleFrames + 1 : battleFrames;
             float limit = BattleLimitSeconds() + BattleSlackSeconds;
-            return battleFrames > limit * Time.FramesPerSecond
-                ? $"the battle has run {battleFrames / Time.FramesPerSecond} s without ending ({Screens()})"
-                : null;
+            if (battleFrames > limit * Time.FramesPerSecond)
+            {
+                return $"the battle has run {battleFrames / Time.FramesPerSecond} s without ending ({Screens()}; " +
+                    $"within reach: {Reachable()})";
+            }
+
+            // The battle's clock stands still under a dialog, so only the dialog itself can show that it is stuck.
+            if (!dialog)
+            {
+                (noControlFrames, stillMenuFrames) = (0, 0);
+                return null;
+            }
+        }
+        else
+        {
+            battleFrames = 0;
         }
 
-        battleFrames = 0;
         if (Time.Frame % SignatureFrames != 0)
         {
             return null;
@@ -114,7 +138,7 @@ public sealed class MonkeyWatch
         stillMenuFrames = now == signature ? stillMenuFrames + SignatureFrames : 0;
         signature = now;
         return stillMenuFrames > StillMenuSeconds * Time.FramesPerSecond
-            ? $"nothing on screen has changed for {StillMenuSeconds} s ({Screens()})"
+            ? $"nothing on screen has changed for {StillMenuSeconds} s ({Screens()}; within reach: {Reachable()})"
             : null;
     }
 

@@ -17,7 +17,7 @@ public sealed class ScreenLog
     public static IEnumerable<string> Now()
     {
         foreach (string screen in Scenes.FindAll<Component>()
-            .Where(component => component.Node.IsActive && component.GetType().Name.EndsWith("UI", StringComparison.Ordinal))
+            .Where(component => component.Node.IsActive && IsScreen(component.GetType().Name))
             .Select(component => component.GetType().Name)
             .Distinct())
         {
@@ -40,6 +40,10 @@ public sealed class ScreenLog
             yield return "ad card";
         }
     }
+
+    // The battle's pause menu is a variant of the settings, and named after them.
+    private static bool IsScreen(string type) =>
+        type.EndsWith("UI", StringComparison.Ordinal) || type.Contains("UI_", StringComparison.Ordinal);
 
     public void Look(float minute)
     {

@@ -12,6 +12,7 @@ public sealed class MonkeyWatchTests : GameTest
     public static TheoryData<string, string> Faults => new()
     {
         { "clock", "time has stood still" },
+        { "slow", "time has run at 0.7 times its pace" },
         { "mouse", "the mouse is captured" },
         { "gold", "the gold is -5" },
         { "error", "an error was logged" },
@@ -40,12 +41,39 @@ public sealed class MonkeyWatchTests : GameTest
         Assert.Contains(named, broken);
     }
 
+    /// <summary>
+    /// The battle's clock stands still under an offer, so an offer that never let go would hold the game for good
+    /// without the battle's own limit ever running out.
+    /// </summary>
+    [Fact]
+    public void TheWatchSeesAnOfferOverABattleThatStaysForever()
+    {
+        BootIntoStreetFight();
+        App.FailsOnError = false;
+        var watch = new MonkeyWatch();
+        FPSGameControl.Instance.ShowConfirmUI().ResetData(FPSPropType.Cartridge, 1, isAmmoNone: true, pauseGame: true);
+        StepUntil(() => Time.Scale == 0f);
+
+        string? broken = null;
+        for (int frame = 0; broken == null && frame < 200 * Time.FramesPerSecond; frame++)
+        {
+            App.Step();
+            broken = watch.Judge(App);
+        }
+
+        Assert.NotNull(broken);
+        Assert.Contains("nothing on screen has changed", broken);
+    }
+
     private static void Break(string fault)
     {
         switch (fault)
         {
             case "clock":
                 Time.Scale = 0f;
+                break;
+            case "slow":
+                Time.Scale = 0.7f;
                 break;
             case "mouse":
                 Input.MouseCaptured = true;

@@ -27,5 +27,10 @@ public sealed class FadeInOutUI : Component
         fadeImage.Enabled = true;
         fadeImage.FadeTo(alphaFrom);
         fadeImage.FadeTo(alphaTo, MathF.Max(duration, 0f));
+
+        // What lies under a darkening or dark veil cannot be seen, so it cannot be touched either: a press on a dark
+        // loading screen would reach the hub behind it, and open its popups over the battle that comes next. A veil
+        // that clears shows what it uncovers, which may be touched at once.
+        fadeImage.TakesPointer = alphaTo > 0f;
     }
 }

@@ -145,6 +145,46 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         Assert.True(PlayOut(new Autopilot(App, 3)), "the tutorial is won after starting over");
     }
 
+    // The weapon button names the firearm that the player can draw; while only the knife is in hand, and before the
+    // handgun is picked up, there is none. A restart rebuilds the loadout, so the handgun of the last try is gone.
+    [Theory]
+    [InlineData(WayOut.Death)]
+    [InlineData(WayOut.Restart)]
+    public void TheWeaponButtonShowsNoFirearmWhileTheKnifeIsInHandAtTheStartOrAfterARestart(WayOut way)
+    {
+        Boot();
+        GameData.IsControlGrounp = false;
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        Step();
+        Assert.Equal((false, null, ""), WeaponButton());
+
+        var pilot = new Autopilot(App, 2);
+        Battle.playerHealthMgr.isImmortal = true;
+        StepUntil(() =>
+        {
+            pilot.Act();
+            return Mode?.CurrentStep == GuideStep.Step6;
+        }, timeoutSeconds: 90f, "the shooting step");
+        pilot.Stop();
+        Step();
+        (bool armed, Sprite? icon, string ammo) = WeaponButton();
+        Assert.True(armed);
+        Assert.NotNull(icon);
+        Assert.NotEqual("", ammo);
+        Battle.playerHealthMgr.isImmortal = false;
+
+        LeaveBattle(way, new vDamage(1000) { sender = Battle.playerTrans, damageType = "Rifleman" });
+        StepUntil(() => Battle.isActive, timeoutSeconds: 10f);
+        Step();
+        Assert.Equal(GuideStep.Step1, Mode!.CurrentStep);
+        Assert.Equal((false, null, ""), WeaponButton());
+    }
+
+    private static (bool Armed, Sprite? Icon, string Ammo) WeaponButton() => (
+        Battle.playerWeaponMgr.IsShotWeapon(),
+        Battle.inputUI.weaponIcon!.Sprite,
+        Battle.inputUI.AmmoTxt!.Text);
+
     /// <summary>The tutorial's things in the world: doors, rings still out, handguns and overlays showing.</summary>
     private static (int Doors, int Rings, int Guns, int Overlays) Leftovers() => (
         Scenes.FindAll<ObstacleHandle>().Count(door => door.Node.Name == GuideProps.Door.Name),

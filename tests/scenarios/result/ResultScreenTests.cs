@@ -201,6 +201,19 @@ public sealed class ResultScreenTests : GameTest
         Assert.Equal([GameOverState.CTWin], battle.Reports);
     }
 
+    // A loss with no kill has earned nothing, so there is nothing for an ad to double; one kill brings the offer back.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheDoubleRewardIsOfferedOnlyForGoldEarned(int kills, bool offered)
+    {
+        battle.Fought(1, kills, 0, 0);
+        battle.Open(GameOverState.TERWin);
+        battle.WaitForCounters();
+        StepSeconds(1f);
+        Assert.Equal(offered, UiReach.CanReach(Screen.doubleRewardBtn!.Node));
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]

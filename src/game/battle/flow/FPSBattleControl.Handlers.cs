@@ -30,10 +30,7 @@ public sealed partial class FPSBattleControl
         }
 
         inputUI.UpdateAttackBtnAble(playerWeaponMgr.FireMode, playerWeaponMgr.CanAutoAttack);
-        if (playerWeaponMgr.currentShotWeapon is { } held)
-        {
-            inputUI.UpdateWeaponBtnIcon(held.weaponType);
-        }
+        inputUI.UpdateWeaponBtnIcon(playerWeaponMgr.currentShotWeapon?.weaponType ?? FPSShooterWeaponType.None);
     }
 
     public void OnUpdateAmmo()

@@ -121,13 +121,26 @@ public sealed partial class InputUI
 
     public void UpdateCancelBtnAble(bool able) => btnCancel?.Node.SetActive(able);
 
+    /// <summary>
+    /// Shows the firearm that the button draws. With none drawn yet, as with the knife of the tutorial's first steps,
+    /// the button goes blank, clip and all, rather than name a gun the player does not have.
+    /// </summary>
     public void UpdateWeaponBtnIcon(FPSShooterWeaponType type)
     {
-        if (type != FPSShooterWeaponType.None && weaponIcon != null)
+        if (weaponIcon == null)
         {
-            weaponIcon.Sprite = Global.GetWeaponCfg(type)?.weaponIcon2;
-            weaponIcon.SetNativeSize();
+            return;
         }
+
+        if (type == FPSShooterWeaponType.None)
+        {
+            weaponIcon.Sprite = null;
+            AmmoTxt?.Text = "";
+            return;
+        }
+
+        weaponIcon.Sprite = Global.GetWeaponCfg(type)?.weaponIcon2;
+        weaponIcon.SetNativeSize();
     }
 
     public void UpdateDropWeaponAble(bool able, AIDropWeaponData? data)

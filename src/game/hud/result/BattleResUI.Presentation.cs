@@ -88,6 +88,14 @@ public sealed partial class BattleResUI
         step2Obj?.SetActive(true);
         PlayClip(starClip);
         rootAni?.Play(Step2Clip);
+
+        // A battle that earned nothing has nothing to double: an ad for it would pay the player nothing.
+        if (resultGold <= 0)
+        {
+            doubleRewardBtn?.Interactable = false;
+            doubleRewardBtn?.Node.SetActive(false);
+        }
+
         StartGameRes();
     }
 

@@ -69,7 +69,13 @@ public sealed partial class FPSWeaponManager
             ReleaseObject(weapon.weaponObj, resetParent: true);
         }
 
+        // The weapons of the last life went back to the pool: a firearm of theirs must not be taken for the last one
+        // in hand, or the controls would offer a gun that this life has not drawn.
         weapons.Clear();
+        currentWeapon = null;
+        currentShotWeapon = null;
+        currentMeleeWeapon = null;
+        currentThrowWeapon = null;
         AddFirearms();
         AddKnife();
         AddThrowables();

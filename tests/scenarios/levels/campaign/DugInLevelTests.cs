@@ -14,6 +14,12 @@ public sealed class DugInLevelTests : GameTest
     /// <summary>The speed at which a grenade leaves the hand.</summary>
     private const float ThrowSpeed = 16f;
 
+    /// <summary>Long enough for the dock to be manned and to have fired, had it seen the start.</summary>
+    private const float StartWaitSeconds = 15f;
+
+    /// <summary>From the start to about the middle of the lane.</summary>
+    private const float WalkSeconds = 3.5f;
+
     private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
     private static FPSLevelControl Runtime => Battle.levelCtrl;
@@ -51,11 +57,19 @@ public sealed class DugInLevelTests : GameTest
         Assert.True(nests[2] > 15f, $"{nests[2]}");
     }
 
+    // The dock's men watch the lane, not the gate yard: a player who waits at the start is left alone, and one who
+    // walks halfway up the lane and stands there in the open is shot down from the dock.
     [Fact]
-    public void APlayerWhoDoesNothingIsShotDownFromTheDock()
+    public void TheStartIsOutOfTheDocksSightButTheMiddleOfTheLaneIsNot()
     {
         Enter();
-        StepUntil(() => Battle.playerHealthMgr.isDead, 90f, "the player shot down");
+        vHealthController health = Battle.playerHealthMgr;
+        StepSeconds(StartWaitSeconds);
+        Assert.Equal(health.MaxHealth, health.currentHealth);
+
+        App.Hold(Key.W, WalkSeconds);
+        Assert.InRange(Battle.playerTrans.Position.X, 10f, 20f);
+        StepUntil(() => health.isDead, 90f, "the player shot down");
         Assert.Equal(0, BattleData.KillCount);
     }
 

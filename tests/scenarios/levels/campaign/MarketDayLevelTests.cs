@@ -7,6 +7,12 @@ public sealed class MarketDayLevelTests : CampaignLevelTest
     private static readonly int Number = CampaignLevel.Number("market-day");
     private const int StreetCrew = 4;
 
+    /// <summary>Long enough for the crew to be out and to have fired, had it seen the gate yard.</summary>
+    private const float StartWaitSeconds = 15f;
+
+    /// <summary>From the gate yard up to about the crates.</summary>
+    private const float WalkSeconds = 2f;
+
     [Fact]
     public void ARiflemanClearsTheStreetTheDoorOpensAndTheStoreroomMenFallToo()
     {
@@ -27,10 +33,17 @@ public sealed class MarketDayLevelTests : CampaignLevelTest
         Assert.Equal(Record.killCount, BattleData.KillCount);
     }
 
+    // The crew watches the street, not the yard inside the gate: a newcomer who stands there is left alone, and one who
+    // walks up to the crates and stands in the open is shot down.
     [Fact]
-    public void APlayerWhoDoesNothingIsShotDown()
+    public void TheGateYardIsOutOfTheCrewsSightButTheStreetIsNot()
     {
         StartLevel(Number);
+        StepSeconds(StartWaitSeconds);
+        Assert.Equal(Health.MaxHealth, Health.currentHealth);
+
+        App.Hold(Key.W, WalkSeconds);
+        Assert.InRange(Player.Node.Position.Z, -33f, -26f);
         IdleUntilDead(60f);
         Assert.True(Health.isDead);
         Assert.Empty(Endings);

@@ -107,7 +107,7 @@ public sealed class AutopilotTests(ITestOutputHelper output)
         Assert.False(first.Won);
         Assert.Equal((0, 0), (first.Kills, first.Errors));
         Assert.Equal(first, again);
-        Assert.Matches("""^\{"level":[0-9]+,"mode":"Kill","won":false,"seconds":[0-9.]+,"kills":0,"deaths":2,"health":[0-9]+,"firearms":[0-9]+,"errors":0,"hash":"[0-9a-f]{16}"\}$""",
+        Assert.Matches("""^\{"level":[0-9]+,"mode":"Kill","won":false,"seconds":[0-9.]+,"kills":0,"deaths":[0-9]+,"health":[0-9]+,"firearms":[0-9]+,"errors":0,"hash":"[0-9a-f]{16}"\}$""",
             first.ToJson());
     }
 

@@ -25,13 +25,13 @@ internal static class ControlPictures
 
     private static void PaintStrike(SKCanvas canvas)
     {
-        // A burst of eight points, long and short in turn, round an open middle.
-        const int Corners = 16;
+        // A jagged burst of twelve points, long and short in turn, as a blow lands.
+        const int Corners = 24;
         const float Centre = 28f;
         using var builder = new SKPathBuilder();
         for (int i = 0; i < Corners; i++)
         {
-            float radius = i % 4 == 0 ? 26f : i % 2 == 0 ? 19f : 10f;
+            float radius = i % 2 == 1 ? 12f : i % 4 == 0 ? 27f : 19f;
             float angle = MathF.PI * 2f * i / Corners - MathF.PI / 2f;
             float x = Centre + radius * MathF.Cos(angle);
             float y = Centre + radius * MathF.Sin(angle);
@@ -49,8 +49,6 @@ internal static class ControlPictures
         using SKPath burst = builder.Detach();
         using SKPaint paint = Solid();
         canvas.DrawPath(burst, paint);
-        using SKPaint hole = new() { IsAntialias = true, BlendMode = SKBlendMode.Clear };
-        canvas.DrawCircle(Centre, Centre, 5f, hole);
     }
 
     private static void PaintGrenade(SKCanvas canvas)

@@ -180,6 +180,7 @@ public sealed class HudFixture
         }
 
         Panel.UpdateCancelBtnAble(false);
+        Panel.UpdateReloadBtnAble(Weapons.IsShotWeapon());
         Panel.UpdateAttackBtnAble(Weapons.FireMode, Weapons.CanAutoAttack);
         Panel.UpdateWeaponBtnIcon(Weapons.currentShotWeapon?.weaponType ?? FPSShooterWeaponType.None);
     }

@@ -179,7 +179,29 @@ public sealed class HubGuideTests : HubTest
         Assert.Same(target, hand.cacheTarget);
         Assert.Equal(MultiLanguage.Instance.GetWord($"<Guide{feature}>"), hand.tipTxt!.Text);
         StepSeconds(0.5f);
+        AssertTipHidesNoWords(hand);
         return hand;
+    }
+
+    // The line beside the hand may darken the page, but no label of it, such as the chapter cards' beside the start.
+    private static void AssertTipHidesNoWords(GlobalHandUI hand)
+    {
+        Rect tip = hand.tipTxt!.Node.Parent!.Rect.ScreenBounds;
+        string[] hidden = [.. Scenes.FindAll<UiText>()
+            .Where(text => text.Node.IsActive && text.Text != "" && !text.Node.IsWithin(hand.Node))
+            .Where(text => tip.Intersection(Inked(text)).Size is { X: > 0f, Y: > 0f })
+            .Select(text => text.Text)];
+        Assert.Empty(hidden);
+    }
+
+    // Where a text's letters lie on the screen: its laid-out size, aligned in its box, which may be far wider.
+    private static Rect Inked(UiText text)
+    {
+        Rect box = text.Node.Rect.ScreenBounds;
+        float scale = box.Width / MathF.Max(text.Node.Rect.Size.X, 1e-4f);
+        Vector2 ink = Vector2.Min(text.PreferredSize * scale, box.Size);
+        return new Rect(box.X + (box.Width - ink.X) * text.Alignment.X, box.Y + (box.Height - ink.Y) * text.Alignment.Y,
+            ink.X, ink.Y);
     }
 
     private void AssertNoHandFor(float seconds)

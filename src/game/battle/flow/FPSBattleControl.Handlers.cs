@@ -29,6 +29,7 @@ public sealed partial class FPSBattleControl
                 return;
         }
 
+        inputUI.UpdateReloadBtnAble(type == FPSWeaponType.Shooter);
         inputUI.UpdateAttackBtnAble(playerWeaponMgr.FireMode, playerWeaponMgr.CanAutoAttack);
         inputUI.UpdateWeaponBtnIcon(playerWeaponMgr.currentShotWeapon?.weaponType ?? FPSShooterWeaponType.None);
     }
@@ -77,14 +78,33 @@ public sealed partial class FPSBattleControl
 
     public void OnThrowAction()
     {
-        throwLastWeaponType = playerWeaponMgr.currentShotWeapon?.weaponType ?? FPSShooterWeaponType.None;
+        // A second press with the grenade already drawn leaves the hand's last weapon as it was remembered.
+        FPSWeaponType inHand = playerWeaponMgr.currentWeaponType;
+        if (inHand != FPSWeaponType.Throw)
+        {
+            throwFromKnife = inHand == FPSWeaponType.Melee;
+            throwLastWeaponType = throwFromKnife
+                ? FPSShooterWeaponType.None
+                : playerWeaponMgr.currentShotWeapon?.weaponType ?? FPSShooterWeaponType.None;
+        }
+
         playerWeaponMgr.WeaponSwitch(FPSWeaponEquipState.Equip2ThrowSlot, false);
     }
 
-    /// <summary>After a throw the firearm that was in hand comes back.</summary>
+    /// <summary>
+    /// After a throw the weapon that was in hand comes back, the knife as well as a firearm. Left on the spent
+    /// grenade, the hand would throw the next one at a press of fire, past the grenade button and its count.
+    /// </summary>
     public void OnThrowEnd()
     {
         inputUI.UpdatePropUI();
+        if (throwFromKnife)
+        {
+            throwFromKnife = false;
+            playerWeaponMgr.WeaponSwitch(FPSWeaponEquipState.Equip2MeleeSlot, false);
+            return;
+        }
+
         if (throwLastWeaponType != FPSShooterWeaponType.None)
         {
             playerWeaponMgr.ShooterWeaponSelect(BattleData.ShooterWeapon.IndexOf(throwLastWeaponType));

@@ -179,6 +179,7 @@ public sealed partial class FPSBattleControl
         player3rdObj = null;
         isLogPlayerDeadData = false;
         throwLastWeaponType = FPSShooterWeaponType.None;
+        throwFromKnife = false;
         playerMgr.ResetData();
         playerHealthMgr.maxHealth = GameData.PlayerDefaultHealth;
         playerHealthMgr.maxArmor = BattleData.HasProp(FPSPropType.Armor) ? GameData.PlayerDefaultArmor : 0;

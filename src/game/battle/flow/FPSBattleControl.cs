@@ -32,6 +32,9 @@ public sealed partial class FPSBattleControl : Component
     public bool isAmmoOverChecking;
     public bool isLogPlayerDeadData;
     public FPSShooterWeaponType throwLastWeaponType;
+
+    /// <summary>The knife was in hand before the last throw, so it is the knife that comes back.</summary>
+    public bool throwFromKnife;
     public Wait wait10Sec;
     public Wait wait03Sec;
     public Wait wait15Sec;

@@ -122,6 +122,12 @@ public sealed partial class InputUI
     public void UpdateCancelBtnAble(bool able) => btnCancel?.Node.SetActive(able);
 
     /// <summary>
+    /// Shows the reload button only while a firearm is in hand, since a reload acts on nothing else: the knife and the
+    /// grenades have no clip, and a grenade level has no firearm at all.
+    /// </summary>
+    public void UpdateReloadBtnAble(bool able) => btnReload?.Node.SetActive(able);
+
+    /// <summary>
     /// Shows the firearm that the button draws. With none drawn yet, as with the knife of the tutorial's first steps,
     /// the button goes blank, clip and all, rather than name a gun the player does not have.
     /// </summary>

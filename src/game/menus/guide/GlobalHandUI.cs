@@ -152,12 +152,16 @@ public sealed class GlobalHandUI : Component
     }
 
     // Beside a target at the screen's side, else below it in the upper half and above it in the lower half; the hand
-    // hangs off the target's lower right corner, so the line keeps clear of it there. It always stays on the screen.
+    // hangs off the target's lower right corner, so the line keeps clear of it there. A target in a bottom corner,
+    // as the start button is, has the chapter strip beside it, whose labels the line would hide: there it goes above.
+    // Below or above a target, the line reaches from it towards the screen's middle, since the pages keep their
+    // panels at the sides. It always stays on the screen.
     private void PlaceTip(FunGuideOpenState guideType)
     {
         const float Gap = 28f;
         const float HandRoom = 84f;
         const float Margin = 16f;
+        const float BottomBand = 0.2f;
         if (tipTxt?.Node.Parent is not { } tip || handTrans == null)
         {
             return;
@@ -168,10 +172,12 @@ public sealed class GlobalHandUI : Component
         Vector2 size = tip.Rect.Size;
         Vector2 half = handTrans.Rect.Size / 2f;
         Vector2 at = handTrans.Position.AsVector2() / Display.Size;
-        Vector2 place = at.X < 0.25f ? new Vector2(half.X + HandRoom + size.X / 2f, 0f)
+        float inwards = (at.X > 0.5f ? -1f : 1f) * MathF.Max(size.X / 2f - half.X, 0f);
+        Vector2 place = at.Y < BottomBand ? new Vector2(inwards, half.Y + HandRoom + size.Y / 2f)
+            : at.X < 0.25f ? new Vector2(half.X + HandRoom + size.X / 2f, 0f)
             : at.X > 0.75f ? new Vector2(-(half.X + Gap + size.X / 2f), 0f)
-            : at.Y > 0.5f ? new Vector2(0f, -(half.Y + HandRoom + size.Y / 2f))
-            : new Vector2(0f, half.Y + Gap + size.Y / 2f);
+            : at.Y > 0.5f ? new Vector2(inwards, -(half.Y + HandRoom + size.Y / 2f))
+            : new Vector2(inwards, half.Y + Gap + size.Y / 2f);
         float left = (Margin - handTrans.Position.X) / scale + size.X / 2f;
         float right = (Display.Width - Margin - handTrans.Position.X) / scale - size.X / 2f;
         tip.Rect.AnchoredPosition = place with { X = MathF.Min(MathF.Max(place.X, left), right) };

@@ -35,8 +35,8 @@ public static class ControlPanelLook
         Node fireRest = UiTheme.Place(fireNode, "Rest", UiAnchor.Center, Vector2.Zero, new Vector2(1f));
         Node fireKnob = UiTheme.Place(fireNode, "Knob", UiAnchor.Center, Vector2.Zero, new Vector2(96f));
         fireKnob.Add(new UiImage { Sprite = UiTheme.Disc, Color = UiTheme.TRed with { A = 0.85f } });
-        UiImage fireIcon = UiTheme.Place(fireKnob, "Icon", UiAnchor.Center, Vector2.Zero, ControlPictures.Shot.Size)
-            .Add(new UiImage { Sprite = ControlPictures.Shot });
+        UiImage fireIcon = UiTheme.Place(fireKnob, "Icon", UiAnchor.Center, Vector2.Zero, ControlPictures.Strike.Size)
+            .Add(new UiImage { Sprite = ControlPictures.Strike });
         fireNode.Add(new UiShortcut(Key.MouseLeft));
         pictures.Add(fireNode);
         TouchPad look = lookArea.Add(new TouchPad
@@ -66,7 +66,7 @@ public static class ControlPanelLook
         KeyLabel(UiTheme.Place(stickArea, "Keys", UiAnchor.Center, new Vector2(0f, 0f), new Vector2(160f, 40f)), "W A S D", labels);
 
         Node leftFireNode = UiTheme.Place(ui, "Left fire", UiAnchor.Left, new Vector2(40f, -24f), new Vector2(Button + 8f));
-        UiImage leftFireImg = Face(leftFireNode, UiTheme.TRed with { A = 0.8f }, ControlPictures.Shot, 0.8f);
+        UiImage leftFireImg = Face(leftFireNode, UiTheme.TRed with { A = 0.8f }, ControlPictures.Strike, 0.8f);
         leftFireNode.Get<UiImage>()!.TakesPointer = true;
         ButtonHandle leftFire = leftFireNode.Add<ButtonHandle>();
         leftFireNode.Add(new UiShortcut(Key.MouseLeft));
@@ -138,7 +138,7 @@ public static class ControlPanelLook
             rightFireImg = fireIcon,
             specialImg = specialImg,
             pickUpImg = pickUpImg,
-            shotSpr = ControlPictures.Shot,
+            shotSpr = ControlPictures.Strike,
             throwSpr = ControlPictures.Throw,
             aimSpr = ControlPictures.Aim,
             sniperSpr = ControlPictures.Scope,

@@ -5,7 +5,11 @@ namespace QuickVolley.Content;
 /// <summary>The white marks on the control panel's buttons, which the look tints.</summary>
 internal static class ControlPictures
 {
-    public static readonly Sprite Shot = new(56f, 56f, PaintShot) { Name = "Shot" };
+    /// <summary>
+    /// The fire button's mark for the knife and for every firearm but a sniper rifle, so it draws a blow landing
+    /// rather than rounds: the knife's slash is no shot.
+    /// </summary>
+    public static readonly Sprite Strike = new(56f, 56f, PaintStrike) { Name = "Strike" };
     public static readonly Sprite Throw = new(56f, 56f, PaintGrenade) { Name = "Throw" };
     public static readonly Sprite Aim = new(56f, 56f, PaintAim) { Name = "Aim" };
     public static readonly Sprite Scope = new(40f, 40f, canvas => PaintScope(canvas, crossed: false)) { Name = "Scope" };
@@ -19,17 +23,32 @@ internal static class ControlPictures
 
     private static SKPaint Solid() => new() { IsAntialias = true, Color = SKColors.White };
 
-    private static void PaintShot(SKCanvas canvas)
+    private static void PaintStrike(SKCanvas canvas)
     {
-        // Three rounds standing side by side.
-        using SKPaint paint = Solid();
-        for (int i = 0; i < 3; i++)
+        // A jagged burst of twelve points, long and short in turn, as a blow lands.
+        const int Corners = 24;
+        const float Centre = 28f;
+        using var builder = new SKPathBuilder();
+        for (int i = 0; i < Corners; i++)
         {
-            float x = 14f + i * 14f;
-            using SKPath round = SKPath.ParseSvgPathData($"M{x - 4} 46 L{x - 4} 22 C{x - 4} 14 {x} 8 {x} 8 C{x} 8 {x + 4} 14 {x + 4} 22 L{x + 4} 46 Z");
-            canvas.DrawPath(round, paint);
-            canvas.DrawRect(x - 5f, 44f, 10f, 5f, paint);
+            float radius = i % 2 == 1 ? 12f : i % 4 == 0 ? 27f : 19f;
+            float angle = MathF.PI * 2f * i / Corners - MathF.PI / 2f;
+            float x = Centre + radius * MathF.Cos(angle);
+            float y = Centre + radius * MathF.Sin(angle);
+            if (i == 0)
+            {
+                builder.MoveTo(x, y);
+            }
+            else
+            {
+                builder.LineTo(x, y);
+            }
         }
+
+        builder.Close();
+        using SKPath burst = builder.Detach();
+        using SKPaint paint = Solid();
+        canvas.DrawPath(burst, paint);
     }
 
     private static void PaintGrenade(SKCanvas canvas)

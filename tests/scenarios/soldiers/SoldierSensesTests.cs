@@ -56,23 +56,6 @@ public sealed class SoldierSensesTests : IDisposable
     }
 
     [Fact]
-    public void AWallBetweenHoldsTheFire()
-    {
-        (AIShooter shooter, _) = Duel(12f);
-        int shots = 0;
-        shooter.shooterManager!.CurrentWeapon!.onShot = _ => shots++;
-        game.StepUntil(() => shots > 0, 20f);
-
-        var wall = new Node("Wall") { Position = Post + new Vector3(0f, 1.5f, 6f) };
-        wall.Add(new BoxCollider { Size = new Vector3(8f, 3f, 0.3f) });
-        game.Step(2);
-        int before = shots;
-        game.StepSeconds(4f);
-
-        Assert.Equal(before, shots);
-    }
-
-    [Fact]
     public void ASoldierHitFromBehindTurnsOnWhoeverDidIt()
     {
         AISingleBaseData template = SoldierBattle.Squaddie(AIDamageTarget.CT);

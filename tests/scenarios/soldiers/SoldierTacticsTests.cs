@@ -72,11 +72,12 @@ public sealed class SoldierTacticsTests : IDisposable
         AIShooter target = battle.Place(battle.CT, SoldierBattle.Bystander(), spot + new Vector3(0f, 0f, 15f), 180f);
         target.isImmortal = true;
         var gun = (AIShooterWeapon)soldier.shooterManager!.CurrentWeapon!;
-        // A shot asked for as he ducks may still leave the raised gun; once down, he holds his fire.
+        // A shot asked for as he ducks may still leave the raised gun; once down, he holds his fire. A shot in the frame
+        // that he rises counts as one from standing.
         float crouchedFor = 0f;
         int shotsDown = 0;
         int shotsUp = 0;
-        gun.onShot = _ => (crouchedFor > 0.3f ? ref shotsDown : ref shotsUp)++;
+        gun.onShot = _ => (soldier.isCrouching && crouchedFor > 0.3f ? ref shotsDown : ref shotsUp)++;
 
         float crouchedThere = 0f;
         float standingThere = 0f;

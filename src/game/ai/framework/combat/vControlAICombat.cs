@@ -147,5 +147,5 @@ public class vControlAICombat : vControlAI
     }
 
     protected override Vector3? FacingWish() =>
-        isInCombat && hasTarget && (isStrafing || !isMoving) ? (currentTarget.center - Node.Position).Flat : null;
+        isInCombat && hasTarget && (isStrafing || !isMoving) ? (targetFocus - Node.Position).Flat : null;
 }

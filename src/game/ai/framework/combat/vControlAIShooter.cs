@@ -56,7 +56,7 @@ public class vControlAIShooter : vControlAICombat
 
     /// <summary>Whether the target lies within the angle in which the gun can be brought on it.</summary>
     public bool IsInShotAngle =>
-        hasTarget && Node.Forward.Flat.AngleTo((currentTarget.center - Node.Position).Flat) <= maxAngleToShot;
+        hasTarget && Node.Forward.Flat.AngleTo((targetFocus - Node.Position).Flat) <= maxAngleToShot;
 
     public Vector3 AimPoint => aimPoint;
 
@@ -88,7 +88,17 @@ public class vControlAIShooter : vControlAICombat
         isAiming = true;
     }
 
-    /// <summary>Each frame of a shooter's combat: aim at the target and ask for a shot when the time has come.</summary>
+    /// <summary>Lowers the gun at once, as a shooter does who ducks behind cover, so that no queued shot leaves it.</summary>
+    public void StopAiming()
+    {
+        aimTime = 0f;
+        isAiming = false;
+    }
+
+    /// <summary>
+    /// Each frame of a shooter's combat: aim at the target and ask for a shot when the time has come. A target that has
+    /// gone behind cover is still held for a while, and the bursts go on into the cover where it was last seen.
+    /// </summary>
     public void ShooterCombat()
     {
         if (!hasTarget)
@@ -96,12 +106,8 @@ public class vControlAIShooter : vControlAICombat
             return;
         }
 
-        if (_targetInLineOfSight)
-        {
-            AimToTarget();
-        }
-
-        if (canAttack && _targetInLineOfSight && targetDistance <= attackDistance)
+        AimToTarget();
+        if (canAttack)
         {
             Attack(false, -1, false);
         }
@@ -152,7 +158,7 @@ public class vControlAIShooter : vControlAICombat
         bool aims = !isDead && isAiming && hasTarget;
         if (aims)
         {
-            aimPoint = currentTarget.center + Vector3.UnitY * aimTargetHeight;
+            aimPoint = targetFocus + Vector3.UnitY * aimTargetHeight;
         }
 
         onAimPoint?.Invoke(aims ? aimPoint : null);
@@ -169,7 +175,7 @@ public class vControlAIShooter : vControlAICombat
 
         if (isAiming && hasTarget)
         {
-            aimPoint = currentTarget.center + Vector3.UnitY * aimTargetHeight;
+            aimPoint = targetFocus + Vector3.UnitY * aimTargetHeight;
             AlignGun();
         }
 
@@ -220,12 +226,6 @@ public class vControlAIShooter : vControlAICombat
                 if (!gun.HasAmmo)
                 {
                     Reload();
-                    return;
-                }
-
-                // A wall between the muzzle and the target holds the fire, whatever the soldier last saw.
-                if (Physics.Linecast(gun.Muzzle.Position, aimPoint, out _, _obstacles, triggers: false))
-                {
                     return;
                 }
 

@@ -80,6 +80,14 @@ public class vControlAI : vAIMotor
     public Vector3 eyes => headBone != null ? headBone.Position :
         Node.Position + Vector3.UnitY * (_isCrouching ? CrouchEyeHeight : EyeHeight);
 
+    /// <summary>
+    /// Where the character looks and aims in a fight: the middle of the target's body at its last known position. For a
+    /// while after the target has gone behind cover that is where it went, so the character's fire goes into the cover.
+    /// </summary>
+    public Vector3 targetFocus => currentTarget.transform is { } target
+        ? lastTargetPosition + (currentTarget.center - target.Position)
+        : lastTargetPosition;
+
     public float fieldOfView => _fieldOfView;
 
     public float maxDistanceToDetect => _maxDistanceToDetect;

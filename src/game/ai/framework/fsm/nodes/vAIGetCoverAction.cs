@@ -71,5 +71,9 @@ public sealed class vAIGetCoverAction : vShooterCombatAction
         {
             shooter.ShooterCombat();
         }
+        else
+        {
+            shooter.StopAiming();
+        }
     }
 }

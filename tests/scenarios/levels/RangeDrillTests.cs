@@ -24,8 +24,14 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
         LevelSingleData record = BattleData.LevelData;
         var pilot = new Autopilot(App, 1);
         var rounds = new List<int>();
+        BattleMiniMap radar = Scenes.FindAll<BattleMiniMap>().Single();
         while (!battle.IsOver)
         {
+            // The radar and the markers on screen show the round that stands, not the boards lying in wait.
+            List<GuideTargetBase> up = Standing();
+            Assert.Equal(up.Count, radar.tList.Count);
+            Assert.All(radar.Tobjs, marked => Assert.Contains(marked.Get<GuideTargetBase>(), up));
+
             Assert.True(battle.Seconds < GameData.CrownCountDown, "the range has not ended in time");
             int[] standing = [.. Standing().Select(target => target.round).Distinct()];
             Assert.True(standing.Length <= 1, "two rounds stand at once");

@@ -39,6 +39,8 @@ public sealed class BattleMiniMap : Component
     public Camera? playerCamera;
     public Node? playerCameraTrans;
 
+    private readonly List<Node> standing = [];
+
     public float mapScale;
     public bool isActive;
     public bool isLevelActive;
@@ -118,9 +120,25 @@ public sealed class BattleMiniMap : Component
         cacheV3 = new Vector3(0f, 0f, rotateY);
         container?.Angles = cacheV3;
         VisibleContainer?.LocalAngles = -cacheV3;
-        List<Node> enemies = levelCtrl.activeTObjs;
+        List<Node> enemies = Standing(levelCtrl.activeTObjs);
         UpdateDots(enemies);
         UpdateMarkers(enemies);
+    }
+
+    // A range's targets are all in the live list from the start, lying in wait for their round; a dot or marker for
+    // one that has not stood up would send the player looking where nothing is.
+    private List<Node> Standing(List<Node> enemies)
+    {
+        standing.Clear();
+        foreach (Node enemy in enemies)
+        {
+            if (enemy.IsActive && enemy.Get<GuideTargetBase>() is not { updateAble: false })
+            {
+                standing.Add(enemy);
+            }
+        }
+
+        return standing;
     }
 
     /// <summary>Where an enemy's dot lies on the radar, pinned to the rim when it is farther than the radar spans.</summary>

@@ -73,7 +73,7 @@ public static class AutoplayRun
     /// waiting for its next step; that is reported as standing (false), since it is no failure of the game: the battle
     /// is simply never won.
     /// </summary>
-    public static bool Play(HeadlessGame game, BattleWatch battle, Autopilot? pilot, string name = "The battle")
+    public static bool Play(HeadlessGame game, BattleWatch battle, IPilot? pilot, string name = "The battle")
     {
         int stillFrames = 0;
         for (int frame = 0; !battle.IsOver; frame++)

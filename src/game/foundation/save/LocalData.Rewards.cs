@@ -5,6 +5,12 @@ public sealed partial class LocalData
 {
     public bool IsGlodEnough(int targetGold) => playerGold >= targetGold;
 
+    /// <summary>
+    /// A balance after a gain, or a loss. It stops at the most that the save can count: a fortune that wrapped round
+    /// would turn into a debt of as much.
+    /// </summary>
+    public static int AddGold(int gold, int gain) => int.CreateSaturating((long)gold + gain);
+
     /// <summary>Does not look at the balance: ask <see cref="IsGlodEnough"/> first.</summary>
     public void CostGold(int costGold) => SaveGold(playerGold - costGold, add: false);
 

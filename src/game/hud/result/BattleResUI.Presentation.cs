@@ -44,7 +44,7 @@ public sealed partial class BattleResUI
         if (CurrentCountTxt != null)
         {
             CurrentCountTxt.Init(CurrentCountTxt.currentValue, "");
-            CurrentCountTxt.Play(gold + RewardFactor * resultGold, CountSeconds);
+            CurrentCountTxt.Play(LocalData.AddGold(gold, RewardFactor * resultGold), CountSeconds);
         }
 
         doubleRewardBtn?.Interactable = false;
@@ -117,7 +117,7 @@ public sealed partial class BattleResUI
 
         PlayClip(scoreClip);
         GoldCountTxt?.Play(resultGold, CountSeconds);
-        CurrentCountTxt?.Play(gold + resultGold, CountSeconds);
+        CurrentCountTxt?.Play(LocalData.AddGold(gold, resultGold), CountSeconds);
         yield return Wait.Seconds(CountGapSeconds);
 
         PlayClip(scoreClip);

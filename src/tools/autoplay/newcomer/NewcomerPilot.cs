@@ -44,6 +44,7 @@ public sealed class NewcomerPilot : IPilot
     private readonly NewcomerMemory memory = new();
     private readonly GroundMemory ground = new();
     private readonly NewcomerWay way;
+    private readonly StuckWatch stuck = new();
 
     private int? target;
     private float lastHealTime = float.NegativeInfinity;
@@ -180,6 +181,7 @@ public sealed class NewcomerPilot : IPilot
         if (foe is { } fought && armed && Vector3.Distance(view.Eye, fought.AimPoint) < FightMetres)
         {
             Doing = "fighting";
+            stuck.Reset(view.Feet, view.Now);
             int side = (int)(view.Now / StrafeSeconds) % 2 == 0 ? -1 : 1;
             body.Legs.Strafe(side);
             return;
@@ -201,7 +203,15 @@ public sealed class NewcomerPilot : IPilot
 
         if (goal is { } point && !IsLookingAround(view))
         {
-            body.Legs.WalkTo(point);
+            if (stuck.StepAside(view.Feet, view.Now) is { } aside)
+            {
+                Doing = "stepping aside, stuck";
+                body.Legs.Strafe(aside);
+            }
+            else
+            {
+                body.Legs.WalkTo(point);
+            }
         }
         else
         {

@@ -28,6 +28,13 @@ public sealed class NewcomerPilot : IPilot
     private const float LookAroundDegreesPerSecond = 180f;
     private const float LookAroundPitch = 8f;
 
+    /// <summary>
+    /// Facing a radar dot that it cannot see, it looks up and down that way over this long a sweep, up to this pitch:
+    /// the enemy may be on a roof or in the air.
+    /// </summary>
+    private const float SweepSeconds = 4f;
+    private const float SweepUpPitch = -40f;
+
     /// <summary>While it only explores, it looks around again after this long.</summary>
     private const float LookAgainSeconds = 20f;
 
@@ -250,7 +257,7 @@ public sealed class NewcomerPilot : IPilot
         }
         else if (LookYaw(view) is { } yaw)
         {
-            body.Aim.Turn(new Vector3(LookAroundPitch, yaw, 0f));
+            body.Aim.Turn(new Vector3(LookPitch(view), yaw, 0f));
         }
 
         return null;
@@ -270,6 +277,18 @@ public sealed class NewcomerPilot : IPilot
         }
 
         return null;
+    }
+
+    private float LookPitch(ScreenView view)
+    {
+        if (IsLookingAround(view) || view.Now - hitTime < HitLookSeconds
+            || (view.EnemyMarkers.Count == 0 && view.Radar.Count == 0))
+        {
+            return LookAroundPitch;
+        }
+
+        float sweep = (1f - MathF.Cos(view.Now / SweepSeconds * MathF.Tau)) / 2f;
+        return LookAroundPitch + (SweepUpPitch - LookAroundPitch) * sweep;
     }
 
     private float? LookYaw(ScreenView view)

@@ -29,10 +29,11 @@ public sealed class NewcomerPilot : IPilot
     private const float LookAroundPitch = 8f;
 
     /// <summary>
-    /// Facing a radar dot that it cannot see, it looks up and down that way over this long a sweep, up to this pitch:
-    /// the enemy may be on a roof or in the air.
+    /// Facing a radar dot that it cannot see, it looks down and up that way over this long a sweep, between these
+    /// pitches: the enemy may be in a yard below a helicopter's door, on a roof or in the air.
     /// </summary>
     private const float SweepSeconds = 4f;
+    private const float SweepDownPitch = 30f;
     private const float SweepUpPitch = -40f;
 
     /// <summary>While it only explores, it looks around again after this long.</summary>
@@ -288,7 +289,7 @@ public sealed class NewcomerPilot : IPilot
         }
 
         float sweep = (1f - MathF.Cos(view.Now / SweepSeconds * MathF.Tau)) / 2f;
-        return LookAroundPitch + (SweepUpPitch - LookAroundPitch) * sweep;
+        return SweepDownPitch + (SweepUpPitch - SweepDownPitch) * sweep;
     }
 
     private float? LookYaw(ScreenView view)

@@ -79,6 +79,7 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         StepUntil(() => Mode.CurrentStep == GuideStep.Step2, timeoutSeconds: 5f);
         Assert.InRange(Time.Now - looked, 2f, 2.1f);
         Assert.Equal((true, false, true), Hints(overlay));
+        AssertTheWalkHintStandsOverTheStickKeys(overlay);
         StepSeconds(1f);
         Assert.Equal(BattleGuideUI.MoveTip, overlay.tipDesc!.Shown);
 
@@ -87,6 +88,17 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         StepUntil(() => !overlay.leftHandAni!.IsActiveSelf, timeoutSeconds: 3f);
         Assert.InRange(Time.Now - walked, 1f, 1.2f);
         Assert.Equal(GuideStep.Step2, Mode.CurrentStep);
+    }
+
+    // By keys the stick is only its W A S D tag in the corner; the hint's keys stand just above it, and leave it shown.
+    private static void AssertTheWalkHintStandsOverTheStickKeys(BattleGuideUI overlay)
+    {
+        Rect hint = overlay.leftHandAni!.Find("Keys/Backing")!.Rect.ScreenBounds;
+        Node tag = Battle.inputUI.movementCtrl!.Node.Find("Key")!;
+        Rect keys = tag.Rect.ScreenBounds;
+        Assert.True(tag.IsActive);
+        Assert.InRange(keys.Center.X, hint.X, hint.Max.X);
+        Assert.InRange(hint.Y - keys.Max.Y, 0f, 0.05f * Display.Height);
     }
 
     private static (bool Left, bool Right, bool Tip) Hints(BattleGuideUI overlay) =>

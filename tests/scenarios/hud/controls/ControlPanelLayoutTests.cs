@@ -5,15 +5,18 @@ namespace QuickVolley.Tests;
 
 /// <summary>
 /// The control panel with every control the rules can show at once, at 16:9, 4:3 and 21:9: by keys and the mouse
-/// it stays clear of the middle of the view, where enemies stand, and by fingers it keeps the phone's layout; in
-/// both, nothing leaves the window or lies on another control.
+/// it stays clear of the middle of the view, where enemies stand, and names every key; by fingers it keeps the
+/// phone's layout, also after a spell of keys; in both, nothing leaves the window or lies on another control.
 /// </summary>
 public sealed class ControlPanelLayoutTests : GameTest
 {
     /// <summary>
     /// Where a fight is watched: the central 60% of the width and 70% of the height, as fractions of the window. An
-    /// enemy up the street, one rounding a corner at either hand and one on a roof all stand in it; the outer fifth
-    /// at either side and the strips above and below hold the radar, the scores and the key chips.
+    /// enemy up the street, one rounding a corner at either hand and one on a roof all stand in it, and at 21:9 the
+    /// band still reaches past the edges of a 16:9 view, so that a wide screen is no excuse to crowd the middle. The
+    /// outer fifth at either side and the strips above and below, where the sky and the player's own gun and feet
+    /// are, hold the radar, the scores, the weapon and the key chips. The band is taller than it is wide in share,
+    /// because enemies stand at every height of a street while the sides of a view are walls.
     /// </summary>
     private static readonly Rect MiddleBand = new(0.2f, 0.15f, 0.6f, 0.7f);
 
@@ -37,6 +40,8 @@ public sealed class ControlPanelLayoutTests : GameTest
 
     private Node Panel => screens.Panel.Node;
 
+    private Node FireArea => screens.Panel.rotationCtrl!.fireRect!.Node;
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void ByKeysEveryControlStaysWithinReachAndClearOfTheMiddle(int width, int height)
@@ -57,19 +62,44 @@ public sealed class ControlPanelLayoutTests : GameTest
             Assert.True(UiReach.CanReach(shortcut.Node), $"{Path(shortcut.Node)} is shown but out of reach");
         }
 
+        foreach (Node control in ControlsShown())
+        {
+            bool named = screens.Panel.keyLabels.Any(label => label.IsActive && OwnerOf(label) == control);
+            Assert.True(named, $"{Path(control)} is shown without its key");
+        }
+
+        foreach (UiText text in Drawn(Panel).OfType<UiText>())
+        {
+            Assert.False(text.IsOverflowing, $"'{text.Text}' on {Path(text.Node)} runs out of its box");
+        }
+
         AssertApartAndWithin(width, height);
     }
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void ByFingersNothingLeavesTheWindowOrLiesOnAnotherControl(int width, int height)
+    public void ByFingersThePhoneLayoutComesBackAfterKeysAndNothingLiesOnAnotherControl(int width, int height)
     {
         Display.Resize(width, height);
-        App.Tap(new Vector2(width * 0.5f, height * 0.8f));
+        var finger = new Vector2(width * 0.5f, height * 0.8f);
+        App.Tap(finger);
         App.Step(3);
         Assert.Equal(InputDevice.Finger, Input.LastDevice);
-
+        Dictionary<Node, Rect> phone = ControlsShown().ToDictionary(control => control, Bounds);
         AssertApartAndWithin(width, height);
+
+        App.Press(Key.W);
+        App.Step(3);
+        Assert.NotEqual(phone[FireArea], Bounds(FireArea));
+        App.Tap(finger);
+        App.Step(3);
+        Assert.Equal(phone.Keys.ToHashSet(), ControlsShown().ToHashSet());
+        foreach ((Node control, Rect before) in phone)
+        {
+            Rect after = Bounds(control);
+            bool same = Vector2.Distance(before.Min, after.Min) < 0.5f && Vector2.Distance(before.Max, after.Max) < 0.5f;
+            Assert.True(same, $"{Path(control)} was at {before} for fingers and is at {after} after keys");
+        }
     }
 
     private void AssertApartAndWithin(int width, int height)

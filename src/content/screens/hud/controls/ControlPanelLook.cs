@@ -72,10 +72,14 @@ public static class ControlPanelLook
 
         Node stickArea = UiTheme.Place(ui, "Stick", UiAnchor.BottomLeft, Vector2.Zero, StickArea);
         stickArea.Add(new UiImage { Color = Color.Clear, TakesPointer = true });
-        Node stickBase = UiTheme.Place(stickArea, "Base", UiAnchor.Center, Vector2.Zero, StickBase);
+
+        // The stick dims at rest and brightens while it is worked; its key tag is not part of that, or it would read
+        // faintly on sand and flicker with every step.
+        Node stickPad = UiTheme.Fill(stickArea, "Pad");
+        Node stickBase = UiTheme.Place(stickPad, "Base", UiAnchor.Center, Vector2.Zero, StickBase);
         stickBase.Add(new UiImage { Sprite = UiTheme.Disc, Color = UiTheme.PanelColor with { A = 0.45f } });
         UiTheme.Fill(stickBase, "Rim").Add(new UiImage { Sprite = Sprite.Circle(200f, 2f), Color = UiTheme.TextColor with { A = 0.35f } });
-        Node stickKnob = UiTheme.Place(stickArea, "Knob", UiAnchor.Center, Vector2.Zero, StickKnob);
+        Node stickKnob = UiTheme.Place(stickPad, "Knob", UiAnchor.Center, Vector2.Zero, StickKnob);
         stickKnob.Add(new UiImage { Sprite = UiTheme.Disc, Color = UiTheme.TextColor with { A = 0.75f } });
         pictures.Add(stickBase);
         pictures.Add(stickKnob);
@@ -83,7 +87,7 @@ public static class ControlPanelLook
         {
             joystickRoot = stickBase,
             joystickCtrl = stickKnob,
-            canvasGroup = stickArea.Add<UiGroup>(),
+            canvasGroup = stickPad.Add<UiGroup>(),
         });
 
         // The stick's area is anchored to the window's lower left corner, as the tag is.
@@ -119,8 +123,11 @@ public static class ControlPanelLook
         UiButton pickUp = Round(kit, "Pick up", new Vector2(150f, 100f), Key.E, null, Slot.PickUp, UiAnchor.Bottom);
         Node pickUpWeapon = UiTheme.Place(pickUp.Node, "Weapon", UiAnchor.Center, Vector2.Zero, new Vector2(64f, 24f));
         UiImage pickUpImg = pickUpWeapon.Add(new UiImage { KeepAspect = true });
-        // The firearm's picture is drawn at its own width, which is a weapon icon's; on a chip it must fit the chip.
-        kit.Layout.Shrink(pickUpWeapon, (Chip + 4f) / WeaponDisplays.IconWidth);
+        // The firearm's picture comes at a weapon icon's own width, far wider than the button: it is drawn across
+        // the button's middle, and shrinks with it onto the chip.
+        float across = (Button - 4f) / WeaponDisplays.IconWidth;
+        pickUpWeapon.LocalScale = new Vector3(across, across, 1f);
+        kit.Layout.Shrink(pickUpWeapon, Chip / Button);
 
         // Under the health bar that it refills, below the props; for keys, under the radar, clear of the view.
         var underBar = new Vector2(216f, -112f);

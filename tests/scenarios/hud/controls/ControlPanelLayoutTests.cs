@@ -80,6 +80,8 @@ public sealed class ControlPanelLayoutTests : GameTest
     [MemberData(nameof(Sizes))]
     public void ByFingersThePhoneLayoutComesBackAfterKeysAndNothingLiesOnAnotherControl(int width, int height)
     {
+        // The window takes its size in mid-battle, as when a player goes full screen: what rests in a place of its
+        // own, the stick and the fire knob, must rest there at the new size too.
         Display.Resize(width, height);
         var finger = new Vector2(width * 0.5f, height * 0.8f);
         App.Tap(finger);

@@ -31,7 +31,11 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
     /// <summary>The frontier is chosen afresh this often, as new ground comes into view.</summary>
     private const float FrontierSeconds = 1f;
 
+    /// <summary>A dot that stays this near where it was reached is the same enemy standing still.</summary>
+    private const float SameDotMetres = 2f;
+
     private Vector3? goal;
+    private (Vector3 Spot, float Height)? offFloorDot;
     private string reason = "";
     private float bestDistance = float.MaxValue;
     private float bestTime;
@@ -114,7 +118,8 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
 
         if (dot is { } nearest)
         {
-            return (feet + nearest.Offset, "toward the radar's dot", null);
+            Vector3 there = feet + nearest.Offset;
+            return OffFloor(there, feet, view.Now) ?? (there, "toward the radar's dot", null);
         }
 
         if (beam is { } column)
@@ -152,6 +157,43 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
         }
 
         return (frontier, "to unseen ground", null);
+    }
+
+    // The radar shows where an enemy is across the ground, not how high: a dot reached with nobody in sight is over or
+    // under the feet, and a person looks for the way up or down to it, to ground seen there or else to unseen ground
+    // on another floor, until the dot moves off or the feet stand on another floor.
+    private (Vector3?, string, Remembered?)? OffFloor(Vector3 there, Vector3 feet, float now)
+    {
+        if (Flat(there, feet) < ArrivedMetres)
+        {
+            offFloorDot = (there, feet.Y);
+        }
+
+        if (offFloorDot is not { } reached)
+        {
+            return null;
+        }
+
+        if (Flat(reached.Spot, there) > SameDotMetres
+            || MathF.Abs(feet.Y - reached.Height) > GroundMemory.OtherFloorHeight)
+        {
+            offFloorDot = null;
+            return null;
+        }
+
+        if (ground.OtherFloor(there, feet.Y) is { } floor)
+        {
+            return (floor, "to the floor over or under the radar's dot", null);
+        }
+
+        Exploring = true;
+        if (now - frontierTime > FrontierSeconds || frontier == null)
+        {
+            frontier = ground.NearestFrontier(feet, otherFloor: true);
+            frontierTime = now;
+        }
+
+        return (frontier, "for a way to the floor of the radar's dot", null);
     }
 
     // The arrows run from where the player stood to the charge that is next; a charge near their end is that one.

@@ -23,6 +23,9 @@ public sealed class GroundMemory
     /// <summary>Ground this much higher or lower than the feet lies on another floor: a gallery, a roof.</summary>
     public const float OtherFloorHeight = 1.5f;
 
+    /// <summary>So far off, a spot a floor or two up is looked at with a slight lift of the eyes.</summary>
+    private static readonly (float Min, float Max) LookOutMetres = (12f, 25f);
+
     /// <summary>Ground on another floor farther than this from the spot over or under it is not near it.</summary>
     private const float OtherFloorMetres = 10f;
 
@@ -68,6 +71,29 @@ public sealed class GroundMemory
                 && flat < nearest)
             {
                 nearest = flat;
+                best = cell.Point;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The walkable cell on the feet's floor, nearest to them, from which a spot over or under it lies far enough off
+    /// to be looked at: a roof's edge is seen from across the street, not from under the eaves.
+    /// </summary>
+    public Vector3? LookOut(Vector3 spot, Vector3 feet)
+    {
+        Vector3? best = null;
+        float nearest = float.MaxValue;
+        foreach (((int X, int Y, int Z) key, Cell cell) in cells)
+        {
+            float off = Vector3.Distance(cell.Point with { Y = 0f }, spot with { Y = 0f });
+            float walk = Vector3.Distance(cell.Point, feet);
+            if (cell.Walkable && !given.Contains(key) && MathF.Abs(cell.Point.Y - feet.Y) < OtherFloorHeight
+                && off > LookOutMetres.Min && off < LookOutMetres.Max && walk < nearest)
+            {
+                nearest = walk;
                 best = cell.Point;
             }
         }

@@ -15,13 +15,26 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
     /// <summary>The player's own shot is far louder than any soldier's down the street.</summary>
     private const float ShotPeak = 0.5f;
 
-    private const float QuietPeak = 0.05f;
+    /// <summary>
+    /// Near silence, which the last ring of an earlier shot may still reach when a busy machine runs two clicks' shots
+    /// close together.
+    /// </summary>
+    private const float QuietPeak = 0.1f;
 
     /// <summary>A view that has not moved differs in no more than its small moving parts.</summary>
     private const float Unmoved = 0.01f;
 
+    /// <summary>
+    /// A player who let go of W slides to a stop and his gun settles, which moves every edge in the view by a pixel or
+    /// two; a second's walk down the street moves them far more (0.15 and over).
+    /// </summary>
+    private const float SlidToAStop = 0.1f;
+
     /// <summary>The same view drawn at another size, once the canvas is laid anew; a stale one is cut or stretched.</summary>
     private const float Relaid = 0.05f;
+
+    /// <summary>Of the same shape as the window at first, so that the whole canvas, its corners too, must look the same.</summary>
+    private static readonly Vector2 ResizedTo = new(960, 540);
 
     private static readonly TimeSpan PlayingWork = TimeSpan.FromSeconds(0.5);
 
@@ -73,10 +86,10 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
         using RunningGame game = StartInTheStreetFight(out Picture start);
         Display.Do("keydown w");
         game.WaitUntil(() => game.Look().DifferenceTo(start) > Unmoved);
-        Picture away;
+        Picture back;
         using (Process other = Display.OpenAnotherWindow())
         {
-            away = game.LookWhenStill();
+            Picture away = game.LookWhenStill();
             Display.Do("keyup w");
             Assert.True(game.IsResting(), "A game in the background should rest.");
             Assert.False(game.HoldsMouse, "A game in the background should let go of the mouse.");
@@ -85,15 +98,17 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
             game.PointAt(new Vector2(game.Area.Width, game.Area.Height) / 2f);
             Display.Do($"windowfocus --sync {game.Window}");
             WaitUntilPlayedOn(game);
-            Assert.True(game.Look().DifferenceTo(away) < Unmoved, "The player should stand where focus was lost.");
+            back = game.LookWhenStill();
+            float drift = back.DifferenceTo(away);
+            Assert.True(drift < SlidToAStop, $"The player should stand where focus was lost: {drift:0.000}");
             other.Kill();
         }
 
-        Display.Do($"windowsize --sync {game.Window} 960 720");
+        Display.Do($"windowsize --sync {game.Window} {ResizedTo.X} {ResizedTo.Y}");
         WaitUntilPlayedOn(game);
         Picture resized = game.LookWhenStill();
-        Assert.Equal(new Vector2(960, 720), resized.Size);
-        AssertRelaid(resized, away);
+        Assert.Equal(ResizedTo, resized.Size);
+        AssertRelaid(resized, back);
     }
 
     [Fact]
@@ -149,6 +164,9 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
         game.Boot();
         Global.localData.SaveChapterLevel(CampaignLevel.Number(level));
         Global.localData.SaveFirstEnter(true);
+
+        // The aim assist turns the view after a soldier who walks past the sights; without it only the hands turn it.
+        Global.localData.SaveAutoLock(false);
     }
 }
 

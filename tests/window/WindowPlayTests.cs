@@ -133,10 +133,13 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
         Assert.NotEqual(whilePlaying, File.ReadAllText(savePath));
     }
 
-    /// <summary>Starts on a save that goes straight into the street fight, which stands still when nobody touches it.</summary>
+    /// <summary>
+    /// Starts on a save that goes straight into the street fight, which stands still when nobody touches it: the aim
+    /// assist, which would turn the view after a soldier who walks past the sights, is off.
+    /// </summary>
     protected RunningGame StartInTheStreetFight(out Picture start)
     {
-        WriteSaveAt("market-day");
+        WriteSaveAt("market-day", aimAssist: false);
         var game = new RunningGame(Display);
         start = game.LookInFirstBattle();
         return game;
@@ -157,16 +160,14 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
     }
 
     /// <summary>The save of a first launch that has reached a level, written where the executable will read it.</summary>
-    private void WriteSaveAt(string level)
+    private void WriteSaveAt(string level, bool aimAssist = true)
     {
         using var game = new HeadlessGame();
         game.Host.DataFolder = Path.Combine(Display.Folder, "QuickVolley");
         game.Boot();
         Global.localData.SaveChapterLevel(CampaignLevel.Number(level));
         Global.localData.SaveFirstEnter(true);
-
-        // The aim assist turns the view after a soldier who walks past the sights; without it only the hands turn it.
-        Global.localData.SaveAutoLock(false);
+        Global.localData.SaveAutoLock(aimAssist);
     }
 }
 

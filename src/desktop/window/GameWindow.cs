@@ -85,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
             if (value)
             {
                 // A pointer that wandered out of the window while it was free, say over the pause menu, would stay
-                // out there, unheld, and the view would stop turning at the window's edge. In this mode the jump
+                // out there unheld, and a click meant as a shot would land on another window. In this mode the jump
                 // back to the middle is not a movement of the hand.
                 int width;
                 int height;

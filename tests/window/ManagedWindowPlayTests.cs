@@ -18,9 +18,11 @@ public sealed class ManagedWindowPlayTests() : WindowPlayTests(DisplayKind.Manag
         game.WaitUntil(() => game.Area == Screen);
         Picture full = game.LookWhenStill(changedFrom: windowed);
         AssertRelaid(full, windowed);
+
+        // Each view is held against the one just before, so that the battle has little time to change it.
         Display.Do("key F11");
         game.WaitUntil(() => game.Area == window);
-        AssertRelaid(game.LookWhenStill(), windowed);
+        AssertRelaid(game.LookWhenStill(changedFrom: full), full);
 
         Display.Do($"windowminimize --sync {game.Window}");
         game.WaitUntil(game.IsResting);

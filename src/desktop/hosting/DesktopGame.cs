@@ -36,6 +36,7 @@ internal sealed unsafe class DesktopGame : IDisposable
     private bool minimised;
     private bool suspended;
     private bool pictureIsStale;
+    private bool hasBegunToQuit;
 
     public DesktopGame(GameWindow window, ErrorLog errors)
     {
@@ -68,6 +69,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         }
         finally
         {
+            hasBegunToQuit = true;
             Runtime.Quit();
         }
 
@@ -204,5 +206,29 @@ internal sealed unsafe class DesktopGame : IDisposable
         sinceQuitSignal.Start();
         signal.Cancel = sinceQuitSignal.Elapsed < TimeToQuit;
         host.RequestQuit();
+
+        // A message box keeps the main thread from the loop that would see the request, for as long as it stays open.
+        host.InMessage.ActForIfWaiting(QuitFromMessage);
+    }
+
+    /// <summary>
+    /// Runs on the signal's thread while the main thread is held in its box, and stays held: nothing else touches the
+    /// game or writes the save meanwhile, and the process ends before the main thread could go on.
+    /// </summary>
+    private void QuitFromMessage()
+    {
+        try
+        {
+            // Where the quit handler opened the box itself, because its save failed, it has run and does not run twice.
+            if (!hasBegunToQuit)
+            {
+                hasBegunToQuit = true;
+                Runtime.Quit();
+            }
+        }
+        finally
+        {
+            ImmediateExit.Now(host.ExitCode);
+        }
     }
 }

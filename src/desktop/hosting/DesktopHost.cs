@@ -37,14 +37,17 @@ internal sealed unsafe class DesktopHost(GameWindow window) : IHost
 
     public int ExitCode { get; private set; }
 
+    /// <summary>The main thread's time in a message box, in which no frame runs to see that the game must quit.</summary>
+    public MainThreadWait InMessage { get; } = new();
+
     public void ShowMessage(string text)
     {
         Console.Error.WriteLine(text);
 
         // During start-up the window is still hidden, and would take a box that belongs to it out of sight too.
         bool hidden = SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        SDL_ShowSimpleMessageBox(
-            SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, text, hidden ? null : window.Handle);
+        InMessage.During(() => SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, text, hidden ? null : window.Handle));
     }
 
     /// <summary>Web pages only: a desktop has no store app, and the opener would also run local files.</summary>

@@ -20,7 +20,7 @@ public interface IHost
     /// <summary>Whether the screen saver is held off.</summary>
     bool KeepAwake { get; set; }
 
-    /// <summary>Shows a message outside the game's own screens and waits until it is dismissed.</summary>
+    /// <summary>Shows a message outside the game's own screens and waits until it is dismissed or the game ends.</summary>
     void ShowMessage(string text);
 
     /// <summary>Hands an address to the browser, or whatever else takes its scheme. False when nothing does.</summary>

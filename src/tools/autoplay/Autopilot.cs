@@ -1,5 +1,4 @@
 using Halvex;
-using QuickVolley.Content;
 using QuickVolley.Rules;
 
 namespace QuickVolley.Tools;
@@ -8,26 +7,8 @@ namespace QuickVolley.Tools;
 /// Plays a battle as a person would, by keys and mouse alone: it reads the world to decide, and then only presses,
 /// moves and clicks, within a person's reaction time, turn rate and aim. Call <see cref="Act"/> before every frame.
 /// </summary>
-public sealed class Autopilot
+public sealed class Autopilot : IPilot
 {
-    /// <summary>The fastest a hand turns the view, in degrees a second.</summary>
-    public const float MostTurnDegreesPerSecond = 360f;
-
-    /// <summary>How far off the intended point a shot may go, in degrees; drawn afresh now and then.</summary>
-    public const float AimErrorDegrees = 0.6f;
-
-    private const float AimErrorHoldSeconds = 0.4f;
-
-    /// <summary>The share of the remaining turn made in one frame: a hand that eases in, not one that snaps.</summary>
-    private const float TurnShare = 0.5f;
-
-    /// <summary>It fires once the crosshair is this near to where it means to aim.</summary>
-    private const float FireToleranceDegrees = 0.8f;
-
-    /// <summary>Bursts keep the recoil down, and make a pistol fire again.</summary>
-    private const float BurstSeconds = 0.3f;
-    private const float BurstPauseSeconds = 0.12f;
-
     /// <summary>Near enough to fight from where it stands; farther away it walks closer.</summary>
     private const float FightMetres = 22f;
 
@@ -46,8 +27,6 @@ public sealed class Autopilot
     private const float HealShare = 0.5f;
     private const float HealRetrySeconds = 5f;
 
-    /// <summary>A reload is begun early, out of a fight, below this share of the clip.</summary>
-    private const float TopUpShare = 0.4f;
     private const float KeyRetrySeconds = 0.5f;
 
     /// <summary>A grenade thrown this far goes up so many degrees more per metre, to land rather than fall short.</summary>
@@ -55,17 +34,14 @@ public sealed class Autopilot
 
     private const float EyeHeight = 1.6f;
 
-    /// <summary>How often it looks for a dialog over the battle; a person needs a moment to take one in, too.</summary>
-    private const int DialogCheckFrames = 6;
-
-    /// <summary>A click that the dialog did not take, while it was still fading in, is tried again after this.</summary>
-    private const float ClickAgainSeconds = 1f;
-
-    private readonly Random chance;
     private readonly PilotHands hands;
+    private readonly PilotKeys keys;
     private readonly PilotEyes eyes;
     private readonly PilotLegs legs;
     private readonly PilotArms arms;
+    private readonly PilotAim aim;
+    private readonly PilotTrigger trigger;
+    private readonly PilotDialogs dialogs;
     private readonly FPSController player;
     private readonly FPSWeaponManager weapons;
     private readonly vHealthController health;
@@ -75,34 +51,31 @@ public sealed class Autopilot
     private Node? target;
     private Vector3 lastSeenAt;
     private float lastSeenTime = float.NegativeInfinity;
-    private Vector2 aimError;
-    private float aimErrorTime = float.NegativeInfinity;
-    private float burstStart;
     private float lastHealth;
     private float hurtTime = float.NegativeInfinity;
     private float coverUntil = float.NegativeInfinity;
     private Vector3? cover;
-    private float lastKeyTime = float.NegativeInfinity;
     private float lastHealTime = float.NegativeInfinity;
-    private RewardAdConfirmUI? dialog;
-    private float clickedAt = float.NegativeInfinity;
 
     public Autopilot(HeadlessGame game, int seed)
     {
-        chance = new Random(seed);
         player = Scenes.FindAll<FPSController>().Single();
         weapons = player.Node.Require<FPSWeaponManager>();
         health = player.Node.Require<vHealthController>();
         view = player.worldCamera.Node;
         hands = new PilotHands(game);
+        keys = new PilotKeys(hands);
         eyes = new PilotEyes(view);
         legs = new PilotLegs(hands, player.Node);
-        arms = new PilotArms(hands, weapons);
+        arms = new PilotArms(hands, keys, weapons);
+        aim = new PilotAim(hands, view, new Random(seed));
+        trigger = new PilotTrigger(hands, keys, aim, weapons);
+        dialogs = new PilotDialogs(hands);
         lastHealth = health.currentHealth;
     }
 
     /// <summary>How often the fire button went down.</summary>
-    public int Bursts { get; private set; }
+    public int Bursts => trigger.Bursts;
 
     /// <summary>Looks, decides, and sends this frame's keys and mouse.</summary>
     public void Act()
@@ -110,7 +83,7 @@ public sealed class Autopilot
         hands.LetGoOfTaps();
 
         // The revive is offered while the player lies dead, so dialogs come first.
-        if (AnswerOffer())
+        if (dialogs.Answer())
         {
             return;
         }
@@ -133,39 +106,11 @@ public sealed class Autopilot
         }
 
         Vector3? intended = Aim(foe);
-        Fire(foe, intended);
+        trigger.Pull(foe is { InSight: true, Reacted: true }, intended);
     }
 
     /// <summary>Lets go of every key, as at the end of a battle.</summary>
     public void Stop() => hands.LetGoOfEverything();
-
-    // An offer over the battle (health, a refill, a trial firearm) is declined by its close button, and a revive is let
-    // run out, so that every battle the pilot wins is won without an ad. The game stands still under the dialog, so
-    // the clock of the click is the real one.
-    private bool AnswerOffer()
-    {
-        if (Time.Frame % DialogCheckFrames == 0)
-        {
-            dialog = Scenes.FindAll<RewardAdConfirmUI>().FirstOrDefault(ui => ui.Node.IsActive);
-        }
-
-        if (dialog is not { Node.IsActive: true })
-        {
-            dialog = null;
-            return false;
-        }
-
-        hands.LetGoOfEverything();
-        bool waited = Time.RealNow - clickedAt > ClickAgainSeconds;
-        if (!dialog.IsWaitingForAd && waited && dialog.closeBtn is { } close
-            && UiReach.TryReach(close.Node, out Vector2 point))
-        {
-            hands.ClickAt(point);
-            clickedAt = Time.RealNow;
-        }
-
-        return true;
-    }
 
     private void NoteHurt()
     {
@@ -215,41 +160,25 @@ public sealed class Autopilot
     // Reloads when dry, or early while nobody is in sight; takes another firearm when this one is spent.
     private void Arm(Foe? foe)
     {
-        if (Time.Now - lastKeyTime < KeyRetrySeconds)
+        if (keys.SinceLast < KeyRetrySeconds)
         {
             return;
         }
 
         if (BattleData.IsGrenadeLevel)
         {
-            if (weapons.currentThrowWeapon == null || weapons.currentWeaponType != FPSWeaponType.Throw)
-            {
-                Tap(Key.G);
-            }
-
+            arms.TakeGrenade();
             return;
         }
 
         if (!BattleData.IsApacheLevel && !BattleData.IsGuideLevel)
         {
-            arms.Choose(foe, eyes.Foes, view.Position);
+            List<Vector3> known = [.. eyes.Foes.Select(seen => seen.AimPoint)];
+            bool helicopter = foe?.Node.Get<ApacheBattleCtrl>() != null;
+            arms.Choose(foe?.AimPoint, helicopter, known, view.Position);
         }
 
-        if (weapons.currentShotWeapon is not { } firearm || !weapons.IsShotWeapon() || firearm.isReload)
-        {
-            return;
-        }
-
-        bool spent = firearm.ammo == 0 && firearm.totalAmmo == 0 && !firearm.isInfinityAmmo;
-        bool low = firearm.ammo < firearm.clipSize * TopUpShare && foe == null;
-        if (spent)
-        {
-            Tap(Key.Q);
-        }
-        else if ((firearm.ammo == 0 || low) && (firearm.totalAmmo > 0 || firearm.isInfinityAmmo))
-        {
-            Tap(Key.R);
-        }
+        arms.Reload(inFight: foe != null);
     }
 
     // The health button is there only when the battle offers health; a person presses it when hurt.
@@ -362,86 +291,17 @@ public sealed class Autopilot
             return null;
         }
 
-        Vector3 intended = Quaternion.Facing(aimPoint - view.Position).Angles;
+        Vector3 intended = aim.Toward(aimPoint);
         if (foe != null)
         {
-            intended += new Vector3(AimError().Y, AimError().X, 0f);
+            intended = aim.WithError(intended);
             if (BattleData.IsGrenadeLevel)
             {
                 intended.X -= Vector3.Distance(view.Position, aimPoint) * LobDegreesPerMetre;
             }
         }
 
-        Vector3 off = Utils.NormalizeAngle(intended - view.Angles);
-        Vector2 turn = new Vector2(off.Y, off.X) * TurnShare;
-        float most = MostTurnDegreesPerSecond * Time.Delta;
-        if (turn.Length() > most)
-        {
-            turn *= most / turn.Length();
-        }
-
-        float speed = BattleData.IsOpenScope ? FPSInputData.SniperRotateSpeed : FPSInputData.RotateSpeed;
-        float degreesPerCount = RangeControls.DegreesPerCount * speed / GameData.DefaultRotateSpeed;
-        hands.MoveMouse(new Vector2(turn.X, -turn.Y) / degreesPerCount);
+        aim.Turn(intended);
         return foe == null ? null : intended;
-    }
-
-    private Vector2 AimError()
-    {
-        if (Time.Now - aimErrorTime > AimErrorHoldSeconds)
-        {
-            aimErrorTime = Time.Now;
-            double angle = chance.NextDouble() * Math.Tau;
-            double radius = Math.Sqrt(chance.NextDouble()) * AimErrorDegrees;
-            aimError = new Vector2((float)(Math.Cos(angle) * radius), (float)(Math.Sin(angle) * radius));
-        }
-
-        return aimError;
-    }
-
-    // Only at what it sees, and only once the crosshair has come near enough.
-    private void Fire(Foe? foe, Vector3? intended)
-    {
-        bool onTarget = false;
-        if (foe is { InSight: true, Reacted: true } && intended is { } wanted)
-        {
-            Vector3 off = Utils.NormalizeAngle(wanted - view.Angles);
-            onTarget = off.XY.Length() < FireToleranceDegrees;
-        }
-
-        // A scoped rifle shoots only through its scope, which the special button opens; it takes a moment to settle.
-        if (weapons.IsShotWeapon() && weapons.currentShotWeapon is FPSShooterWeaponSniper rifle)
-        {
-            bool aimedAt = foe is { InSight: true, Reacted: true };
-            if (aimedAt && !rifle.isScopeOpen && !rifle.isDoAction && !rifle.isReload
-                && Time.Now - lastKeyTime > KeyRetrySeconds)
-            {
-                Tap(Key.MouseRight);
-            }
-
-            onTarget &= rifle.isScopeUIOpen;
-        }
-
-        if (!onTarget)
-        {
-            hands.Hold(Key.MouseLeft, false);
-            burstStart = Time.Now;
-            return;
-        }
-
-        float inBurst = (Time.Now - burstStart) % (BurstSeconds + BurstPauseSeconds);
-        bool down = inBurst < BurstSeconds;
-        if (down && !hands.IsHeld(Key.MouseLeft))
-        {
-            Bursts++;
-        }
-
-        hands.Hold(Key.MouseLeft, down);
-    }
-
-    private void Tap(Key key)
-    {
-        hands.Tap(key);
-        lastKeyTime = Time.Now;
     }
 }

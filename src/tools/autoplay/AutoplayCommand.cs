@@ -20,20 +20,28 @@ internal static class AutoplayCommand
 
     private static readonly Option<bool> Idle = new("--idle") { Description = "Touches nothing in the battle." };
 
+    private static readonly Option<bool> Newcomer = new("--newcomer")
+    {
+        Description = "Plays knowing only what the screen shows a player.",
+    };
+
     public static Command Create()
     {
         var command = new Command("autoplay", "Plays battles headless and prints one JSON line per battle.")
         {
-            Level, Map, All, Seed, Idle,
+            Level, Map, All, Seed, Idle, Newcomer,
         };
         command.SetAction(options => Run(
             options.GetValue(Level), options.GetValue(Map), options.GetValue(All), options.GetValue(Seed),
-            options.GetValue(Idle)));
+            Who(options.GetValue(Idle), options.GetValue(Newcomer))));
         return command;
     }
 
+    private static PilotKind Who(bool idle, bool newcomer) =>
+        idle ? PilotKind.Nobody : newcomer ? PilotKind.Newcomer : PilotKind.Autopilot;
+
     // A lost battle is a result; only errors, or a battle that cannot be reached, fail the run.
-    private static int Run(int? level, string? map, bool all, int seed, bool idle)
+    private static int Run(int? level, string? map, bool all, int seed, PilotKind pilot)
     {
         if ((level != null ? 1 : 0) + (map != null ? 1 : 0) + (all ? 1 : 0) != 1)
         {
@@ -42,11 +50,11 @@ internal static class AutoplayCommand
 
         if (all)
         {
-            return Campaign(seed);
+            return Campaign(seed, pilot);
         }
 
         int errors = 0;
-        foreach (AutoplayResult result in Battles(level, map, seed, idle))
+        foreach (AutoplayResult result in Battles(level, map, seed, pilot))
         {
             Console.WriteLine(result.ToJson());
             errors += result.Errors;
@@ -56,10 +64,10 @@ internal static class AutoplayCommand
     }
 
     // One machine and one save for the whole game, as one player has.
-    private static int Campaign(int seed)
+    private static int Campaign(int seed, PilotKind pilot)
     {
         using var game = new HeadlessGame(seed) { FailsOnError = false };
-        var run = new CampaignRun(game, seed);
+        var run = new CampaignRun(game, seed, pilot);
         int errors = 0;
         foreach (AutoplayResult result in run.Play())
         {
@@ -80,11 +88,11 @@ internal static class AutoplayCommand
         return errors == 0 && run.Failures.Count == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<AutoplayResult> Battles(int? level, string? map, int seed, bool idle)
+    private static IEnumerable<AutoplayResult> Battles(int? level, string? map, int seed, PilotKind pilot)
     {
         if (level is { } one)
         {
-            yield return Play(seed, game => AutoplayRun.PlayLevel(game, one, seed, idle));
+            yield return Play(seed, game => AutoplayRun.PlayLevel(game, one, seed, pilot));
         }
 
         if (map != null)

@@ -45,5 +45,8 @@ public sealed record AutoplayResult
     /// <summary>The score and the bots' part in it, for a team match.</summary>
     public MatchReport? Match { get; init; }
 
+    /// <summary>Set for a pilot other than the autopilot.</summary>
+    public string? Pilot { get; init; }
+
     public string ToJson() => JsonSerializer.Serialize(this, Options);
 }

@@ -17,7 +17,11 @@ public static class AutoplayRun
     /// have bought by then, goes into its battle through the hub, plays it out and
     /// leaves the result screen for the hub. The game is not booted yet.
     /// </summary>
-    public static AutoplayResult PlayLevel(HeadlessGame game, int level, int seed, bool idle)
+    public static AutoplayResult PlayLevel(HeadlessGame game, int level, int seed, bool idle) =>
+        PlayLevel(game, level, seed, idle ? PilotKind.Nobody : PilotKind.Autopilot);
+
+    /// <inheritdoc cref="PlayLevel(HeadlessGame, int, int, bool)"/>
+    public static AutoplayResult PlayLevel(HeadlessGame game, int level, int seed, PilotKind pilot)
     {
         game.Boot();
         List<LevelItem> levels = Global.CurrentLevelInfo.GetAllList();
@@ -36,8 +40,11 @@ public static class AutoplayRun
         var menus = new MenuPilot(game);
         int firearms = Armoury.OwnedCount();
         BattleWatch battle = menus.EnterBattle(level);
-        bool ended = Play(game, battle, idle ? null : new Autopilot(game, seed), $"Level {level}");
-        AutoplayResult result = LevelResult(battle, level, firearms, game.Errors.Count);
+        bool ended = Play(game, battle, Pilots.Take(pilot, game, seed), $"Level {level}");
+        AutoplayResult result = LevelResult(battle, level, firearms, game.Errors.Count) with
+        {
+            Pilot = Pilots.Name(pilot),
+        };
         if (ended)
         {
             menus.LeaveResult(battle.Result!);
@@ -73,7 +80,7 @@ public static class AutoplayRun
     /// waiting for its next step; that is reported as standing (false), since it is no failure of the game: the battle
     /// is simply never won.
     /// </summary>
-    public static bool Play(HeadlessGame game, BattleWatch battle, Autopilot? pilot, string name = "The battle")
+    public static bool Play(HeadlessGame game, BattleWatch battle, IPilot? pilot, string name = "The battle")
     {
         int stillFrames = 0;
         for (int frame = 0; !battle.IsOver; frame++)
@@ -100,6 +107,7 @@ public static class AutoplayRun
             pilot?.Act();
             game.Step();
             battle.Judge();
+            Pilots.Tell(pilot, frame, name);
         }
 
         pilot?.Stop();

@@ -16,13 +16,15 @@ public sealed class CampaignRun
 
     private readonly HeadlessGame game;
     private readonly int seed;
+    private readonly PilotKind pilot;
     private readonly MenuPilot menus;
     private readonly UnlockWatch unlocks;
 
-    public CampaignRun(HeadlessGame game, int seed)
+    public CampaignRun(HeadlessGame game, int seed, PilotKind pilot = PilotKind.Autopilot)
     {
         this.game = game;
         this.seed = seed;
+        this.pilot = pilot;
         menus = new MenuPilot(game);
         Shop = new WeaponShop(game, menus);
         unlocks = new UnlockWatch(menus, Failures);
@@ -81,9 +83,10 @@ public sealed class CampaignRun
             firearms = Armoury.OwnedCount();
         }
 
-        AutoplayRun.Play(game, battle, new Autopilot(game, seed), $"Level {level}");
+        AutoplayRun.Play(game, battle, Pilots.Take(pilot, game, seed), $"Level {level}");
         AutoplayResult result = AutoplayRun.LevelResult(battle, level, firearms, TakeErrors()) with
         {
+            Pilot = Pilots.Name(pilot),
             Attempt = attempt,
         };
         menus.LeaveResult(battle.Result!);

@@ -5,9 +5,10 @@ namespace QuickVolley.Tools;
 /// <summary>
 /// Which firearm the autopilot wants in hand, as a player picks: the scoped rifle for a distant enemy, the shotgun
 /// up close, the rocket at a helicopter or a knot of enemies well away, otherwise the best rifle or machine gun it
-/// carries, and a handgun when the long guns are dry. It takes one by the picker's number key, as a person does.
+/// carries, and a handgun when the long guns are dry. It takes one by the picker's number key, as a person does, and
+/// reloads by R. What it reads is the player's own kit, as the weapon panel and the ammunition count show it.
 /// </summary>
-public sealed class PilotArms(PilotHands hands, FPSWeaponManager weapons)
+public sealed class PilotArms(PilotHands hands, PilotKeys keys, FPSWeaponManager weapons)
 {
     /// <summary>Beyond this a scope pays for its slower shots; closer, a shotgun's spread still kills.</summary>
     private const float SniperMetres = 28f;
@@ -21,10 +22,45 @@ public sealed class PilotArms(PilotHands hands, FPSWeaponManager weapons)
     /// <summary>A person does not change guns on every glance.</summary>
     private const float ChooseSeconds = 1.5f;
 
+    /// <summary>A reload is begun early, out of a fight, below this share of the clip.</summary>
+    private const float TopUpShare = 0.4f;
+
     private float chosenAt = float.NegativeInfinity;
 
+    /// <summary>Has the grenade in hand, where the battle gives nothing else.</summary>
+    public void TakeGrenade()
+    {
+        if (weapons.currentThrowWeapon == null || weapons.currentWeaponType != FPSWeaponType.Throw)
+        {
+            keys.Tap(Key.G);
+        }
+    }
+
+    /// <summary>Reloads when dry, or early while nobody is in sight; takes another firearm when this one is spent.</summary>
+    public void Reload(bool inFight)
+    {
+        if (weapons.currentShotWeapon is not { } firearm || !weapons.IsShotWeapon() || firearm.isReload)
+        {
+            return;
+        }
+
+        bool spent = firearm.ammo == 0 && firearm.totalAmmo == 0 && !firearm.isInfinityAmmo;
+        bool low = firearm.ammo < firearm.clipSize * TopUpShare && !inFight;
+        if (spent)
+        {
+            keys.Tap(Key.Q);
+        }
+        else if ((firearm.ammo == 0 || low) && (firearm.totalAmmo > 0 || firearm.isInfinityAmmo))
+        {
+            keys.Tap(Key.R);
+        }
+    }
+
     /// <summary>Takes the firearm that suits the enemy in front, when that is not the one in hand.</summary>
-    public void Choose(Foe? foe, IReadOnlyList<Foe> foes, Vector3 eyes)
+    /// <param name="target">Where the enemy in front is aimed at, if any.</param>
+    /// <param name="helicopter">The enemy in front is a helicopter.</param>
+    /// <param name="enemies">Where the enemies that it knows of are, the one in front among them.</param>
+    public void Choose(Vector3? target, bool helicopter, IReadOnlyList<Vector3> enemies, Vector3 eyes)
     {
         if (Time.Now - chosenAt < ChooseSeconds || weapons.currentShotWeapon is { isReload: true })
         {
@@ -37,7 +73,7 @@ public sealed class PilotArms(PilotHands hands, FPSWeaponManager weapons)
             return;
         }
 
-        FPSShooterWeapon wanted = Best(loaded, foe, foes, eyes);
+        FPSShooterWeapon wanted = Best(loaded, target, helicopter, enemies, eyes);
         if (wanted == weapons.currentShotWeapon && weapons.IsShotWeapon())
         {
             return;
@@ -52,11 +88,12 @@ public sealed class PilotArms(PilotHands hands, FPSWeaponManager weapons)
         }
     }
 
-    private static FPSShooterWeapon Best(List<FPSShooterWeapon> loaded, Foe? foe, IReadOnlyList<Foe> foes, Vector3 eyes)
+    private static FPSShooterWeapon Best(
+        List<FPSShooterWeapon> loaded, Vector3? foe, bool helicopter, IReadOnlyList<Vector3> enemies, Vector3 eyes)
     {
-        float metres = foe is { } seen ? Vector3.Distance(eyes, seen.AimPoint) : 0f;
+        float metres = foe is { } seen ? Vector3.Distance(eyes, seen) : 0f;
         if (foe is { } target && Rocket(loaded) is { } rocket && metres > RocketSafeMetres
-            && (target.Node.Get<ApacheBattleCtrl>() != null || Knot(target, foes) >= KnotSize))
+            && (helicopter || Knot(target, enemies) >= KnotSize))
         {
             return rocket;
         }
@@ -78,8 +115,8 @@ public sealed class PilotArms(PilotHands hands, FPSWeaponManager weapons)
             ?? loaded[0];
     }
 
-    private static int Knot(Foe target, IReadOnlyList<Foe> foes) =>
-        foes.Count(other => Vector3.Distance(other.AimPoint, target.AimPoint) < KnotMetres);
+    private static int Knot(Vector3 target, IReadOnlyList<Vector3> enemies) =>
+        enemies.Count(other => Vector3.Distance(other, target) < KnotMetres);
 
     // The dearest of a kind is the best of it: the shop prices firearms by what they do.
     private static FPSShooterWeapon? Pick(List<FPSShooterWeapon> loaded, FPSLevelWeaponType kind, bool shotgun = true) =>

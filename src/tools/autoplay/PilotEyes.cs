@@ -72,7 +72,8 @@ public sealed class PilotEyes(Node eyes)
         Vector3.Distance(eyes.Position, point) < FarthestSightMetres
         && !Physics.Linecast(eyes.Position, point, out _, Walls, triggers: false);
 
-    private static Foe? ToFoe(Node node)
+    /// <summary>An enemy of the level's live list as something to aim at; null for one that shows nothing to shoot.</summary>
+    public static Foe? ToFoe(Node node)
     {
         if (!node.IsActive)
         {
@@ -100,7 +101,8 @@ public sealed class PilotEyes(Node eyes)
         return null;
     }
 
-    private static Vector3 Chest(AIShooter soldier)
+    /// <summary>Where a soldier is aimed at: his chest, or about its height above his feet.</summary>
+    public static Vector3 Chest(AIShooter soldier)
     {
         Node? chest = soldier.ragdoll?.bodyParts.FirstOrDefault(part => part.transform.Name == "Chest")?.transform;
         return chest?.Position ?? soldier.Node.Position + Vector3.Up * ChestHeight;

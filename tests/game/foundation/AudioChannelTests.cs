@@ -3,8 +3,6 @@ namespace QuickVolley.Tests;
 /// <summary>Which channel a sound gets, and what the volumes do.</summary>
 public sealed class AudioChannelTests : EngineTest
 {
-    private const int Effects = AudioManager.AUDIO_FX_MUSK;
-
     private readonly AudioManager audio;
     private readonly AudioClip beep = new("Beep", 0.5f, samples => Array.Fill(samples, 0.1f));
 
@@ -43,5 +41,5 @@ public sealed class AudioChannelTests : EngineTest
         Assert.Equal((-1, -1), (Play(), audio.PlayClipForce(beep, 1, false, 1f)));
     }
 
-    private int Play() => audio.PlayClip(beep, Effects, false, 1f);
+    private int Play() => audio.PlayEffect(beep);
 }

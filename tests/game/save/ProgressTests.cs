@@ -90,14 +90,18 @@ public sealed class ProgressTests : SmallSaveTest
         Assert.Equal(isDue, Data.IsShowGuide(Weapon));
     }
 
+    // The hub may first offer the earnings only after a battle: the minutes played since the start are no time away.
     [Theory]
-    [InlineData(59, false)]
-    [InlineData(60, true)]
-    public void OfflineEarningsAreDueOnceAfterAMinute(int secondsAway, bool isDue)
+    [InlineData(59, 0, false)]
+    [InlineData(59, 4, false)]
+    [InlineData(60, 4, true)]
+    public void OfflineEarningsAreDueOnceAfterAMinuteAwayHoweverLongTheRunHasLasted(
+        int secondsAway, int minutesPlayed, bool isDue)
     {
         Data.SaveLastCloseAppTime();
         Calendar.Skip(TimeSpan.FromSeconds(secondsAway));
         Reload();
+        Calendar.Skip(TimeSpan.FromMinutes(minutesPlayed));
 
         Assert.Equal(isDue, Data.CheckOfflineReward());
         Data.isCheckOfflineReward = true;

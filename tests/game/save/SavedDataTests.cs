@@ -71,6 +71,24 @@ public sealed class SavedDataTests : SmallSaveTest
         Assert.True(Data is { currLevel: 6, playerGold: 120 });
     }
 
+    // Every reward, result and offer pays through the one gain, so a fortune at the top stops there on any of them.
+    [Theory]
+    [InlineData(int.MaxValue - 100, 60, int.MaxValue - 40)]
+    [InlineData(int.MaxValue - 100, 650, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void GoldGainsStopAtTheMostThereCanBe(int gold, int gain, int stored)
+    {
+        Data.SaveGold(gold, add: false);
+        Data.SaveGold(gain, add: true);
+        Reload();
+        Assert.Equal(stored, Data.playerGold);
+
+        // Spending is another matter: what the balance cannot cover is owed.
+        Data.CostGold(stored);
+        Data.CostGold(100);
+        Assert.Equal(-100, Data.playerGold);
+    }
+
     [Fact]
     public void ABackupFromBeforeTheWipeIsNotWipedAfterDamage()
     {

@@ -201,6 +201,22 @@ public sealed class ResultScreenTests : GameTest
         Assert.Equal([GameOverState.CTWin], battle.Reports);
     }
 
+    [Fact]
+    public void AFortuneNearTheTopFillsUpToItAndTheDoubleAddsNothingMore()
+    {
+        Save.SaveGold(int.MaxValue - 500, add: false);
+        battle.KilledAll(1, headshots: 2);
+        battle.Open(GameOverState.CTWin);
+        battle.WaitForCounters();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Save.playerGold, Screen.CurrentCountTxt!.currentValue));
+
+        StepUntil(() => AdManager.Instance!.HasLoadedRewardedAd);
+        User.Click(Screen.doubleRewardBtn!);
+        StepUntil(() => Screen.IsRewardDoubled, timeoutSeconds: 10f);
+        StepSeconds(1.5f);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Save.playerGold, Screen.CurrentCountTxt.currentValue));
+    }
+
     // A loss with no kill has earned nothing, so there is nothing for an ad to double; one kill brings the offer back.
     [Theory]
     [InlineData(0, false)]

@@ -13,15 +13,7 @@ public sealed class SoundSlotTests : GameTest
     {
         Boot();
         StepSeconds(1f);
-        HashSet<Template> built = [.. Assets.Paths.Select(path => Assets.Load<Template>(path)).OfType<Template>()];
-        List<Node> nodes = [.. Scenes.Roots.Concat(built.Select(template => template.Build())).SelectMany(Branch)];
-
-        // Popups and effects are templates that the screens and weapons hold, built only when first shown.
-        for (int round = 0; round < 3; round++)
-        {
-            Template[] held = [.. nodes.SelectMany(node => node.Components).SelectMany(HeldTemplates).Where(built.Add)];
-            nodes.AddRange(held.SelectMany(template => Branch(template.Build())));
-        }
+        List<Node> nodes = BuiltContent.Nodes();
 
         List<string> slots = [.. nodes.SelectMany(node => node.Components).SelectMany(SoundSlots).Distinct()];
         List<string> empty = [.. nodes.SelectMany(node => node.Components.SelectMany(EmptySlots)).Distinct()];
@@ -33,13 +25,6 @@ public sealed class SoundSlotTests : GameTest
             slots.ToHashSet());
         Assert.Empty(empty);
     }
-
-    private static IEnumerable<Node> Branch(Node root) => root.Branch();
-
-    private static IEnumerable<Template> HeldTemplates(Component component) => component.GetType()
-        .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Select(field => field.GetValue(component))
-        .SelectMany(value => value as IEnumerable<Template> ?? (value is Template one ? [one] : []));
 
     private static IEnumerable<FieldInfo> ClipFields(object component) => component.GetType()
         .GetFields(BindingFlags.Public | BindingFlags.Instance)

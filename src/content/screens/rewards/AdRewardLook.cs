@@ -34,9 +34,11 @@ public static class AdRewardLook
         UiTheme.Backdrop(root);
         Node panel = UiTheme.Panel(root, "Panel", UiAnchor.Center, Vector2.Zero, PanelSize);
         panel.Add<UiGroup>();
-        UiTheme.Title(panel, UiTheme.Word("<ADRewards>"));
+        UiText title = UiTheme.Title(panel, "");
+        title.Node.Add(new CapitalTitle { title = title });
         var screen = new AdRewardUI
         {
+            title = title,
             closeBtn = UiTheme.CloseButton(panel),
             boxTemplate = BoxTemplate,
             boxSprites = [.. Enum.GetValues<AdRewardType>().Select(type => new AdRewardBoxSprite { type = type, sprite = RewardBoxPictures.For(type) })],

@@ -24,9 +24,11 @@ public static class LuckyDrawLook
         UiTheme.Backdrop(root);
         Node panel = UiTheme.Panel(root, "Panel", UiAnchor.Center, Vector2.Zero, PanelSize);
         panel.Add<PanelMotion>();
-        UiTheme.Title(panel, UiTheme.Word("<LOTTERYDRAW>"));
+        UiText title = UiTheme.Title(panel, "");
+        title.Node.Add(new CapitalTitle { title = title });
         var draw = new RandomRewardUI
         {
+            title = title,
             closeBtn = UiTheme.CloseButton(panel),
             itemTemplate = CardTemplate,
             btnClip = ScreenSounds.Click,

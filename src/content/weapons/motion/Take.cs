@@ -60,7 +60,7 @@ internal sealed class Take(Hold hold, string name, Wrap wrap = Wrap.Once)
 
     public Take Sound(float time, AudioClip sound)
     {
-        Clip.Event(time, _ => AudioManager.Instance.PlayClip(sound, AudioManager.AUDIO_FX_MUSK, false, 1f));
+        Clip.Event(time, _ => AudioManager.Instance.PlayEffect(sound));
         return this;
     }
 

@@ -101,5 +101,5 @@ internal static class AnimatorSoundCycle
 {
     public static int Of(float normalizedTime) => (int)MathF.Floor(normalizedTime);
 
-    public static void Play(AudioClip? clip) => AudioManager.Instance.PlayClip(clip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+    public static void Play(AudioClip? clip) => AudioManager.Instance.PlayEffect(clip);
 }

@@ -121,7 +121,7 @@ public sealed class AIThrowGrenadeManager : vBaseBehaviour
         {
             if (BattleData.IsPVPLevel && fireClip != null)
             {
-                AudioManager.Instance.PlayClip(fireClip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+                AudioManager.Instance.PlayEffect(fireClip);
             }
 
             LaunchObject(body, start, targetPosition, objectToThrow.throwAngle);

@@ -182,60 +182,13 @@ public sealed partial class FPSLevelControl : Component
         return null;
     }
 
-    public Node? SpwanTAI(AISingleTData data, bool preview)
-    {
-        if (Spawn(data, isT: true) is not { } soldier)
-        {
-            return null;
-        }
+    public Node? SpwanTAI(AISingleTData data, bool preview) => SpawnAI(data, isT: true, preview);
 
-        soldier.onDead += onTDeath;
-        soldier.onDeadDamage = onTGetDeadDamage;
-        soldier.onGetDamage = onTGetDamage;
-        soldier.InitTAI(data, preview);
-        SetBehaviour(soldier, data, isT: true);
-        Arm(soldier, data);
-        activeTObjs.Add(soldier.Node);
-        BattleData.TCount = activeTObjs.Count;
-        BattleData.TCountTotal++;
-        levelMode?.OnSpwanT(soldier.Node, data);
-        return soldier.Node;
-    }
+    public Node? SpwanCTAI(AISingleCTData data) => SpawnAI(data, isT: false, preview: false);
 
-    public Node? SpwanCTAI(AISingleCTData data)
-    {
-        if (Spawn(data, isT: false) is not { } soldier)
-        {
-            return null;
-        }
+    public void OnTDeath(Node obj) => OnAIDeath(obj, isT: true);
 
-        soldier.onDead += onCTDeath;
-        soldier.onDeadDamage = onCTGetDeadDamage;
-        soldier.InitCTAI(data);
-        SetBehaviour(soldier, data, isT: false);
-        Arm(soldier, data);
-        activeCTObjs.Add(soldier.Node);
-        BattleData.CTCount = activeCTObjs.Count;
-        BattleData.CTCountTotal++;
-        levelMode?.OnSpwanCT(soldier.Node, data);
-        return soldier.Node;
-    }
-
-    public void OnTDeath(Node obj)
-    {
-        activeTObjs.Remove(obj);
-        BattleData.TCount = activeTObjs.Count;
-        levelMode?.TAIDeath(obj);
-        DelayReleaseAI(obj, true);
-    }
-
-    public void OnCTDeath(Node obj)
-    {
-        activeCTObjs.Remove(obj);
-        BattleData.CTCount = activeCTObjs.Count;
-        levelMode?.CTAIDeath(obj);
-        DelayReleaseAI(obj, false);
-    }
+    public void OnCTDeath(Node obj) => OnAIDeath(obj, isT: false);
 
     public void DelayReleaseAI(Node obj, bool isTAI)
     {
@@ -339,6 +292,66 @@ public sealed partial class FPSLevelControl : Component
         {
             PoolManager.Reserve(template, count);
         }
+    }
+
+    // A soldier is set up the same on both sides; its record says which side, and an enemy's carries more.
+    private Node? SpawnAI(AISpawnData data, bool isT, bool preview)
+    {
+        if (Spawn(data, isT) is not { } soldier)
+        {
+            return null;
+        }
+
+        soldier.onDead += isT ? onTDeath : onCTDeath;
+        soldier.onDeadDamage = isT ? onTGetDeadDamage : onCTGetDeadDamage;
+        switch (data)
+        {
+            // Only an enemy's wounds are reported, for the hit marks of the HUD.
+            case AISingleTData enemy:
+                soldier.onGetDamage = onTGetDamage;
+                soldier.InitTAI(enemy, preview);
+                break;
+            case AISingleCTData ally:
+                soldier.InitCTAI(ally);
+                break;
+        }
+
+        SetBehaviour(soldier, data, isT);
+        Arm(soldier, data);
+        (isT ? activeTObjs : activeCTObjs).Add(soldier.Node);
+        switch (data)
+        {
+            case AISingleTData enemy:
+                BattleData.TCount = activeTObjs.Count;
+                BattleData.TCountTotal++;
+                levelMode?.OnSpwanT(soldier.Node, enemy);
+                break;
+            case AISingleCTData ally:
+                BattleData.CTCount = activeCTObjs.Count;
+                BattleData.CTCountTotal++;
+                levelMode?.OnSpwanCT(soldier.Node, ally);
+                break;
+        }
+
+        return soldier.Node;
+    }
+
+    private void OnAIDeath(Node obj, bool isT)
+    {
+        if (isT)
+        {
+            activeTObjs.Remove(obj);
+            BattleData.TCount = activeTObjs.Count;
+            levelMode?.TAIDeath(obj);
+        }
+        else
+        {
+            activeCTObjs.Remove(obj);
+            BattleData.CTCount = activeCTObjs.Count;
+            levelMode?.CTAIDeath(obj);
+        }
+
+        DelayReleaseAI(obj, isT);
     }
 
     // Every T model is drawn from the first T body, every CT model from the first CT body; the look comes with it.

@@ -57,77 +57,9 @@ public sealed class PVPMode : LevelModeBase
 
     public override void CTAIDeath(Node soldier) => DropWeaponOf(soldier);
 
-    public override void TGetDeadDamage(string? killer, string killed)
-    {
-        if (!modeActive)
-        {
-            return;
-        }
+    public override void TGetDeadDamage(string? killer, string killed) => CountDeath(killer, killed, isT: true);
 
-        if (killer != null && MatchData.ctKDDatas.TryGetValue(killer, out MatchKDData? ctKiller))
-        {
-            BattleData.PvpCTKillCount++;
-            ctKiller.LogKill();
-        }
-
-        if (MatchData.tKDDatas.TryGetValue(killed, out MatchKDData? dead))
-        {
-            dead.LogDeath();
-        }
-
-        if (killer == Global.localData.playerName && !MatchData.PvpPlayerIsT)
-        {
-            BattleData.PvpCTKillCount++;
-            BattleData.PvpPlayerKillCount++;
-        }
-
-        MatchData.deathT.Enqueue(killed);
-        UpdateUI();
-        if (BattleData.IsPvpModeOver)
-        {
-            CheckWinOrLose();
-        }
-        else if (!isSpawningT)
-        {
-            StartSpawnT();
-        }
-    }
-
-    public override void CTGetDeadDamage(string? killer, string killed)
-    {
-        if (!modeActive)
-        {
-            return;
-        }
-
-        if (killer != null && MatchData.tKDDatas.TryGetValue(killer, out MatchKDData? tKiller))
-        {
-            BattleData.PvpTKillCount++;
-            tKiller.LogKill();
-        }
-
-        if (MatchData.ctKDDatas.TryGetValue(killed, out MatchKDData? dead))
-        {
-            dead.LogDeath();
-        }
-
-        if (killer == Global.localData.playerName && MatchData.PvpPlayerIsT)
-        {
-            BattleData.PvpTKillCount++;
-            BattleData.PvpPlayerKillCount++;
-        }
-
-        MatchData.deathCT.Enqueue(killed);
-        UpdateUI();
-        if (BattleData.IsPvpModeOver)
-        {
-            CheckWinOrLose();
-        }
-        else if (!isSpawningCT)
-        {
-            StartSpawnCT();
-        }
-    }
+    public override void CTGetDeadDamage(string? killer, string killed) => CountDeath(killer, killed, isT: false);
 
     /// <summary>A tie goes to CT.</summary>
     public void CheckWinOrLose() =>
@@ -262,6 +194,61 @@ public sealed class PVPMode : LevelModeBase
 
         aiDropWeapons.Clear();
         pvpModeDropID = 0;
+    }
+
+    // A bot's death is a kill for the other side, whether a bot or the player made it, and its name waits in its own
+    // side's queue to come back.
+    private void CountDeath(string? killer, string killed, bool isT)
+    {
+        if (!modeActive)
+        {
+            return;
+        }
+
+        Dictionary<string, MatchKDData> killers = isT ? MatchData.ctKDDatas : MatchData.tKDDatas;
+        if (killer != null && killers.TryGetValue(killer, out MatchKDData? bot))
+        {
+            CountKill(byT: !isT);
+            bot.LogKill();
+        }
+
+        if ((isT ? MatchData.tKDDatas : MatchData.ctKDDatas).TryGetValue(killed, out MatchKDData? dead))
+        {
+            dead.LogDeath();
+        }
+
+        if (killer == Global.localData.playerName && MatchData.PvpPlayerIsT != isT)
+        {
+            CountKill(byT: !isT);
+            BattleData.PvpPlayerKillCount++;
+        }
+
+        (isT ? MatchData.deathT : MatchData.deathCT).Enqueue(killed);
+        UpdateUI();
+        if (BattleData.IsPvpModeOver)
+        {
+            CheckWinOrLose();
+        }
+        else if (isT && !isSpawningT)
+        {
+            StartSpawnT();
+        }
+        else if (!isT && !isSpawningCT)
+        {
+            StartSpawnCT();
+        }
+    }
+
+    private static void CountKill(bool byT)
+    {
+        if (byT)
+        {
+            BattleData.PvpTKillCount++;
+        }
+        else
+        {
+            BattleData.PvpCTKillCount++;
+        }
     }
 
     // Once the match is decided the bodies keep their guns: nothing more is to be picked up.

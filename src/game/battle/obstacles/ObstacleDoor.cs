@@ -52,7 +52,7 @@ public sealed class ObstacleDoor : Component
     private IEnumerator<Wait> Animate()
     {
         float progress = 0f;
-        AudioManager.Instance.PlayClip(switchClip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+        AudioManager.Instance.PlayEffect(switchClip);
         while (progress < 1f)
         {
             progress += speed;

@@ -6,12 +6,16 @@ namespace QuickVolley.Rules;
 /// </summary>
 public sealed partial class AudioManager : PersistentSingleton<AudioManager>
 {
-    public const int AUDIO_SOURCE_MAX_COUNT = 30;
+    /// <summary>Channel 0 and the seven effect channels: no mask reaches further.</summary>
+    public const int AUDIO_SOURCE_MAX_COUNT = 8;
 
-    /// <summary>Channel 0, which the player's shots share with music.</summary>
+    /// <summary>
+    /// Channel 0, the music channel. Nothing plays music, so the player's shots take it: each shot cuts off the last,
+    /// and a burst never crowds out the effects.
+    /// </summary>
     public const int AUDIO_BGM_MUSK = 1;
 
-    /// <summary>Channels 1 to 7.</summary>
+    /// <summary>Channels 1 to 7, which every other sound shares.</summary>
     public const int AUDIO_FX_MUSK = 254;
 
     public const string EFFECT_MIXER = "AudioEffectVolume";
@@ -81,6 +85,9 @@ public sealed partial class AudioManager : PersistentSingleton<AudioManager>
         int first = BitOperations.TrailingZeroCount(mask);
         return IsSoundOn && first < mSources.Length ? PlayOn(first, clip, loop, volumn) : NoChannel;
     }
+
+    /// <summary>Plays a clip once on the first idle effect channel, the way screens, soldiers and props sound.</summary>
+    public int PlayEffect(AudioClip? clip) => PlayClip(clip, AUDIO_FX_MUSK, false, 1f);
 
     public void PlayMusic(AudioClip? clip, bool loop, float volumn) => PlayClipForce(clip, AUDIO_BGM_MUSK, loop, volumn);
 

@@ -80,6 +80,7 @@ public sealed partial class LocalData
 
     private void ReadAll()
     {
+        runStartTime = Time.Calendar.GetUtcNow();
         soundVolume = SaveStore.Load(QV_SoundVolume, GameData.DefaultSoundVolume);
         musicVolume = SaveStore.Load(QV_MusicVolume, GameData.DefaultMusicVolume);
         rotateSpeed = SaveStore.Load(QV_TouchRotateSpeed, GameData.DefaultRotateSpeed);

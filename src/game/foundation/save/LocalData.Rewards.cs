@@ -5,6 +5,12 @@ public sealed partial class LocalData
 {
     public bool IsGlodEnough(int targetGold) => playerGold >= targetGold;
 
+    /// <summary>
+    /// A balance after a gain, or a loss. It stops at the most that the save can count: a fortune that wrapped round
+    /// would turn into a debt of as much.
+    /// </summary>
+    public static int AddGold(int gold, int gain) => int.CreateSaturating((long)gold + gain);
+
     /// <summary>Does not look at the balance: ask <see cref="IsGlodEnough"/> first.</summary>
     public void CostGold(int costGold) => SaveGold(playerGold - costGold, add: false);
 
@@ -14,14 +20,17 @@ public sealed partial class LocalData
         SaveEntry(QV_AdRewardState, adRewardState, type, count);
 
     /// <summary>
-    /// Whether the offline earnings are due, which they are at most once in a run. A first run never pays them: its
-    /// close time is the moment the save was made, so by the time the hub first opens, after the tutorial, the clock
-    /// would count the minutes spent playing as time away.
+    /// The whole seconds between the last close and the start of this run. The hub may first offer the earnings only
+    /// after a battle, and the minutes spent playing it are no time away. A first run, whose close time is the moment
+    /// its save was made, counts none.
     /// </summary>
+    public int GetOfflineSeconds() => Utils.GetOfflineTimeToInt(lastCloseAppTime, TimeType.Second, runStartTime);
+
+    /// <summary>Whether the offline earnings are due: at most once in a run, and never in a first one.</summary>
     public bool CheckOfflineReward() =>
         !isNewUser &&
         !isCheckOfflineReward &&
-        Utils.GetOfflineTimeToInt(lastCloseAppTime, TimeType.Second) >= GameData.OfflineMinSecond;
+        GetOfflineSeconds() >= GameData.OfflineMinSecond;
 
     /// <summary>Whether sign-in rewards remain.</summary>
     public bool OpenUIIntersAdAble() => signInRewardProgress < Tables.SignInRewards.Count;

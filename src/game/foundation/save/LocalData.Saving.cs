@@ -30,8 +30,9 @@ public sealed partial class LocalData
     public void SaveSignInRewardIsGet(bool isGetToday) =>
         SaveStore.Save(QV_IsGetSignInRewardToday, isGetSignInRewardToday = isGetToday);
 
+    /// <summary>Every gold earned comes through here, added so that it stops at the most gold there can be.</summary>
     public void SaveGold(int gold, bool add) =>
-        SaveStore.Save(QV_PlayerGold, playerGold = add ? playerGold + gold : gold);
+        SaveStore.Save(QV_PlayerGold, playerGold = add ? AddGold(playerGold, gold) : gold);
 
     public void SavePlayerName(string name) => SaveStore.Save(QV_PlayerName, playerName = name);
 

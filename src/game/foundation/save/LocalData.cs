@@ -71,6 +71,9 @@ public sealed partial class LocalData
     /// <summary>The level reached within each chapter, from 1.</summary>
     public Dictionary<ChapterType, int> chapterLevel = [];
 
+    /// <summary>When this run read the save, which is where the time away ends. Not saved.</summary>
+    private DateTimeOffset runStartTime;
+
     private static long Now => Utils.GetTimeStamp(true);
 
     private static Config Tables => Global.tableData;

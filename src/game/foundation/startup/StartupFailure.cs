@@ -16,8 +16,10 @@ public static class StartupFailure
         catch (Exception error)
         {
             Log.Error(error, "Starting the game");
-            Platform.Host.ShowMessage($"Quick Volley cannot start.\n{error.Message}");
+
+            // Asked before the message waits for the player, so that a game ended meanwhile still reports the failure.
             Platform.Host.RequestQuit(ExitCode);
+            Platform.Host.ShowMessage($"Quick Volley cannot start.\n{error.Message}");
             return false;
         }
     }

@@ -45,7 +45,11 @@ public static partial class Utils
     /// Whole units since a stored moment, or 0 when the text is not one. Counted in UTC, so that neither daylight
     /// saving nor a journey changes the time away.
     /// </summary>
-    public static int GetOfflineTimeToInt(string? lastTimeFormat, TimeType type)
+    public static int GetOfflineTimeToInt(string? lastTimeFormat, TimeType type) =>
+        GetOfflineTimeToInt(lastTimeFormat, type, Time.Calendar.GetUtcNow());
+
+    /// <summary>Whole units from a stored moment to a later one; negative when the stored one is the later.</summary>
+    public static int GetOfflineTimeToInt(string? lastTimeFormat, TimeType type, DateTimeOffset until)
     {
         bool isNumber = long.TryParse(lastTimeFormat, CultureInfo.InvariantCulture, out long stored);
         long ticks = stored & StoredMomentTicks;
@@ -60,7 +64,7 @@ public static partial class Utils
             TimeType.Second => TimeSpan.TicksPerSecond,
             _ => TimeSpan.TicksPerMinute,
         };
-        return int.CreateSaturating((Time.Calendar.GetUtcNow().UtcTicks - ticks) / unit);
+        return int.CreateSaturating((until.UtcTicks - ticks) / unit);
     }
 
     /// <summary>HH:MM:SS; a negative time shows as zero.</summary>

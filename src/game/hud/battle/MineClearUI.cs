@@ -6,7 +6,6 @@ public sealed class MineClearUI : Component
     public const string ShowClip = "MineClearUIC4Ani";
     public const string CloseClip = "MainClearUIC4DisappearAni";
 
-    private const int EffectChannels = 254;
     private const float ClosingTime = 1f;
     private const string Done = "00:00";
 
@@ -54,7 +53,7 @@ public sealed class MineClearUI : Component
         aniGroup?.Alpha = 1f;
         aniRoot?.Node.LocalScale = Vector3.One;
         uiAni?.Play(ShowClip);
-        AudioManager.Instance.PlayClip(clearClip, EffectChannels, false, 1f);
+        AudioManager.Instance.PlayEffect(clearClip);
     }
 
     protected override void OnUpdate()
@@ -81,7 +80,7 @@ public sealed class MineClearUI : Component
         if (clipDt > clipDuration)
         {
             clipDt = 0f;
-            AudioManager.Instance.PlayClip(clearingClip, EffectChannels, false, 1f);
+            AudioManager.Instance.PlayEffect(clearingClip);
         }
 
         if (clearDt < clearDuration)
@@ -99,7 +98,7 @@ public sealed class MineClearUI : Component
         completeAniAble = true;
         clearAble = false;
         uiAni?.Play(CloseClip);
-        AudioManager.Instance.PlayClip(clearEndClip, EffectChannels, false, 1f);
+        AudioManager.Instance.PlayEffect(clearEndClip);
         onClearComplete?.Invoke();
     }
 

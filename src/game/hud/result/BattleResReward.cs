@@ -11,8 +11,6 @@ public sealed class BattleResReward : Component
     public const float Star3Mark = 0.757f;
     public const float CrownMark = 1f;
 
-    private const int EffectChannels = 254;
-
     public UiSlider? slider;
     public SliderChangeAni? sliderAni;
     public UiImage? star1Dot;
@@ -111,7 +109,7 @@ public sealed class BattleResReward : Component
             aniGold.Play();
         }
 
-        AudioManager.Instance.PlayClip(getRewardClip, EffectChannels, false, 1f);
+        AudioManager.Instance.PlayEffect(getRewardClip);
     }
 
     private UiImage? Dot(int mark) => mark switch { 0 => star1Dot, 1 => star2Dot, 2 => star3Dot, _ => crownDot };

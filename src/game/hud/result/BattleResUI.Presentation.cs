@@ -44,7 +44,7 @@ public sealed partial class BattleResUI
         if (CurrentCountTxt != null)
         {
             CurrentCountTxt.Init(CurrentCountTxt.currentValue, "");
-            CurrentCountTxt.Play(gold + RewardFactor * resultGold, CountSeconds);
+            CurrentCountTxt.Play(LocalData.AddGold(gold, RewardFactor * resultGold), CountSeconds);
         }
 
         doubleRewardBtn?.Interactable = false;
@@ -86,7 +86,7 @@ public sealed partial class BattleResUI
         yield return Wait.Seconds(Step1Seconds);
         step1Obj?.SetActive(false);
         step2Obj?.SetActive(true);
-        PlayClip(starClip);
+        AudioManager.Instance.PlayEffect(starClip);
         rootAni?.Play(Step2Clip);
 
         // A battle that earned nothing has nothing to double: an ad for it would pay the player nothing.
@@ -111,15 +111,15 @@ public sealed partial class BattleResUI
         HeadCountTxt?.Play(killHeadshot, CountSeconds);
         yield return Wait.Seconds(CountGapSeconds);
 
-        PlayClip(scoreClip);
+        AudioManager.Instance.PlayEffect(scoreClip);
         KillCountTxt?.Play(killCount, CountSeconds);
         yield return Wait.Seconds(CountGapSeconds);
 
-        PlayClip(scoreClip);
+        AudioManager.Instance.PlayEffect(scoreClip);
         GoldCountTxt?.Play(resultGold, CountSeconds);
-        CurrentCountTxt?.Play(gold + resultGold, CountSeconds);
+        CurrentCountTxt?.Play(LocalData.AddGold(gold, resultGold), CountSeconds);
         yield return Wait.Seconds(CountGapSeconds);
 
-        PlayClip(scoreClip);
+        AudioManager.Instance.PlayEffect(scoreClip);
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class BattleResUI : Component
     public const string Step1Clip = "Ordinaryvictorysettlement1";
     public const string Step2Clip = "Ordinaryvictorysettlement";
 
-    private const int EffectChannels = 254;
     private const float Step1Seconds = 2f;
     private const float CountSeconds = 1f;
     private const float CountGapSeconds = 0.2f;
@@ -113,7 +112,7 @@ public sealed partial class BattleResUI : Component
         };
         if (reached)
         {
-            PlayClip(starClip);
+            AudioManager.Instance.PlayEffect(starClip);
         }
     }
 
@@ -126,8 +125,6 @@ public sealed partial class BattleResUI : Component
         totalKillTxt?.Text = MultiLanguage.Instance.GetWord("<TOTALKILLED>");
         totalRewardTxt?.Text = MultiLanguage.Instance.GetWord("<TOTALREWARD>");
     }
-
-    private static void PlayClip(AudioClip? clip) => AudioManager.Instance.PlayClip(clip, EffectChannels, false, 1f);
 
     private void InitLog() =>
         GAM.Instance.LogLevelEnd(BattleData.playLevel, isWin ? LogLevelResult.win : LogLevelResult.failure);

@@ -8,7 +8,6 @@ namespace QuickVolley.Rules;
 public sealed class MatchResUI : Component
 {
     public const string FirstStepClip = "pvpThefirststepofsettlement";
-    private const int EffectChannels = 254;
 
     public ClipPlayer? rootAni;
     public Node? step2Obj;
@@ -64,7 +63,7 @@ public sealed class MatchResUI : Component
         InitUI();
     }
 
-    public void PlayResClip() => AudioManager.Instance.PlayClip(resClip, EffectChannels, false, 1f);
+    public void PlayResClip() => AudioManager.Instance.PlayEffect(resClip);
 
     public void OnShowGoldInfo() => Close();
 
@@ -205,9 +204,9 @@ public sealed class MatchResUI : Component
         yield return Wait.Seconds(waitShowKd);
         step2Obj?.SetActive(true);
         yield return Wait.Seconds(waitShowScore);
-        PlayClip(scoreClip);
+        AudioManager.Instance.PlayEffect(scoreClip);
         yield return Wait.Seconds(waitShowAd);
-        PlayClip(scoreClip);
+        AudioManager.Instance.PlayEffect(scoreClip);
         delayShowKdCor = null;
     }
 
@@ -220,8 +219,6 @@ public sealed class MatchResUI : Component
         onMatchResEnd?.Invoke(pvpState);
         Node.Destroy();
     }
-
-    private static void PlayClip(AudioClip? clip) => AudioManager.Instance.PlayClip(clip, EffectChannels, false, 1f);
 
     private static string Word(string key) => MultiLanguage.Instance.GetWord(key);
 

@@ -196,5 +196,5 @@ public sealed partial class SceneUI : Component
     private void PlayButtonSound() => PlaySound(btnClip);
 
     private static void PlaySound(AudioClip? clip) =>
-        AudioManager.Instance.PlayClip(clip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+        AudioManager.Instance.PlayEffect(clip);
 }

@@ -267,7 +267,7 @@ public sealed partial class RandomRewardUI : Component
     private static void Tip(string key) => FPSGameControl.Instance.ShowTipsUI(MultiLanguage.Instance.GetWord(key));
 
     private static void PlaySound(AudioClip? clip) =>
-        AudioManager.Instance.PlayClip(clip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+        AudioManager.Instance.PlayEffect(clip);
 
     private static void SetBanner(bool visible)
     {

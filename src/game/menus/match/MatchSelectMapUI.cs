@@ -6,8 +6,6 @@ namespace QuickVolley.Rules;
 /// </summary>
 public sealed class MatchSelectMapUI : Component
 {
-    private const int EffectChannels = 254;
-
     public List<MatchSelectMapItemData> items = [];
     public AudioClip? selectClip;
     public Action? onCloseUI;
@@ -58,7 +56,7 @@ public sealed class MatchSelectMapUI : Component
 
     public void OnItemSelect(MatchSelectMapItem entry)
     {
-        AudioManager.Instance.PlayClip(selectClip, EffectChannels, false, 1f);
+        AudioManager.Instance.PlayEffect(selectClip);
         currentItem?.UpdateItem(false);
         entry.UpdateItem(true);
         currentItem = entry;
@@ -78,7 +76,7 @@ public sealed class MatchSelectMapUI : Component
     public void OnClosePvp()
     {
         AdManager.Instance?.SetBannerVisible(true);
-        AudioManager.Instance.PlayClip(selectClip, EffectChannels, false, 1f);
+        AudioManager.Instance.PlayEffect(selectClip);
         Action? closed = onCloseUI;
         onCloseUI = null;
         closed?.Invoke();

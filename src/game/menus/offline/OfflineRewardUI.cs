@@ -65,8 +65,8 @@ public sealed class OfflineRewardUI : Component
         AdManager.Instance?.SetBannerVisible(false);
         GAM.Instance.LogOpenUIEvent(LogUIOpenType.OpenOfflineReward);
 
-        Seconds = Math.Clamp(Utils.GetOfflineTimeToInt(Global.localData.lastCloseAppTime, TimeType.Second),
-            GameData.OfflineMinSecond, GameData.OfflineMaxSecond);
+        Seconds = Math.Clamp(Global.localData.GetOfflineSeconds(), GameData.OfflineMinSecond,
+            GameData.OfflineMaxSecond);
         int perInterval = GameData.GetLevelBaseReward(GameData.OfflineRewardMut);
         reward = GameData.GetOfflineReward(Seconds, perInterval, GameData.OfflineRewardInterval);
 

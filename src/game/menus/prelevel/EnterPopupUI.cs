@@ -176,5 +176,5 @@ public sealed class EnterPopupUI : Component
         onPlayGame?.Invoke(true);
     }
 
-    private void PlayClick() => AudioManager.Instance.PlayClip(closeClip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+    private void PlayClick() => AudioManager.Instance.PlayEffect(closeClip);
 }

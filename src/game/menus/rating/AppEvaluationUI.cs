@@ -64,7 +64,7 @@ public sealed class AppEvaluationUI : Component
 
         isOpen = false;
         rootAni?.Stop();
-        AudioManager.Instance.PlayClip(btnClip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+        AudioManager.Instance.PlayEffect(btnClip);
         Action? closed = onClose;
         onClose = null;
         closed?.Invoke();

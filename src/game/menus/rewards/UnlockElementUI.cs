@@ -12,8 +12,6 @@ public sealed class UnlockElementUI : Component
     /// <summary>Long enough that a tap meant for the screen below does not dismiss the reward unseen.</summary>
     public const float CloseLockSeconds = 1.25f;
 
-    private const int EffectChannels = 254;
-
     public Node? uiRoot;
     public ClipPlayer? uiAni;
     public ClipPlayer? loopCircleAni;
@@ -77,7 +75,7 @@ public sealed class UnlockElementUI : Component
     /// <summary>The close button. Before the lock is over a tap only clicks.</summary>
     public void OnCloseUI()
     {
-        AudioManager.Instance.PlayClip(btnClip, EffectChannels, false, 1f);
+        AudioManager.Instance.PlayEffect(btnClip);
         if (!btnAble)
         {
             return;
@@ -131,7 +129,7 @@ public sealed class UnlockElementUI : Component
 
     private void ShowUI()
     {
-        AudioManager.Instance.PlayClip(getClip, EffectChannels, false, 1f);
+        AudioManager.Instance.PlayEffect(getClip);
         uiRoot?.SetActive(true);
         uiAni?.Play(RevealClip);
         FillContent();

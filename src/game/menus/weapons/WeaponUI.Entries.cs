@@ -12,7 +12,7 @@ public sealed partial class WeaponUI
 
     public void OnCellClick(int index)
     {
-        PlayClip(btnClip);
+        AudioManager.Instance.PlayEffect(btnClip);
         if (ListOf(currentSlotState) is not { } list)
         {
             return;
@@ -90,7 +90,7 @@ public sealed partial class WeaponUI
         int index = currentData == null ? -1 : list.IndexOf(currentData);
         index = index < 0 ? 0 : (index + step + list.Count) % list.Count;
         currentData = list[index];
-        PlayClip(btnClip);
+        AudioManager.Instance.PlayEffect(btnClip);
         UpdateWeaponUI();
     }
 

@@ -20,7 +20,7 @@ public sealed partial class WeaponUI
             return;
         }
 
-        PlayClip(norClip);
+        AudioManager.Instance.PlayEffect(norClip);
         if (entry.shotData is { } firearm)
         {
             GAM.Instance.LogBuyWeaponEvent(firearm.type);
@@ -59,7 +59,7 @@ public sealed partial class WeaponUI
             return;
         }
 
-        PlayClip(norClip);
+        AudioManager.Instance.PlayEffect(norClip);
         FPSGameControl.Instance.TryShowRewardAd(LogAdType.WeaponEnergyAd, OnPlayAdResult, true, true);
     }
 
@@ -70,7 +70,7 @@ public sealed partial class WeaponUI
             return;
         }
 
-        PlayClip(norClip);
+        AudioManager.Instance.PlayEffect(norClip);
         FPSGameControl.Instance.ShowUnlockUI(firearm.type, null, -1, 0f);
         entry.tryOnce = true;
         Global.localData.EquipWeapon(firearm.type);
@@ -85,7 +85,7 @@ public sealed partial class WeaponUI
             return;
         }
 
-        PlayClip(norClip);
+        AudioManager.Instance.PlayEffect(norClip);
         FPSGameControl.Instance.TryShowRewardAd(LogAdType.PropRewardAd, succ =>
         {
             if (succ)

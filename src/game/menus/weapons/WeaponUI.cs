@@ -6,8 +6,6 @@ namespace QuickVolley.Rules;
 /// </summary>
 public sealed partial class WeaponUI : Component
 {
-    private const int EffectChannels = 254;
-
     public UiButton? upgradeBtn;
     public UiButton? adGetPropBtn;
     public UiButton? preWeaponBtn;
@@ -112,7 +110,7 @@ public sealed partial class WeaponUI : Component
     public void CloseCommon(bool start)
     {
         AdManager.SetBannerAdVisibled(true);
-        PlayClip(norClip);
+        AudioManager.Instance.PlayEffect(norClip);
         if (BattleData.LevelData != null)
         {
             BattleData.ResetData(false);
@@ -164,8 +162,6 @@ public sealed partial class WeaponUI : Component
     }
 
     private static string Word(string key) => MultiLanguage.Instance.GetWord(key);
-
-    private static void PlayClip(AudioClip? clip) => AudioManager.Instance.PlayClip(clip, EffectChannels, false, 1f);
 
     private void BuildLists()
     {

@@ -6,7 +6,6 @@ namespace QuickVolley.Rules;
 /// </summary>
 public sealed class FlyIconAni : Component
 {
-    private const int EffectChannels = 254;
     private const float BurstSpeedBase = 30f;
     private const float BurstSpeedSpread = 10f;
     private const float BurstEnds = 10f;
@@ -148,7 +147,7 @@ public sealed class FlyIconAni : Component
         if (d < CheckMax)
         {
             PoolManager.ReleaseObject(coin);
-            AudioManager.Instance.PlayClip(clip, EffectChannels, false, 1f);
+            AudioManager.Instance.PlayEffect(clip);
             DataList.RemoveAt(index);
             ItemCall?.Invoke();
             if (DataList.Count == 0)

@@ -3,8 +3,6 @@ namespace QuickVolley.Rules;
 /// <summary>Counts a number on a text up or down to a new value, with a few ticks on the way.</summary>
 public sealed class TextChangeAni : Component
 {
-    private const int EffectChannels = 254;
-
     public UiText? text;
 
     /// <summary>Shows nothing for 0, for counters that would rather be empty than say nought.</summary>
@@ -116,7 +114,7 @@ public sealed class TextChangeAni : Component
             if (clipDt >= clipDuration)
             {
                 clipDt = 0f;
-                AudioManager.Instance.PlayClip(changeClip, EffectChannels, false, 1f);
+                AudioManager.Instance.PlayEffect(changeClip);
             }
         }
 

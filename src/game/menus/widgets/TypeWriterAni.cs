@@ -59,7 +59,7 @@ public sealed class TypeWriterAni : Component
         SetText(words[..Math.Min(currentPos, words.Length)]);
         if (playClip)
         {
-            AudioManager.Instance.PlayClip(writerClip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+            AudioManager.Instance.PlayEffect(writerClip);
         }
 
         if (currentPos >= words.Length)

@@ -55,7 +55,7 @@ public sealed partial class TypeWriterRichAni : Component
         isActive = true;
         if (playClip)
         {
-            AudioManager.Instance.PlayClip(writerClip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+            AudioManager.Instance.PlayEffect(writerClip);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class FPSBattleAudioControl : Component
     {
         if (clip != null)
         {
-            AudioManager.Instance.PlayClip(clip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+            AudioManager.Instance.PlayEffect(clip);
         }
     }
 }

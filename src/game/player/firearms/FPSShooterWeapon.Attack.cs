@@ -87,7 +87,7 @@ public partial class FPSShooterWeapon
     {
         if (clip != null)
         {
-            AudioManager.Instance.PlayClip(clip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+            AudioManager.Instance.PlayEffect(clip);
         }
     }
 

@@ -191,7 +191,7 @@ public partial class FPSThrowWeapon : vBaseBehaviour, IHeldWeapon
     protected override void OnStart() => playerCamera = FPSGameControl.Instance.GetMainCameraTrans();
 
     private static void Play(AudioClip? clip) =>
-        AudioManager.Instance.PlayClip(clip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+        AudioManager.Instance.PlayEffect(clip);
 
     private void ShowInHand(bool shown)
     {

@@ -170,7 +170,7 @@ public partial class FPSMeleeWeapon : vBaseBehaviour, IHeldWeapon
     }
 
     private void OnHitObject(Collider target) =>
-        AudioManager.Instance.PlayClip(hitTagetClip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+        AudioManager.Instance.PlayEffect(hitTagetClip);
 
     private void StopStriking()
     {

@@ -68,7 +68,7 @@ public partial class FPSController
     }
 
     private static void Play(AudioClip clip) =>
-        AudioManager.Instance.PlayClip(clip, AudioManager.AUDIO_FX_MUSK, false, 1f);
+        AudioManager.Instance.PlayEffect(clip);
 
     private void Move()
     {

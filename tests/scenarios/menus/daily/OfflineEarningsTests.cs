@@ -1,5 +1,7 @@
 using System.Globalization;
+using Halvex;
 using QuickVolley.Content;
+using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
 
@@ -30,11 +32,9 @@ public sealed class OfflineEarningsTests : DailyTest
         OfflineRewardUI offline = WaitFor<OfflineRewardUI>();
         int seconds = Math.Min(hoursAway * 3600, DaySeconds);
 
-        // The launch itself takes a few seconds of the time away.
-        Assert.InRange(offline.Seconds, seconds, Math.Min(seconds + 30, DaySeconds));
-        Assert.Equal(GameData.GetOfflineReward(offline.Seconds, PerInterval, GameData.OfflineRewardInterval), offline.reward);
-        int expected = (hoursAway >= 24 ? 288 : 24) * PerInterval;
-        Assert.InRange(offline.reward, expected, expected + PerInterval);
+        // The time away ends as the game starts: the seconds of its own launch are not counted.
+        Assert.Equal(seconds, offline.Seconds);
+        Assert.Equal((hoursAway >= 24 ? 288 : 24) * PerInterval, offline.reward);
         Assert.Equal("x" + offline.reward.ToString("N0", CultureInfo.InvariantCulture), offline.rewardTotal!.Text);
         Assert.Equal(($"+{PerInterval}", "/5min"), (offline.rewardValue!.Text, offline.rewardInterval!.Text));
         Assert.Equal(Utils.GetSecondString(offline.Seconds), offline.rewardOfflineTime!.Text);
@@ -75,8 +75,27 @@ public sealed class OfflineEarningsTests : DailyTest
 
         Relaunch(TimeSpan.FromMinutes(30));
         OfflineRewardUI offline = WaitFor<OfflineRewardUI>();
-        Assert.InRange(offline.Seconds, 30 * 60, (30 * 60) + 30);
+        Assert.Equal(30 * 60, offline.Seconds);
         Assert.Equal(gold, Save.playerGold);
+    }
+
+    [Fact]
+    public void ABattleFoughtBeforeTheHubsPopupsIsNoTimeAway()
+    {
+        Launch(Level, TimeSpan.FromSeconds(20));
+        StepSeconds(1f);
+        Assert.Null(Open<OfflineRewardUI>());
+
+        new MenuPilot(App).EnterBattle(Level);
+        FPSGameControl.Instance.battleCtrl.playerHealthMgr.isImmortal = true;
+        StepSeconds(4 * 60);
+        LeaveBattle(WayOut.Home, new vDamage(0));
+        StepUntil(() => Hub.Node.IsActive && Hub.btnClickAble, timeoutSeconds: 20f);
+        StepSeconds(1f);
+
+        // Never offered, rather than offered and closed.
+        Assert.False(Save.isCheckOfflineReward);
+        Assert.Null(Open<OfflineRewardUI>());
     }
 
     [Fact]

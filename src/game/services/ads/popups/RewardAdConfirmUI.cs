@@ -17,7 +17,6 @@ public sealed class RewardAdConfirmUI : Component
     public const int ReviveCount = 5;
 
     private const float CountDownStep = 1f;
-    private const int EffectChannels = 254;
 
     public UiText? title;
     public UiButton? closeBtn;
@@ -150,7 +149,7 @@ public sealed class RewardAdConfirmUI : Component
         isOpen = false;
         adRequested = false;
         AdManager.Instance?.SetBannerVisible(true);
-        AudioManager.Instance.PlayClip(clickClip, EffectChannels, false, 1f);
+        AudioManager.Instance.PlayEffect(clickClip);
         if (isPauseGame)
         {
             Time.Scale = 1f;

@@ -9,15 +9,13 @@ namespace QuickVolley.Tools;
 /// </summary>
 public sealed class DrawnTriangles
 {
-    /// <summary>
-    /// How far the near plane's corners lie from the eye at the default field of view on the widest screen the game
-    /// fits (21:9): anything nearer may be cut open on screen, whichever way the player looks.
-    /// </summary>
-    public static readonly float EyeReach = NearPlaneReach(0.1f, 60f, 21f / 9f);
+    /// <summary>The widest screen that the game fits: the wider, the farther out the near plane's corners.</summary>
+    private const float WidestAspect = 21f / 9f;
 
     private const float CellSize = 1f;
 
-    private readonly List<(Vector3 A, Vector3 B, Vector3 C)> triangles = [];
+    private readonly List<(Vector3 A, Vector3 B, Vector3 C, int Owner)> triangles = [];
+    private readonly List<Node> owners = [];
     private readonly Dictionary<(int, int, int), List<int>> cells = [];
 
     /// <summary>Gathers what is drawn now, leaving out the player's own arms and what is see-through.</summary>
@@ -28,7 +26,7 @@ public sealed class DrawnTriangles
         {
             if (renderer.Node.Layer != Layers.FirstPerson && renderer.Material.Blend is Blend.Opaque or Blend.Cutout)
             {
-                found.Add(renderer.Mesh, renderer.Node.WorldMatrix);
+                found.Add(renderer.Node, renderer.Mesh, renderer.Node.WorldMatrix);
             }
         }
 
@@ -37,8 +35,9 @@ public sealed class DrawnTriangles
 
     public int Count => triangles.Count;
 
-    public void Add(Mesh mesh, in Matrix4x4 placement)
+    public void Add(Node owner, Mesh mesh, in Matrix4x4 placement)
     {
+        owners.Add(owner);
         Vertex[] vertices = mesh.Vertices;
         int[] indices = mesh.Indices;
         for (int i = 0; i + 2 < indices.Length; i += 3)
@@ -46,13 +45,15 @@ public sealed class DrawnTriangles
             Vector3 a = Vector3.Transform(vertices[indices[i]].Position, placement);
             Vector3 b = Vector3.Transform(vertices[indices[i + 1]].Position, placement);
             Vector3 c = Vector3.Transform(vertices[indices[i + 2]].Position, placement);
-            File(a, b, c);
+            File(a, b, c, owners.Count - 1);
         }
     }
 
-    /// <summary>Whether any triangle comes within a distance of a point.</summary>
-    public bool Touches(Vector3 point, float reach)
+    /// <summary>The nearest drawn point within a distance of a point, and whose mesh it is on; null if none is.</summary>
+    public (Vector3 Point, Node Owner)? Touches(Vector3 point, float reach)
     {
+        float nearest = reach * reach;
+        (Vector3 Point, Node Owner)? found = null;
         (int x0, int y0, int z0) = Cell(point - new Vector3(reach));
         (int x1, int y1, int z1) = Cell(point + new Vector3(reach));
         for (int x = x0; x <= x1; x++)
@@ -61,31 +62,36 @@ public sealed class DrawnTriangles
             {
                 for (int z = z0; z <= z1; z++)
                 {
-                    if (cells.TryGetValue((x, y, z), out List<int>? filed) && AnyWithin(filed, point, reach))
+                    if (cells.TryGetValue((x, y, z), out List<int>? filed))
                     {
-                        return true;
+                        Nearest(filed, point, ref nearest, ref found);
                     }
                 }
             }
         }
 
-        return false;
+        return found;
     }
 
-    private static float NearPlaneReach(float near, float verticalFieldOfView, float aspect)
+    /// <summary>
+    /// How far a camera's near plane's corners lie from its eye on the widest screen: anything nearer may be cut open
+    /// on screen, whichever way the player looks.
+    /// </summary>
+    public static float NearPlaneReach(Camera camera)
     {
-        float halfHeight = near * MathF.Tan(verticalFieldOfView * 0.5f * Maths.DegToRad);
-        float halfWidth = halfHeight * aspect;
+        float near = camera.Near;
+        float halfHeight = near * MathF.Tan(camera.FieldOfView * 0.5f * Maths.DegToRad);
+        float halfWidth = halfHeight * WidestAspect;
         return MathF.Sqrt(near * near + halfHeight * halfHeight + halfWidth * halfWidth);
     }
 
     private static (int, int, int) Cell(Vector3 point) => (
         (int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
-    private void File(Vector3 a, Vector3 b, Vector3 c)
+    private void File(Vector3 a, Vector3 b, Vector3 c, int owner)
     {
         int index = triangles.Count;
-        triangles.Add((a, b, c));
+        triangles.Add((a, b, c, owner));
         (int x0, int y0, int z0) = Cell(Vector3.Min(a, Vector3.Min(b, c)));
         (int x1, int y1, int z1) = Cell(Vector3.Max(a, Vector3.Max(b, c)));
         for (int x = x0; x <= x1; x++)
@@ -101,18 +107,19 @@ public sealed class DrawnTriangles
         }
     }
 
-    private bool AnyWithin(List<int> filed, Vector3 point, float reach)
+    private void Nearest(List<int> filed, Vector3 point, ref float nearest, ref (Vector3, Node)? found)
     {
         foreach (int index in filed)
         {
-            (Vector3 a, Vector3 b, Vector3 c) = triangles[index];
-            if (Vector3.DistanceSquared(point, ClosestPoint(point, a, b, c)) < reach * reach)
+            (Vector3 a, Vector3 b, Vector3 c, int owner) = triangles[index];
+            Vector3 closest = ClosestPoint(point, a, b, c);
+            float distance = Vector3.DistanceSquared(point, closest);
+            if (distance < nearest)
             {
-                return true;
+                nearest = distance;
+                found = (closest, owners[owner]);
             }
         }
-
-        return false;
     }
 
     /// <summary>The point of a triangle nearest to a point, by the regions of its corners, edges and face.</summary>

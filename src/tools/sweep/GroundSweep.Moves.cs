@@ -3,16 +3,19 @@ namespace QuickVolley.Tools;
 // The short moves from a place: a walk in each heading, and a jump and a crouch where the walk is stopped.
 public sealed partial class GroundSweep
 {
-    /// <summary>A fifth of a second's walk goes a cell's width.</summary>
-    private const int WalkFrames = 12;
+    /// <summary>
+    /// The longest walk and crawl: time enough to cross a cell at the slowest pace with the heaviest gun. A walk ends
+    /// as soon as it is in another cell.
+    /// </summary>
+    private const int WalkFrames = 30;
 
-    private const int CrouchFrames = 24;
+    private const int CrouchFrames = 45;
+
+    /// <summary>How far a jump carries on along the ground once the feet are down.</summary>
+    private const int LandingFrames = 6;
 
     /// <summary>Long enough for any jump to land, and short of a fall that never ends.</summary>
     private const int MostAirFrames = 120;
-
-    /// <summary>A walk that gets no farther than this is stopped.</summary>
-    private const float StoppedShare = 0.5f;
 
     /// <summary>A move that ends this near its start went nowhere.</summary>
     private const float NoMove = 0.2f;
@@ -22,7 +25,15 @@ public sealed partial class GroundSweep
 
     private const float Leeway = 0.1f;
 
+    /// <summary>The player's capsule standing, as his controller sizes it, to see whether he has room to stand up.</summary>
+    private const float StandingHeight = 1.7f;
+
+    private const float BodyRadius = 0.35f;
+
     private readonly Collider[] overlapping = new Collider[8];
+
+    /// <summary>The cell of the place that the present move set off from.</summary>
+    private (int, int, int) leaving;
 
     private enum Gait { Walk, Jump, Crouch }
 
@@ -32,22 +43,23 @@ public sealed partial class GroundSweep
         for (int heading = 0; heading < Headings; heading++)
         {
             Vector3 way = Heading(heading);
-            float walked = Try(index, way, place.Crouched ? Gait.Crouch : Gait.Walk, queue);
-            if (walked < CellSize * StoppedShare && !place.Crouched)
+            if (!Try(index, way, place.Crouched ? Gait.Crouch : Gait.Walk, queue)
+                && !place.Crouched
+                && !Try(index, way, Gait.Jump, queue))
             {
-                walked = MathF.Max(walked, Try(index, way, Gait.Jump, queue));
-                if (walked < CellSize * StoppedShare)
-                {
-                    Try(index, way, Gait.Crouch, queue);
-                }
+                Try(index, way, Gait.Crouch, queue);
             }
         }
     }
 
-    /// <summary>One move from a place, which links it to the place where the body comes to rest; how far it got.</summary>
-    private float Try(int index, Vector3 way, Gait gait, Queue<int> queue)
+    /// <summary>
+    /// One move from a place, which links it to the place where the body comes to rest; whether that is another
+    /// place's cell.
+    /// </summary>
+    private bool Try(int index, Vector3 way, Gait gait, Queue<int> queue)
     {
         Place from = places[index];
+        leaving = CellOf(from.Feet);
         body.Restart(from.Feet, from.Crouched);
         bool kept = gait switch
         {
@@ -57,12 +69,11 @@ public sealed partial class GroundSweep
         } && Rest();
         if (!kept)
         {
-            return 0f;
+            return false;
         }
 
         Vector3 end = body.Feet;
-        float moved = Vector3.Distance(end, from.Feet);
-        if (moved > NoMove)
+        if (Vector3.Distance(end, from.Feet) > NoMove)
         {
             from.Moved = true;
         }
@@ -70,14 +81,16 @@ public sealed partial class GroundSweep
         if (Enter(end, body.IsCrouched, queue) is int next && next != index)
         {
             from.Next.Add(next);
+            return true;
         }
 
-        return (end - from.Feet).Flat.Length();
+        return false;
     }
 
-    private bool Walk(Vector3 way, int frames)
+    /// <summary>Walks along a heading until the feet are in another cell, or for so many frames.</summary>
+    private bool Walk(Vector3 way, int frames, bool outOfCell = true)
     {
-        for (int frame = 0; frame < frames; frame++)
+        for (int frame = 0; frame < frames && !(outOfCell && CellOf(body.Feet) != leaving); frame++)
         {
             if (!Step(way))
             {
@@ -104,7 +117,7 @@ public sealed partial class GroundSweep
             }
         }
 
-        return Walk(way, WalkFrames / 2);
+        return Walk(way, LandingFrames, outOfCell: false);
     }
 
     /// <summary>Crouches, walks on at the crouching pace and stands up again where there is room to.</summary>
@@ -143,9 +156,10 @@ public sealed partial class GroundSweep
             return false;
         }
 
-        if (drawn.Touches(body.Eye, DrawnTriangles.EyeReach))
+        if (drawn.Touches(body.Eye, eyeReach) is (Vector3 point, Node owner))
         {
-            Note(eyes, new Finding(Trouble.EyeInside, body.Feet, $"eye at {Finding.Format(body.Eye)}"));
+            string detail = $"eye at {Finding.Format(body.Eye)} meets {owner.Name} at {Finding.Format(point)}";
+            Note(eyes, new Finding(Trouble.EyeInside, body.Feet, detail));
         }
 
         return true;
@@ -155,8 +169,7 @@ public sealed partial class GroundSweep
     {
         Vector3 feet = body.Feet + Vector3.Up * CharacterMotor.Skin;
         var standing = ColliderShape.Capsule(
-            feet + Vector3.Up * (SweepBody.StandingHeight / 2f), Quaternion.Identity, SweepBody.Radius,
-            SweepBody.StandingHeight);
+            feet + Vector3.Up * (StandingHeight / 2f), Quaternion.Identity, BodyRadius, StandingHeight);
         int count = Physics.Overlap(standing, overlapping, Physics.LayersMeeting(Rules.Layers.Player), triggers: false);
         for (int i = 0; i < count; i++)
         {

@@ -26,17 +26,20 @@ public sealed partial class GroundSweep
 
     private readonly Bounds playArea;
     private readonly DrawnTriangles drawn;
-    private readonly SweepBody body = new();
+    private readonly SweepBody body;
+    private readonly float eyeReach;
     private readonly List<Place> places = [];
     private readonly Dictionary<(int, int, int), int> placeInCell = [];
     private readonly List<int> startPlaces = [];
     private readonly List<Finding> falls = [];
     private readonly List<Finding> eyes = [];
 
-    public GroundSweep(Bounds playArea, DrawnTriangles drawn)
+    public GroundSweep(Bounds playArea, DrawnTriangles drawn, SweepBody body)
     {
         this.playArea = playArea;
         this.drawn = drawn;
+        this.body = body;
+        eyeReach = DrawnTriangles.NearPlaneReach(body.Camera);
     }
 
     /// <summary>How many places the body set off from.</summary>

@@ -3,108 +3,100 @@ using QuickVolley.Rules;
 namespace QuickVolley.Tools;
 
 /// <summary>
-/// The player's capsule, moved a frame at a time as the player's controller moves it on its input: the same motor
-/// with the same size, pace, jump, gravity and stance, and eyes that sink and rise as the controller eases them.
-/// It stands for a player holding the forward key while facing a heading.
+/// The player himself, on the firing range's machine, moved a frame at a time by keys: W held while facing a heading,
+/// Space to jump and C to crouch or stand. His own controls, controller and motor do the walking, so the sweep meets
+/// the ground as a player does.
 /// </summary>
 public sealed class SweepBody
 {
-    /// <summary>The player's capsule, as the player's template makes it.</summary>
-    public const float Radius = 0.35f;
+    private readonly HeadlessGame game;
+    private readonly FPSController player;
+    private float facing = float.NaN;
+    private bool walking;
 
-    public const float StandingHeight = 1.7f;
-    public const float CrouchedHeight = 1f;
-
-    /// <summary>The pace with the default weapon in hand, the crouch pace, the jump and the fall, as in a battle.</summary>
-    public const float WalkSpeed = GameData.DefaultMoveSpeed;
-
-    public const float CrouchSpeed = 3f;
-    public const float JumpSpeed = GameData.DefaultJumpSpeed;
-    public const float Gravity = 20f;
-
-    /// <summary>The downward push on the ground, as a share of the speed, which keeps the feet on slopes.</summary>
-    private const float AntiBumpFactor = 0.75f;
-
-    /// <summary>The share of the way to their height that the eyes go per second.</summary>
-    private const float EyeEaseSpeed = 10f;
-
-    private const float FrameSeconds = 1f / Time.FramesPerSecond;
-
-    private readonly Node node;
-    private readonly CharacterMotor motor;
-    private Vector3 moveDirection;
-    private float speed = WalkSpeed;
-    private float eyeHeight = FPSController.StandingEyeHeight;
-
-    public SweepBody()
+    public SweepBody(HeadlessGame game, FPSController player)
     {
-        node = new Node("Sweeper") { Layer = Layers.Player };
-        motor = node.Add(new CharacterMotor { Radius = Radius });
-        TakeStance();
+        this.game = game;
+        this.player = player;
     }
 
-    public Vector3 Feet => node.Position;
+    public Vector3 Feet => player.Node.Position;
 
-    public Vector3 Eye => Feet + Vector3.Up * eyeHeight;
+    /// <summary>Where the world camera is, which sinks and rises with the stance as the controller eases it.</summary>
+    public Vector3 Eye => player.worldCamera.Node.Position;
 
-    public bool IsGrounded { get; private set; }
+    public Camera Camera => player.worldCamera;
 
-    public bool IsCrouched { get; private set; }
+    public bool IsGrounded => BattleData.PlayerOnGround;
 
-    public bool Owns(Collider collider) => collider.Node == node;
+    public bool IsCrouched => FPSInputData.GetButtonDown(ButtonInputType.Crouch);
 
-    /// <summary>Puts the body back at a spot where it stood before, at rest, and lets it settle onto the ground.</summary>
+    public bool Owns(Collider collider) => collider.Node.IsWithin(player.Node);
+
+    /// <summary>
+    /// Puts the player back at a spot where he stood before, in that stance, with the eyes at its height, and lets
+    /// one still frame settle him onto the ground there.
+    /// </summary>
     public void Restart(Vector3 feet, bool crouched)
     {
-        node.Position = feet;
-        IsCrouched = crouched;
-        IsGrounded = false;
-        moveDirection = Vector3.Zero;
-        TakeStance();
-        eyeHeight = crouched ? FPSController.CrouchedEyeHeight : FPSController.StandingEyeHeight;
+        Walk(false);
+        FPSInputData.SetButtonState(ButtonInputType.Crouch, crouched);
+        player.canJump = false;
+        player.Node.SetPose(feet, Quaternion.Euler(0f, facing is float.NaN ? 0f : facing, 0f));
+        player.Node.Snap();
+        float eyes = crouched ? FPSController.CrouchedEyeHeight : FPSController.StandingEyeHeight;
+        player.cameraPivot.LocalPosition = Vector3.Up * eyes;
+        player.KeepPlacedFacing();
+        game.Step();
     }
 
     /// <summary>
     /// One game frame: the crouch key toggles the stance, the jump key asks for a jump (taken on the ground only) and
-    /// the body walks along the heading, or stands if it is zero.
+    /// the forward key is held along the heading, or let go if it is zero.
     /// </summary>
     public void Frame(Vector3 heading, bool toggleCrouch = false, bool jump = false)
     {
+        if (heading != Vector3.Zero && heading.Yaw != facing)
+        {
+            facing = heading.Yaw;
+            player.Node.Rotation = Quaternion.Euler(0f, facing, 0f);
+            player.KeepPlacedFacing();
+        }
+
+        Walk(heading != Vector3.Zero);
         if (toggleCrouch)
         {
-            IsCrouched = !IsCrouched;
+            Tap(Key.C);
         }
 
-        TakeStance();
-        Vector3 wish = heading.Flat.Normalized * speed;
-        wish.Y = IsGrounded ? -AntiBumpFactor * speed : moveDirection.Y;
-        moveDirection = wish;
-        if (jump && IsGrounded)
+        if (jump)
         {
-            moveDirection.Y = JumpSpeed;
+            Tap(Key.Space);
         }
 
-        moveDirection.Y -= Gravity * FrameSeconds;
-        IsGrounded = (motor.Move(moveDirection * FrameSeconds) & Blocked.Below) != 0;
-        if (IsGrounded)
+        game.Step();
+    }
+
+    private void Walk(bool held)
+    {
+        if (held != walking)
         {
-            float target = IsCrouched ? FPSController.CrouchedEyeHeight : FPSController.StandingEyeHeight;
-            eyeHeight += (target - eyeHeight) * Maths.Clamp01(FrameSeconds * EyeEaseSpeed);
+            walking = held;
+            if (held)
+            {
+                game.KeyDown(Key.W);
+            }
+            else
+            {
+                game.KeyUp(Key.W);
+            }
         }
     }
 
-    /// <summary>The capsule shrinks from the top, so that the feet stay where they are.</summary>
-    private void TakeStance()
+    // A press shorter than a frame still counts.
+    private void Tap(Key key)
     {
-        motor.Height = IsCrouched ? CrouchedHeight : StandingHeight;
-        motor.Center = Vector3.Up * (motor.Height / 2f);
-        if (!IsCrouched)
-        {
-            speed = WalkSpeed;
-        }
-        else if (IsGrounded)
-        {
-            speed = CrouchSpeed;
-        }
+        game.KeyDown(key);
+        game.KeyUp(key);
     }
 }

@@ -28,7 +28,7 @@ internal sealed class SweepReport
 
     public static bool IsChosen(SweepJob job, string only) =>
         job.Scene.StartsWith(only, StringComparison.OrdinalIgnoreCase)
-        || job.Level.StartsWith(only, StringComparison.OrdinalIgnoreCase);
+        || job.Levels.Any(level => level.StartsWith(only, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A job's result as lines of JSON: the count of places, then one line per finding.</summary>
     public static string Lines(int places, List<Finding> findings)
@@ -73,11 +73,11 @@ internal sealed class SweepReport
             && Vector3.Distance(problem.Finding.Position, finding.Position) < SameSpot);
         if (known < 0)
         {
-            problems.Add((job.Scene, finding, new SortedSet<string>(StringComparer.Ordinal) { job.Level }));
+            problems.Add((job.Scene, finding, new SortedSet<string>(job.Levels, StringComparer.Ordinal)));
         }
         else
         {
-            problems[known].Levels.Add(job.Level);
+            problems[known].Levels.UnionWith(job.Levels);
         }
     }
 

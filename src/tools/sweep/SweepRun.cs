@@ -4,8 +4,9 @@ using QuickVolley.Rules;
 namespace QuickVolley.Tools;
 
 /// <summary>
-/// Sweeps one job in this process: its scene loaded, the level's obstacles placed as the level runtime places them
-/// and every door swung open as its round's end swings it, then the ground walked from the player's spawn.
+/// Sweeps one job in this process: the game booted onto the firing range, whose player, armed and switched on, is
+/// carried into the job's scene; the level's obstacles placed as the level runtime places them and every door swung
+/// open as its round's end swings it; then the ground walked from the player's spawn.
 /// </summary>
 public static class SweepRun
 {
@@ -18,13 +19,23 @@ public static class SweepRun
     private static readonly Quaternion GuideDoorTurn = Quaternion.Euler(0f, 90f, 0f);
 
     /// <summary>The places tried and the troubles found. It takes the engine over, so no game may be running.</summary>
-    public static (int Places, List<Finding> Findings) Sweep(SweepJob job)
+    public static (int Places, List<Finding> Findings) Sweep(SweepJob job) =>
+        Sweep(SceneCatalog.Get(job.Scene), job.Record, job.Starts());
+
+    /// <summary>Sweeps any scenery with a level's obstacles, from some starts.</summary>
+    public static (int Places, List<Finding> Findings) Sweep(
+        Scenery scenery, LevelSingleData level, IEnumerable<Vector3> starts)
     {
         using var game = new HeadlessGame();
-        EntryPoint.Register();
-        Scenes.Load(job.Scene);
+        game.BootRange();
+        game.StepUntil(() => Scenes.FindAll<FiringRange>().Count > 0, description: "the firing range to open");
+        FiringRange range = FiringRange.Find();
+        range.Node.KeepAcrossScenes = true;
+        range.Player.Node.KeepAcrossScenes = true;
+        Scenes.Register(scenery.Name, () => scenery.Enter);
+        Scenes.Load(scenery.Name);
         game.Step();
-        Place(job.Record);
+        Place(level);
         game.Step();
         List<ObstacleDoor> doors = Scenes.FindAll<ObstacleHandle>().SelectMany(Open).ToList();
         for (int frame = 0; frame < MostDoorFrames && doors.Exists(door => door.IsMoving); frame++)
@@ -32,30 +43,18 @@ public static class SweepRun
             game.Step();
         }
 
-        Bounds playArea = SceneCatalog.Get(job.Scene).PlayArea;
-        var sweep = new GroundSweep(playArea, DrawnTriangles.OfWorld());
-        List<Finding> findings = sweep.Run(job.Starts());
+        var sweep = new GroundSweep(scenery.PlayArea, DrawnTriangles.OfWorld(), new SweepBody(game, range.Player));
+        List<Finding> findings = sweep.Run(starts);
         return (sweep.Places, findings);
     }
 
-    /// <summary>Every obstacle of the level, and the tutorial's door.</summary>
+    /// <summary>Every obstacle of the level, as the level runtime builds it, and the tutorial's door.</summary>
     private static void Place(LevelSingleData level)
     {
         var root = new Node(ObstacleHandle.LevelObstacleRoot);
         foreach (LevelObstacleData record in level.obstacles)
         {
-            if (Assets.Load<Template>(FPSLevelControl.ObstacleTemplatePath + record.obstacleName) is { } template)
-            {
-                Node obstacle = template.Create(record.position, Quaternion.Euler(record.rotate), root);
-                obstacle.LocalScale = record.scale;
-                if (obstacle.Get<ObstacleHandle>() is { } handle)
-                {
-                    handle.type = record.type;
-                    handle.progress = record.progress;
-                }
-
-                obstacle.SetActive(true);
-            }
+            FPSLevelControl.Place(record, root);
         }
 
         if (level.mode == LevelType.Guide && level.areas.Find(area => area.area == GuideDoorArea) is { } doorway)

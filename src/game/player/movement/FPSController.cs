@@ -121,11 +121,16 @@ public partial class FPSController : vBaseBehaviour
 
     private void EaseCameraHeight()
     {
+        Vector3 eyes = cameraPivot.LocalPosition;
         if (grounded && !canJump)
         {
-            Vector3 eyes = cameraPivot.LocalPosition;
-            cameraPivot.LocalPosition = eyes.LerpTo(eyes with { Y = cameraHeight }, Time.Delta * crouchAnimSpeed);
+            eyes = eyes.LerpTo(eyes with { Y = cameraHeight }, Time.Delta * crouchAnimSpeed);
         }
+
+        // The capsule shrinks at once for a crouch: the eyes go down with the head, or under a low beam they would
+        // look out of the top of it and into the beam.
+        float crown = controller.Height - (CrouchedHeight - CrouchedEyeHeight);
+        cameraPivot.LocalPosition = eyes with { Y = MathF.Min(eyes.Y, crown) };
     }
 
     private void ShowWeapon(bool shown)

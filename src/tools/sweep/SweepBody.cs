@@ -34,8 +34,8 @@ public sealed class SweepBody
     public bool Owns(Collider collider) => collider.Node.IsWithin(player.Node);
 
     /// <summary>
-    /// Puts the player back at a spot where he stood before, in that stance, with the eyes at its height, and lets
-    /// one still frame settle him onto the ground there.
+    /// Puts the player back at a spot where he stood before, in that stance, with the eyes at its height. One who was
+    /// in the air when the last move ended is given a still frame to settle onto the ground there.
     /// </summary>
     public void Restart(Vector3 feet, bool crouched)
     {
@@ -47,7 +47,10 @@ public sealed class SweepBody
         float eyes = crouched ? FPSController.CrouchedEyeHeight : FPSController.StandingEyeHeight;
         player.cameraPivot.LocalPosition = Vector3.Up * eyes;
         player.KeepPlacedFacing();
-        game.Step();
+        if (!IsGrounded)
+        {
+            game.Step();
+        }
     }
 
     /// <summary>

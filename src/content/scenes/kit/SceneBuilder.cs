@@ -109,6 +109,19 @@ public sealed partial class SceneBuilder
     public void Solid(Vector3 foot, Vector3 size, string tag) => AddSolid(foot, size, tag, bodiesOnly: false);
 
     /// <summary>
+    /// A solid for something round, given by the middle of its underside: two boxes, the second turned by an eighth,
+    /// make an octagon whose sides touch the circle, close enough to keep a walker's eyes out of what it stands for.
+    /// </summary>
+    public void SolidRound(Vector3 foot, float radius, float height, string tag)
+    {
+        foreach (float turn in (ReadOnlySpan<float>)[0f, 45f])
+        {
+            using Scope turned = At(foot, turn);
+            Solid(Vector3.Zero, new(radius * 2f, height, radius * 2f), tag);
+        }
+    }
+
+    /// <summary>
     /// An unseen box that people bump into and bullets and grenades pass through, given by the middle of its
     /// underside: it keeps a walker's eyes out of what is drawn but could not be walked through, such as leaves.
     /// </summary>

@@ -58,6 +58,10 @@ public static class Plants
         public void Conifer(Vector3 foot, float height, Color needles)
         {
             scene.Trunk(foot, height * 0.4f);
+
+            // The lowest skirt of needles hangs at a walker's eyes.
+            float lowestSkirt = height * 0.24f;
+            scene.BodyStop(foot, new Vector3(lowestSkirt * 2f, MathF.Max(Unclimbable, height * 0.5f), lowestSkirt * 2f));
             for (int tier = 0; tier < 4; tier++)
             {
                 Vector3 skirt = foot + Vector3.Up * (height * (0.2f + 0.17f * tier));

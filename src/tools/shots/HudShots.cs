@@ -22,6 +22,8 @@ internal sealed class HudShots : IShotSet
         new Shot("hud-kill-feed", KillFeed),
         new Shot("hud-enemies", Enemies),
         new Shot("hud-headshot", Headshot),
+        new Shot("hud-keys", game => EveryControl(game, fingers: false)),
+        new Shot("hud-fingers", game => EveryControl(game, fingers: true)),
         new Shot("controls-keys", Keys),
         new Shot("controls-pads", Pads),
         new Shot("controls-picker", Picker),
@@ -144,6 +146,28 @@ internal sealed class HudShots : IShotSet
         hud.Panel.UpdateCancelBtnAble(true);
         game.Press(Key.W);
         game.Step(2);
+    }
+
+    // Every control that the rules can show at once, laid out for keys and the mouse or for fingers.
+    private static void EveryControl(HeadlessGame game, bool fingers)
+    {
+        HudFixture hud = Open(game, LevelType.Kill);
+        hud.PlaceEnemy(EnemySpots[1]);
+        hud.Panel.UpdateDropWeaponAble(true, new AIDropWeaponData { shotWeapon = FPSShooterWeaponType.AK47 });
+        hud.Panel.UpdateCancelBtnAble(true);
+        hud.Panel.UpdateSpecialBtnAble(true);
+        hud.Panel.UpdateGetHealthBtnAble(true);
+        hud.Panel.loadoutAble = () => true;
+        if (fingers)
+        {
+            game.Tap(new Vector2(Display.Width * 0.5f, Display.Height * 0.8f));
+        }
+        else
+        {
+            game.Press(Key.W);
+        }
+
+        game.StepSeconds(0.5f);
     }
 
     private static void Pads(HeadlessGame game)

@@ -89,6 +89,75 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         Assert.Equal(GuideStep.Step2, Mode.CurrentStep);
     }
 
+    // The hints follow the hands in use, as the controls do: by keys the walk hint's keys stand just over the stick's
+    // W A S D tag in the corner, by fingers its hand stands on the stick; the look hint's mouse or finger stands on
+    // the look pad, on none of the controls that show, the fire area among them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHintsStandOnTheControlsThatTheHandsInUseWork(bool fingers)
+    {
+        Boot();
+        GameData.IsControlGrounp = false;
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        BattleGuideUI overlay = Mode!.GuideUI!;
+        InputUI panel = Battle.inputUI;
+        var window = new Vector2(Display.Width, Display.Height);
+        if (fingers)
+        {
+            // A touch that does not turn the view: the tutorial stays on its first step.
+            App.Tap(window * new Vector2(0.75f, 0.3f));
+        }
+
+        Step(2);
+        Assert.Equal(GuideStep.Step1, Mode.CurrentStep);
+        Rect look = Shown(overlay.rightHandAni!, fingers).Find("Backing")!.Rect.ScreenBounds;
+        Assert.Equal(look, look.Intersection(panel.rotationCtrl!.Node.Rect.ScreenBounds));
+        foreach (UiGraphic part in Drawn(panel.Node).Where(part => part.Node.Name != "Look pad"))
+        {
+            Rect common = look.Intersection(part.Rect.ScreenBounds);
+            Assert.True(common.Width * common.Height < 1f, $"the look hint lies on {part.Node.Name}");
+        }
+
+        if (fingers)
+        {
+            App.Swipe(window * new Vector2(0.75f, 0.55f), window * new Vector2(0.6f, 0.55f));
+        }
+        else
+        {
+            App.MoveMouse(new Vector2(40f, 0f));
+        }
+
+        StepUntil(() => Mode.CurrentStep == GuideStep.Step2, timeoutSeconds: 5f);
+        Node walk = Shown(overlay.leftHandAni!, fingers);
+        if (fingers)
+        {
+            Rect stick = panel.movementCtrl!.joystickRoot!.Rect.ScreenBounds;
+            Assert.True(stick.Contains(walk.Find("Hand/Picture")!.Rect.ScreenBounds.Center), "the hand is off the stick");
+            return;
+        }
+
+        Rect hint = walk.Find("Backing")!.Rect.ScreenBounds;
+        Node tag = panel.movementCtrl!.Node.Find("Key")!;
+        Rect keys = tag.Rect.ScreenBounds;
+        Assert.True(tag.IsActive);
+        Assert.InRange(keys.Center.X, hint.X, hint.Max.X);
+        Assert.InRange(hint.Y - keys.Max.Y, 0f, 0.05f * Display.Height);
+    }
+
+    // One of a hint's two pictures, for keys and mouse or for fingers, as the last hand used asks for.
+    private static Node Shown(Node hint, bool fingers)
+    {
+        Node keys = hint.Find("Keys")!;
+        Node touch = hint.Find("Fingers")!;
+        Assert.True(hint.IsActive);
+        Assert.Equal((!fingers, fingers), (keys.IsActive, touch.IsActive));
+        return fingers ? touch : keys;
+    }
+
+    private static IEnumerable<UiGraphic> Drawn(Node root) => root.GetAllInBranch<UiGraphic>()
+        .Where(part => part.Enabled && part.Node.IsActive && part.Color.A * part.Fade > 0.02f);
+
     private static (bool Left, bool Right, bool Tip) Hints(BattleGuideUI overlay) =>
         (overlay.leftHandAni!.IsActiveSelf, overlay.rightHandAni!.IsActiveSelf, overlay.tipRoot!.IsActiveSelf);
 

@@ -16,18 +16,20 @@ public sealed class JoystickPad : Component, IPressHandler, IDragHandler
     public Vector3 newPos;
     public Vector3 delta;
 
-    private Vector3 m_RootStartPos;
+    // The rest is kept in the stick's own space: the window can change size in a battle, and the stick's area moves
+    // and scales with it, so a place on the screen taken at the start would leave the stick behind.
+    private Vector3 restLocal;
     private Vector3 m_CtrlStartPos;
     private Vector3 m_CachePos;
     private Routine? delayReset;
     private bool firstInit;
     private bool keysMoved;
 
-    public Vector3 RestPosition => m_RootStartPos;
+    public Vector3 RestPosition => Node.PointToWorld(restLocal);
 
     public void OnPointerDown(UiPointer pointer) => ResetJoystick(new Vector3(pointer.Position, 0f));
 
-    public void OnPointerUp(UiPointer pointer) => ResetJoystick(m_RootStartPos);
+    public void OnPointerUp(UiPointer pointer) => ResetJoystick(RestPosition);
 
     public void OnDrag(UiPointer pointer)
     {
@@ -66,7 +68,7 @@ public sealed class JoystickPad : Component, IPressHandler, IDragHandler
             if (keysMoved)
             {
                 keysMoved = false;
-                ResetJoystick(m_RootStartPos);
+                ResetJoystick(RestPosition);
             }
 
             return;
@@ -77,23 +79,22 @@ public sealed class JoystickPad : Component, IPressHandler, IDragHandler
         direction = direction.Length() > 1f ? Vector2.Normalize(direction) : direction;
         horizontalVirtualAxis = direction.X;
         verticalVirtualAxis = direction.Y;
-        joystickCtrl.Position = m_RootStartPos + new Vector3(direction * movementRange, 0f);
+        joystickCtrl.Position = RestPosition + new Vector3(direction * movementRange, 0f);
         canvasGroup?.Alpha = moveAlpha;
     }
 
     protected override void OnStart()
     {
-        m_RootStartPos = joystickRoot?.Position ?? Node.Position;
-        m_CtrlStartPos = m_RootStartPos;
+        restLocal = Node.PointToLocal(joystickRoot?.Position ?? Node.Position);
         firstInit = true;
-        ResetJoystick(m_RootStartPos);
+        ResetJoystick(RestPosition);
     }
 
     protected override void OnEnable()
     {
         if (firstInit)
         {
-            ResetJoystick(m_RootStartPos);
+            ResetJoystick(RestPosition);
         }
     }
 
@@ -102,13 +103,13 @@ public sealed class JoystickPad : Component, IPressHandler, IDragHandler
         keysMoved = false;
         if (firstInit)
         {
-            ResetJoystick(m_RootStartPos);
+            ResetJoystick(RestPosition);
         }
     }
 
     private IEnumerator<Wait> ResetNextFrame()
     {
         yield return Wait.NextFrame;
-        ResetJoystick(m_RootStartPos);
+        ResetJoystick(RestPosition);
     }
 }

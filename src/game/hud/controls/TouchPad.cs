@@ -17,13 +17,14 @@ public sealed class TouchPad : Component, IPressHandler, IDragHandler
     public int movementRange = 50;
 
     private UiRect _rectTrans = null!;
-    private Vector3 m_RootStartPos;
-    private Vector3 m_CtrlStartPos;
     private Vector3 m_CachePos;
     private Routine? delayReset;
 
     /// <summary>The fire knob's last offset from its rest marker.</summary>
     public Vector3 newPos;
+
+    // Where the knob rests now: the fire area follows the window and the hands in use, so its rest is never kept.
+    private Vector3 Rest => startTrans?.Position ?? Node.Position;
 
     public void OnPointerDown(UiPointer pointer)
     {
@@ -47,10 +48,10 @@ public sealed class TouchPad : Component, IPressHandler, IDragHandler
             return;
         }
 
-        Vector2 offset = pointer.Position - m_CtrlStartPos.XY;
+        Vector2 offset = pointer.Position - Rest.XY;
         offset = Vector2.Clamp(offset, new Vector2(-movementRange), new Vector2(movementRange));
         newPos = new Vector3(offset, 0f);
-        m_CachePos = m_CtrlStartPos + newPos;
+        m_CachePos = Rest + newPos;
         fireCtrl?.Position = m_CachePos;
     }
 
@@ -58,7 +59,7 @@ public sealed class TouchPad : Component, IPressHandler, IDragHandler
     {
         if (isRightFireDown)
         {
-            fireCtrl?.Position = m_RootStartPos;
+            fireCtrl?.Position = Rest;
         }
 
         ResetData();
@@ -103,8 +104,6 @@ public sealed class TouchPad : Component, IPressHandler, IDragHandler
     {
         _rectTrans = Node.Rect;
         m_CachePos = Vector3.Zero;
-        m_RootStartPos = startTrans?.Position ?? Node.Position;
-        m_CtrlStartPos = m_RootStartPos;
         MeasureFireArea();
     }
 
@@ -174,6 +173,6 @@ public sealed class TouchPad : Component, IPressHandler, IDragHandler
     private IEnumerator<Wait> ResetKnobNextFrame()
     {
         yield return Wait.NextFrame;
-        fireCtrl?.Position = m_RootStartPos;
+        fireCtrl?.Position = Rest;
     }
 }

@@ -20,6 +20,15 @@ public sealed class GroundMemory
     /// <summary>Climbing or falling a storey counts as this much farther.</summary>
     private const float StoreyCost = 6f;
 
+    /// <summary>Ground this much higher or lower than the feet lies on another floor: a gallery, a roof.</summary>
+    public const float OtherFloorHeight = 1.5f;
+
+    /// <summary>So far off, a spot a floor or two up is looked at with a slight lift of the eyes.</summary>
+    private static readonly (float Min, float Max) LookOutMetres = (12f, 25f);
+
+    /// <summary>Ground on another floor farther than this from the spot over or under it is not near it.</summary>
+    private const float OtherFloorMetres = 10f;
+
     private readonly Dictionary<(int X, int Y, int Z), Cell> cells = [];
     private readonly HashSet<(int X, int Y, int Z)> given = [];
 
@@ -47,8 +56,56 @@ public sealed class GroundMemory
     /// <summary>Gives up a frontier cell that could not be reached, so that it is not tried again.</summary>
     public void GiveUp(Vector3 point) => given.Add(Key(point));
 
-    /// <summary>The nearest walkable cell next to unseen ground, or null once everything in reach is known.</summary>
-    public Vector3? NearestFrontier(Vector3 feet)
+    /// <summary>
+    /// The walkable cell seen on another floor than the feet, over or under a spot, nearest to it: where to stand to
+    /// see what the radar shows there when it is not on this floor.
+    /// </summary>
+    public Vector3? OtherFloor(Vector3 spot, float feetHeight)
+    {
+        Vector3? best = null;
+        float nearest = OtherFloorMetres;
+        foreach (((int X, int Y, int Z) key, Cell cell) in cells)
+        {
+            float flat = Vector3.Distance(cell.Point with { Y = 0f }, spot with { Y = 0f });
+            if (cell.Walkable && !given.Contains(key) && MathF.Abs(cell.Point.Y - feetHeight) > OtherFloorHeight
+                && flat < nearest)
+            {
+                nearest = flat;
+                best = cell.Point;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The walkable cell on the feet's floor, nearest to them, from which a spot over or under it lies far enough off
+    /// to be looked at: a roof's edge is seen from across the street, not from under the eaves.
+    /// </summary>
+    public Vector3? LookOut(Vector3 spot, Vector3 feet)
+    {
+        Vector3? best = null;
+        float nearest = float.MaxValue;
+        foreach (((int X, int Y, int Z) key, Cell cell) in cells)
+        {
+            float off = Vector3.Distance(cell.Point with { Y = 0f }, spot with { Y = 0f });
+            float walk = Vector3.Distance(cell.Point, feet);
+            if (cell.Walkable && !given.Contains(key) && MathF.Abs(cell.Point.Y - feet.Y) < OtherFloorHeight
+                && off > LookOutMetres.Min && off < LookOutMetres.Max && walk < nearest)
+            {
+                nearest = walk;
+                best = cell.Point;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The nearest walkable cell next to unseen ground, or null once everything in reach is known. Looking for another
+    /// floor, the frontier on this floor is the one that counts as farther.
+    /// </summary>
+    public Vector3? NearestFrontier(Vector3 feet, bool otherFloor = false)
     {
         Vector3? best = null;
         float nearest = float.MaxValue;
@@ -65,7 +122,8 @@ public sealed class GroundMemory
                 continue;
             }
 
-            float cost = flat + MathF.Abs(cell.Point.Y - feet.Y) / StoreyMetres * StoreyCost;
+            float storeys = MathF.Abs(cell.Point.Y - feet.Y) / StoreyMetres;
+            float cost = flat + (otherFloor ? MathF.Max(0f, 1f - storeys) : storeys) * StoreyCost;
             if (cost < nearest)
             {
                 nearest = cost;

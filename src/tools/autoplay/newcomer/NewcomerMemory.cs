@@ -20,8 +20,12 @@ public sealed class NewcomerMemory
     private const float CheckDegrees = 20f;
     private const float GoneSeconds = 1.5f;
 
+    /// <summary>A marker given up is not walked to again for this long, though it is still in sight.</summary>
+    private const float IgnoreSeconds = 30f;
+
     private readonly Dictionary<int, float> inSightSince = [];
     private readonly List<Remembered> markers = [];
+    private readonly List<Remembered> ignored = [];
 
     /// <summary>Where an enemy was last in sight, and when.</summary>
     public Vector3? LastEnemy { get; private set; }
@@ -68,11 +72,27 @@ public sealed class NewcomerMemory
     public IEnumerable<Remembered> Of(MarkerKind kind, Vector3 near) =>
         markers.Where(marker => marker.Kind == kind).OrderBy(marker => Vector3.Distance(marker.Point, near));
 
-    /// <summary>Forgets a marker that could not be reached.</summary>
-    public void Forget(Remembered marker) => markers.Remove(marker);
+    /// <summary>
+    /// Forgets a marker that could not be reached or led nowhere, and pays it no heed for a while; the ally walks on,
+    /// so it is looked for again as soon as it is in sight.
+    /// </summary>
+    public void Forget(Remembered marker, float now)
+    {
+        markers.Remove(marker);
+        ignored.RemoveAll(old => now - old.SeenAt > IgnoreSeconds);
+        if (marker.Kind != MarkerKind.Ally)
+        {
+            ignored.Add(marker with { SeenAt = now });
+        }
+    }
 
     private void Remember(ScreenMarker seen, float now)
     {
+        if (ignored.Any(known => known.Kind == seen.Kind && IsSame(known, seen) && now - known.SeenAt < IgnoreSeconds))
+        {
+            return;
+        }
+
         int index = markers.FindIndex(known => known.Kind == seen.Kind && IsSame(known, seen));
         var fresh = new Remembered(seen.Kind, seen.Point, seen.End, now);
         if (index >= 0)

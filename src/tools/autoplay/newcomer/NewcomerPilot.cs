@@ -28,6 +28,14 @@ public sealed class NewcomerPilot : IPilot
     private const float LookAroundDegreesPerSecond = 180f;
     private const float LookAroundPitch = 8f;
 
+    /// <summary>
+    /// Facing a radar dot that it cannot see, it looks down and up that way over this long a sweep, between these
+    /// pitches: the enemy may be in a yard below a helicopter's door, on a roof or in the air.
+    /// </summary>
+    private const float SweepSeconds = 4f;
+    private const float SweepDownPitch = 30f;
+    private const float SweepUpPitch = -40f;
+
     /// <summary>While it only explores, it looks around again after this long.</summary>
     private const float LookAgainSeconds = 20f;
 
@@ -44,6 +52,7 @@ public sealed class NewcomerPilot : IPilot
     private readonly NewcomerMemory memory = new();
     private readonly GroundMemory ground = new();
     private readonly NewcomerWay way;
+    private readonly StuckWatch stuck = new();
 
     private int? target;
     private float lastHealTime = float.NegativeInfinity;
@@ -180,6 +189,7 @@ public sealed class NewcomerPilot : IPilot
         if (foe is { } fought && armed && Vector3.Distance(view.Eye, fought.AimPoint) < FightMetres)
         {
             Doing = "fighting";
+            stuck.Reset(view.Feet, view.Now);
             int side = (int)(view.Now / StrafeSeconds) % 2 == 0 ? -1 : 1;
             body.Legs.Strafe(side);
             return;
@@ -201,7 +211,15 @@ public sealed class NewcomerPilot : IPilot
 
         if (goal is { } point && !IsLookingAround(view))
         {
-            body.Legs.WalkTo(point);
+            if (stuck.StepAside(view.Feet, view.Now) is { } aside)
+            {
+                Doing = "stepping aside, stuck";
+                body.Legs.Strafe(aside);
+            }
+            else
+            {
+                body.Legs.WalkTo(point);
+            }
         }
         else
         {
@@ -240,7 +258,7 @@ public sealed class NewcomerPilot : IPilot
         }
         else if (LookYaw(view) is { } yaw)
         {
-            body.Aim.Turn(new Vector3(LookAroundPitch, yaw, 0f));
+            body.Aim.Turn(new Vector3(LookPitch(view), yaw, 0f));
         }
 
         return null;
@@ -260,6 +278,18 @@ public sealed class NewcomerPilot : IPilot
         }
 
         return null;
+    }
+
+    private float LookPitch(ScreenView view)
+    {
+        if (IsLookingAround(view) || view.Now - hitTime < HitLookSeconds
+            || (view.EnemyMarkers.Count == 0 && view.Radar.Count == 0))
+        {
+            return LookAroundPitch;
+        }
+
+        float sweep = (1f - MathF.Cos(view.Now / SweepSeconds * MathF.Tau)) / 2f;
+        return SweepDownPitch + (SweepUpPitch - SweepDownPitch) * sweep;
     }
 
     private float? LookYaw(ScreenView view)

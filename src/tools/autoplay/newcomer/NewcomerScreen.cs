@@ -38,6 +38,7 @@ public sealed partial class NewcomerScreen
     private readonly FPSWeaponManager weapons;
     private readonly Camera camera;
     private readonly Dictionary<Node, int> numbers = [];
+    private readonly ScreenParts parts = new();
 
     public NewcomerScreen(HeadlessGame game, int seed)
     {
@@ -59,10 +60,11 @@ public sealed partial class NewcomerScreen
     /// <summary>What the screen shows now.</summary>
     public ScreenView Read()
     {
+        parts.Refresh();
         Node view = camera.Node;
         bool playing = !health.isDead && camera.Enabled;
-        FPSLevelControl? level = Scenes.FindAll<FPSLevelControl>().FirstOrDefault();
-        BattleUI? hud = Scenes.FindAll<BattleUI>().FirstOrDefault(ui => ui.Node.IsActive);
+        FPSLevelControl? level = parts.Level;
+        BattleUI? hud = parts.Hud;
         return new ScreenView
         {
             Now = Time.Now,
@@ -87,7 +89,7 @@ public sealed partial class NewcomerScreen
 
     private HudReading ReadHud(BattleUI? hud)
     {
-        InputUI? panel = Scenes.FindAll<InputUI>().FirstOrDefault(ui => ui.Node.IsActive);
+        InputUI? panel = parts.Panel;
         (int ammo, int reserve) = ReadAmmo(panel?.AmmoTxt);
         float? hitFrom = hud?.damageDirImg is { Enabled: true } marker && marker.Node.IsActive
             ? -Utils.NormalizeAngle(hud.damageDirRoot!.LocalAngles).Z
@@ -195,7 +197,7 @@ public sealed partial class NewcomerScreen
     private List<ScreenMarker> SeenMarkers(FPSLevelControl? level)
     {
         List<ScreenMarker> seen = [];
-        foreach (TriggerAction volume in Scenes.FindAll<TriggerAction>())
+        foreach (TriggerAction volume in parts.All<TriggerAction>())
         {
             // An escort's stop shows nothing but its beam; the tutorial's rings show themselves while armed.
             if (volume is { isActive: true, Node.IsActive: true } && volume.Node.Parent is { } ring
@@ -205,7 +207,7 @@ public sealed partial class NewcomerScreen
             }
         }
 
-        foreach (TriggerMineClear mine in Scenes.FindAll<TriggerMineClear>())
+        foreach (TriggerMineClear mine in parts.All<TriggerMineClear>())
         {
             if (mine is { Node.IsActive: true, c4Obj.IsActive: true }
                 && InClearSight(mine.c4Obj.Position + Vector3.Up * AboveGround))
@@ -214,12 +216,12 @@ public sealed partial class NewcomerScreen
             }
         }
 
-        foreach (PathIndication path in Scenes.FindAll<PathIndication>())
+        foreach (PathIndication path in parts.All<PathIndication>())
         {
             AddArrows(path, seen);
         }
 
-        foreach (TriggerEscort stop in Scenes.FindAll<TriggerEscort>())
+        foreach (TriggerEscort stop in parts.All<TriggerEscort>())
         {
             if (stop is { Node.IsActive: true, beamFx.IsActive: true }
                 && BeamHeights.Any(height => InClearSight(stop.beamFx.Position + Vector3.Up * height)))
@@ -237,12 +239,12 @@ public sealed partial class NewcomerScreen
             }
         }
 
-        foreach (GuideTarget target in Scenes.FindAll<GuideTarget>())
+        foreach (GuideTarget target in parts.All<GuideTarget>())
         {
             AddTargetArrow(target.arrowRoot, seen);
         }
 
-        foreach (GuideTargetPhy target in Scenes.FindAll<GuideTargetPhy>())
+        foreach (GuideTargetPhy target in parts.All<GuideTargetPhy>())
         {
             AddTargetArrow(target.arrowRoot, seen);
         }
@@ -284,7 +286,7 @@ public sealed partial class NewcomerScreen
 
     private GuideReading? ReadGuide()
     {
-        BattleGuideUI? guide = Scenes.FindAll<BattleGuideUI>().FirstOrDefault(ui => ui.Node.IsActive);
+        BattleGuideUI? guide = parts.Guide;
         if (guide == null)
         {
             return null;

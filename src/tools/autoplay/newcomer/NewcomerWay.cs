@@ -4,7 +4,7 @@ namespace QuickVolley.Tools.Newcomer;
 /// Where the newcomer walks when no enemy is in front of it, from what it has seen alone: the ally it escorts, a ring
 /// to walk into, the charge that the arrows lead to, the radar's nearest dot, the beam over the last stop, the arrow
 /// over a standing target, the place it last saw an enemy, the tutorial's radar point, and else the nearest ground it
-/// has not yet seen.
+/// has not yet seen. A dot that walking at it does not lead to is searched for over and under it.
 /// </summary>
 public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
 {
@@ -25,17 +25,23 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
     private const float ProgressMetres = 0.5f;
     private const float ArrivedMetres = 1.5f;
 
-    /// <summary>A radar dot that could not be walked to is left alone a while; the ground is explored instead.</summary>
-    private const float RadarRestSeconds = 8f;
-
     /// <summary>The frontier is chosen afresh this often, as new ground comes into view.</summary>
     private const float FrontierSeconds = 1f;
 
+    /// <summary>
+    /// Goals that are only passed on the way: standing at one of them a while with nothing happening, a person goes
+    /// on. A charge, the ally and the beam are not among them, for there the standing is the point.
+    /// </summary>
+    private static readonly HashSet<string> PassedBy =
+    [
+        "along the arrows", "into the ring", "toward a target's arrow", .. DotSearch.Reasons,
+    ];
+
+    private readonly DotSearch search = new(ground);
     private Vector3? goal;
     private string reason = "";
     private float bestDistance = float.MaxValue;
     private float bestTime;
-    private float radarRestUntil = float.NegativeInfinity;
     private Vector3? frontier;
     private float frontierTime = float.NegativeInfinity;
 
@@ -71,9 +77,9 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
             bestDistance = distance;
             bestTime = view.Now;
         }
-        else if (view.Now - bestTime > ProgressSeconds && distance > ArrivedMetres)
+        else if (view.Now - bestTime > ProgressSeconds && (distance > ArrivedMetres || PassedBy.Contains(why)))
         {
-            GiveUp(why, target, marker, view.Now);
+            GiveUp(why, target, view.Feet, marker, view.Now);
             goal = null;
             return null;
         }
@@ -101,7 +107,7 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
             return charge;
         }
 
-        RadarDot? dot = view.Radar.Count == 0 || view.Now < radarRestUntil
+        RadarDot? dot = view.Radar.Count == 0 || search.Resting(view.Now)
             ? null
             : view.Radar.MinBy(candidate => candidate.Offset.Length());
         Remembered? beam = memory.Of(MarkerKind.Beam, feet).Cast<Remembered?>().FirstOrDefault();
@@ -114,7 +120,19 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
 
         if (dot is { } nearest)
         {
-            return (feet + nearest.Offset, "toward the radar's dot", null);
+            Vector3 there = feet + nearest.Offset;
+            if (Flat(there, feet) < ArrivedMetres && !search.Searching)
+            {
+                search.Begin(there, feet.Y, view.Now);
+            }
+
+            if (search.Choose(there, feet, view.Now) is { } about)
+            {
+                Exploring = search.Exploring;
+                return (about.Point, about.Why, null);
+            }
+
+            return (there, "toward the radar's dot", null);
         }
 
         if (beam is { } column)
@@ -176,15 +194,21 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
         return last is { } leg ? (leg.End, "along the arrows", leg) : null;
     }
 
-    private void GiveUp(string why, Vector3 target, Remembered? marker, float now)
+    // A radar dot that it gets no nearer to may be on a roof or a gallery that the ground below does not lead to: it
+    // looks for another floor first, and only then leaves the dot alone a while.
+    private void GiveUp(string why, Vector3 target, Vector3 feet, Remembered? marker, float now)
     {
         if (marker is { } known)
         {
-            memory.Forget(known);
+            memory.Forget(known, now);
         }
         else if (why == "toward the radar's dot")
         {
-            radarRestUntil = now + RadarRestSeconds;
+            search.Begin(target, feet.Y, now);
+        }
+        else if (search.Searching && DotSearch.Reasons.Contains(why))
+        {
+            search.Next(target, now);
         }
         else if (why == "where an enemy was last seen")
         {

@@ -3,9 +3,9 @@ using QuickVolley.Rules;
 namespace QuickVolley.Content;
 
 /// <summary>
-/// The tutorial's overlay: the tip box under the level panel, a hint above the move stick (W A S D, or a finger on
-/// the stick), a hint over the look pad (a mouse moving side to side, or a finger swiping), and an amber point that
-/// pulses on the radar where the enemy waits.
+/// The tutorial's overlay: the tip box under the level panel, a hint for moving (W A S D above the stick's keys in
+/// the corner, or a finger on the stick), a hint over the look pad (a mouse moving side to side, or a finger
+/// swiping), and an amber point that pulses on the radar where the enemy waits.
 /// </summary>
 public static class GuideOverlayLook
 {
@@ -95,13 +95,17 @@ public static class GuideOverlayLook
         return (tip, writer, ani);
     }
 
-    // Above the stick's own "W A S D" tag: the four keys, W pressed again and again; or a finger pushing the stick.
+    // Above the stick's own "W A S D" tag in the corner: the four keys, W pressed again and again; or a finger pushing
+    // the stick.
     private static Node MoveHint(Node ui)
     {
         Node hint = UiTheme.Place(ui, "Move hint", UiAnchor.BottomLeft, Vector2.Zero, Vector2.Zero);
-        Node keys = UiTheme.Place(hint, "Keys", UiAnchor.BottomLeft, StickCentre + new Vector2(0f, 90f), Vector2.Zero);
         float step = KeySide + KeyGap;
-        Backing(keys, new Vector2(3f * step + 16f, 2f * step + 16f));
+        var cluster = new Vector2(3f * step + 16f, 2f * step + 16f);
+        Rect tag = ControlPanelLook.MoveKeys;
+        var centre = new Vector2(tag.X + cluster.X / 2f, tag.Y + tag.Height + KeyGap + cluster.Y / 2f);
+        Node keys = UiTheme.Place(hint, "Keys", UiAnchor.BottomLeft, centre, Vector2.Zero);
+        Backing(keys, cluster);
         KeyCap(keys, "W", new Vector2(0f, step / 2f));
         KeyCap(keys, "A", new Vector2(-step, -step / 2f));
         KeyCap(keys, "S", new Vector2(0f, -step / 2f));

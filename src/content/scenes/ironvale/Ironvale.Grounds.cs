@@ -12,7 +12,7 @@ public static partial class Ironvale
         scene.Wall(wall, new(37.7f, 0f, -47f), new(37.7f, 0f, 47f), 3.6f);
         for (float z = -44f; z < 46f; z += 6f)
         {
-            scene.Trim(SootyBrick, new(37.2f, 0f, z), new(0.5f, 3.3f, 0.7f), faces: BoxFaces.NoBottom);
+            scene.Block(SootyBrick, new(37.2f, 0f, z), new(0.5f, 3.3f, 0.7f));
         }
 
         // Palings across the north and south ends, where the lines run on out of the yard.
@@ -224,8 +224,19 @@ public static partial class Ironvale
 
     private static void LayCoalHeap(SceneBuilder scene, Vector3 foot, float radius)
     {
-        scene.Paint(Surfaces.Rock.In(0x2C2C2A)).Ellipsoid(foot, new(radius, radius * 0.55f, radius * 1.2f), 8);
-        scene.Solid(foot, new(radius * 1.2f, radius * 0.45f, radius * 1.5f), SurfaceTags.Dirt);
+        var size = new Vector3(radius, radius * 0.55f, radius * 1.2f);
+        scene.Paint(Surfaces.Rock.In(0x2C2C2A)).Ellipsoid(foot, size, 8);
+
+        // Tiers as wide as the heap at their feet, so that no one walks or crouches into its slopes.
+        const int Tiers = 3;
+        for (int tier = 0; tier < Tiers; tier++)
+        {
+            float bottom = size.Y * tier / Tiers;
+            float share = MathF.Sqrt(1f - bottom * bottom / (size.Y * size.Y));
+            var footprint = new Vector3(size.X * share * 2f, size.Y / Tiers, size.Z * share * 2f);
+            scene.Solid(foot + Vector3.Up * bottom, footprint, SurfaceTags.Dirt);
+        }
+
         scene.Rubble(Surfaces.Rock.In(0x2C2C2A), foot, radius * 1.6f, 10);
     }
 

@@ -224,19 +224,8 @@ public static partial class Ironvale
 
     private static void LayCoalHeap(SceneBuilder scene, Vector3 foot, float radius)
     {
-        var size = new Vector3(radius, radius * 0.55f, radius * 1.2f);
-        scene.Paint(Surfaces.Rock.In(0x2C2C2A)).Ellipsoid(foot, size, 8);
-
-        // Tiers as wide as the heap at their feet, so that no one walks or crouches into its slopes.
-        const int Tiers = 3;
-        for (int tier = 0; tier < Tiers; tier++)
-        {
-            float bottom = size.Y * tier / Tiers;
-            float share = MathF.Sqrt(1f - bottom * bottom / (size.Y * size.Y));
-            var footprint = new Vector3(size.X * share * 2f, size.Y / Tiers, size.Z * share * 2f);
-            scene.Solid(foot + Vector3.Up * bottom, footprint, SurfaceTags.Dirt);
-        }
-
+        scene.Paint(Surfaces.Rock.In(0x2C2C2A)).Ellipsoid(foot, new(radius, radius * 0.55f, radius * 1.2f), 8);
+        scene.Solid(foot, new(radius * 1.2f, radius * 0.45f, radius * 1.5f), SurfaceTags.Dirt);
         scene.Rubble(Surfaces.Rock.In(0x2C2C2A), foot, radius * 1.6f, 10);
     }
 

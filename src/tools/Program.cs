@@ -15,6 +15,7 @@ internal static class Program
             TablesCommand.Create(),
             AutoplayCommand.Create(),
             MonkeyCommand.Create(),
+            SweepCommand.Create(),
         };
 
         try

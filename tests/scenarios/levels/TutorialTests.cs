@@ -11,6 +11,14 @@ namespace QuickVolley.Tests;
 /// </summary>
 public sealed class TutorialTests(ITestOutputHelper output) : GameTest
 {
+    /// <summary>How a hand on the mouse turns the view toward where it walks, and how near counts as there.</summary>
+    private const float SteerCountsPerDegree = 2f;
+    private const float SteerCounts = 40f;
+    private const float ArrivedMetres = 0.6f;
+
+    /// <summary>Past the barrels in front of the hotel, then up to the arch where the storeroom door hangs.</summary>
+    private static readonly Vector3[] WayToTheDoor = [new(2.8f, 0f, -28.5f), new(4.7f, 0f, -24.2f)];
+
     private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
     private static GuideMode? Mode => Battle.levelCtrl.levelMode as GuideMode;
@@ -157,6 +165,36 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
 
     private static IEnumerable<UiGraphic> Drawn(Node root) => root.GetAllInBranch<UiGraphic>()
         .Where(part => part.Enabled && part.Node.IsActive && part.Color.A * part.Fade > 0.02f);
+
+    // Told to walk to the door, a first-timer walks to it, round the barrels by the hotel, from the moment he can:
+    // whether the ring lights up while he is on his way or once he stands at the door, it lies on that way and the
+    // walk sets it off.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WalkingStraightToTheDoorSetsOffTheFirstRing(bool controlGroup)
+    {
+        Boot();
+        GameData.IsControlGrounp = controlGroup;
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        App.KeyDown(Key.W);
+        foreach (Vector3 point in WayToTheDoor)
+        {
+            StepUntil(() => WalkedTo(point), timeoutSeconds: 8f, $"the walk to {point}");
+        }
+
+        App.KeyUp(Key.W);
+        StepUntil(() => Mode!.CurrentStep > GuideStep.Step2, timeoutSeconds: 4f, "the first ring set off");
+    }
+
+    /// <summary>Turns the view toward a point a little each frame, as a hand on the mouse does; true once there.</summary>
+    private bool WalkedTo(Vector3 point)
+    {
+        Vector3 to = (point - Battle.playerTrans.Position).Flat;
+        float turn = Maths.DeltaAngle(BattleData.PlayerRotate, to.Yaw);
+        App.MoveMouse(new Vector2(Maths.Clamp(turn * SteerCountsPerDegree, -SteerCounts, SteerCounts), 0f));
+        return to.Length() < ArrivedMetres;
+    }
 
     private static (bool Left, bool Right, bool Tip) Hints(BattleGuideUI overlay) =>
         (overlay.leftHandAni!.IsActiveSelf, overlay.rightHandAni!.IsActiveSelf, overlay.tipRoot!.IsActiveSelf);

@@ -60,11 +60,15 @@ public sealed partial class FPSLevelControl
         }
     }
 
-    private void CreateObstacle(LevelObstacleData record, Node root)
+    /// <summary>
+    /// Builds one obstacle of a level where its record puts it, set up from the record; null for an obstacle that
+    /// has no handle, or whose template does not exist.
+    /// </summary>
+    public static ObstacleHandle? Place(LevelObstacleData record, Node root)
     {
         if (Assets.Load<Template>(ObstacleTemplatePath + record.obstacleName) is not { } template)
         {
-            return;
+            return null;
         }
 
         Node obstacle = template.Create(record.position, Quaternion.Euler(record.rotate), root);
@@ -72,7 +76,7 @@ public sealed partial class FPSLevelControl
         obstacle.Snap();
         if (obstacle.Get<ObstacleHandle>() is not { } handle)
         {
-            return;
+            return null;
         }
 
         handle.type = record.type;
@@ -82,6 +86,17 @@ public sealed partial class FPSLevelControl
         handle.progress = record.progress;
         handle.round = record.round;
         handle.Init();
+        return handle;
+    }
+
+    private void CreateObstacle(LevelObstacleData record, Node root)
+    {
+        if (Place(record, root) is not { } handle)
+        {
+            return;
+        }
+
+        Node obstacle = handle.Node;
         activeObstacles.Add(obstacle);
         activeTriggerObstacles.Add(handle);
         if (record.mergeGroup > 0 && record.type == ObstacleType.Normal)

@@ -76,9 +76,21 @@ public sealed unsafe class GameWindow : IDisposable
         get => Has(SDL_WindowFlags.SDL_WINDOW_MOUSE_RELATIVE_MODE);
         set
         {
-            if (value != CapturesMouse)
+            if (value == CapturesMouse)
             {
-                SDL_SetWindowRelativeMouseMode(Handle, value);
+                return;
+            }
+
+            SDL_SetWindowRelativeMouseMode(Handle, value);
+            if (value)
+            {
+                // A pointer that wandered out of the window while it was free, say over the pause menu, would stay
+                // out there unheld, and a click meant as a shot would land on another window. In this mode the jump
+                // back to the middle is not a movement of the hand.
+                int width;
+                int height;
+                SDL_GetWindowSize(Handle, &width, &height);
+                SDL_WarpMouseInWindow(Handle, width / 2f, height / 2f);
             }
         }
     }

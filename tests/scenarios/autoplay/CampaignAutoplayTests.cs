@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using QuickVolley.Tools;
 
@@ -6,9 +8,9 @@ namespace QuickVolley.Tests;
 /// <summary>
 /// One whole game played by the autoplay tool from a fresh save, in a process of its own: every level in order and
 /// won within its attempts, firearms bought on the way, the team maps after the last level and a finished level won
-/// again, with nothing opened out of turn.
+/// again, with nothing opened out of turn. Two seeds play it, so that one lucky run does not carry the campaign.
 /// </summary>
-public sealed class CampaignAutoplayTests(CampaignAutoplayTests.WholeGame game) : IClassFixture<CampaignAutoplayTests.WholeGame>
+public abstract class CampaignAutoplayTests(CampaignAutoplayTests.WholeGame game)
 {
     [Fact]
     public void TheWholeGameEndsWithoutAnErrorALevelLostTooOftenOrAnUnlockOutOfTurn()
@@ -56,13 +58,14 @@ public sealed class CampaignAutoplayTests(CampaignAutoplayTests.WholeGame game) 
     }
 
     /// <summary>The one run that the cases read, started once for the class.</summary>
-    public sealed class WholeGame
+    public abstract class WholeGame
     {
         private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
-        public WholeGame()
+        protected WholeGame(int seed)
         {
-            Outcome = OtherProcess.Run(OtherProcess.Ours("Tools", "autoplay", "--all", "--seed", "1"), Patience);
+            ProcessStartInfo command = OtherProcess.Ours("Tools", "autoplay", "--all", "--seed", seed.ToString(CultureInfo.InvariantCulture));
+            Outcome = OtherProcess.Run(command, Patience);
             Lines = [.. Outcome.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => JsonDocument.Parse(line).RootElement)];
         }
@@ -71,4 +74,16 @@ public sealed class CampaignAutoplayTests(CampaignAutoplayTests.WholeGame game) 
 
         public List<JsonElement> Lines { get; }
     }
+
+    /// <summary>The whole game on the first seed.</summary>
+    public sealed class FirstSeed() : WholeGame(1);
+
+    /// <summary>The whole game on the second seed.</summary>
+    public sealed class SecondSeed() : WholeGame(2);
 }
+
+public sealed class CampaignOnTheFirstSeedTests(CampaignAutoplayTests.FirstSeed game)
+    : CampaignAutoplayTests(game), IClassFixture<CampaignAutoplayTests.FirstSeed>;
+
+public sealed class CampaignOnTheSecondSeedTests(CampaignAutoplayTests.SecondSeed game)
+    : CampaignAutoplayTests(game), IClassFixture<CampaignAutoplayTests.SecondSeed>;

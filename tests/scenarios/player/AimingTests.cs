@@ -60,6 +60,21 @@ public sealed class AimingTests : RangeTest
     }
 
     [Fact]
+    public void AHolderPutAwayGivesUpTheLockSoTheViewTurnsAgainAndAnotherCanTakeIt()
+    {
+        RangeTarget holder = AddTarget(10f, 3.5f);
+        App.Press(Key.T);
+        StepUntil(() => IsLocked);
+
+        holder.Node.SetActive(false);
+        Step(1);
+        Assert.False(IsLocked);
+
+        AddTarget(10f, 3f);
+        StepUntil(() => IsLocked, 2f);
+    }
+
+    [Fact]
     public void AimAssistAllowsForWhateverCarriesThePlayer()
     {
         var cabin = new Node("Cabin") { Angles = Vector3.UnitY * 100f };

@@ -71,6 +71,10 @@ public sealed class AutoLockTarget : Component
         }
     }
 
+    // A holder whose step no longer runs could never let go, and the lock would pin the view for good: a soldier or
+    // a board that is put away hands it back.
+    protected override void OnDisable() => Release();
+
     private void Check(Node camera)
     {
         Lock.AutoLockActive = selfIsLocked = IsInView(camera);

@@ -33,6 +33,12 @@ internal sealed class HandsLayout : Component
             return;
         }
 
+        // A finger that lands on a chip stays on it until it lifts: moved away beneath it, the tap would be lost.
+        if (!again && Input.LastDevice == InputDevice.Finger && FingerOnScreen())
+        {
+            return;
+        }
+
         shownFor = Input.LastDevice;
         bool fingers = shownFor == InputDevice.Finger;
         foreach (Placing move in moves)
@@ -45,6 +51,19 @@ internal sealed class HandsLayout : Component
             var keys = new Vector3(shrink.Keys, shrink.Keys, 1f);
             shrink.Node.LocalScale = fingers ? shrink.Fingers : shrink.Fingers * keys;
         }
+    }
+
+    private static bool FingerOnScreen()
+    {
+        foreach (Touch touch in Input.Touches)
+        {
+            if (touch.IsDown)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private sealed record Placing(UiRect Rect, Spot Fingers, Spot Keys);

@@ -21,6 +21,8 @@ public sealed class EightDaysTests : DailyTest
     private const int SwitchEvery = Time.FramesPerSecond / 2;
     private const int BattleFrames = 300 * Time.FramesPerSecond;
 
+    private static readonly FPSPropType[] Spendable = [FPSPropType.Grenade, FPSPropType.RPGBullet];
+
     private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
 
     private readonly Ledger ledger = new();
@@ -322,6 +324,7 @@ public sealed class EightDaysTests : DailyTest
         // in hand.
         var watch = new BattleWatch(battle);
         var pilot = new Autopilot(App, seed: 1);
+        Dictionary<FPSPropType, int> suppliesBefore = Spendable.ToDictionary(prop => prop, prop => Save.GetPropState(prop).count);
         HashSet<string> held = [];
         for (int frame = 0; !watch.IsOver; frame++)
         {
@@ -343,6 +346,15 @@ public sealed class EightDaysTests : DailyTest
         Assert.Contains(Bought.ToString(), held);
         Assert.Contains(Tried.ToString(), held);
         ledger.Gold += watch.Result!.resultGold;
+
+        // Grenades thrown and rockets fired are the fight's own to spend; the ledger takes what it spent, never a gain.
+        foreach (FPSPropType prop in Spendable)
+        {
+            int spent = suppliesBefore[prop] - Save.GetPropState(prop).count;
+            Assert.True(spent >= 0, $"The battle added {-spent} {prop}.");
+            ledger.Props[prop] -= spent;
+        }
+
         new MenuPilot(App).LeaveResult(watch.Result);
         ledger.Check("after the battle");
 

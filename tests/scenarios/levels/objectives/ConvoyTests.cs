@@ -100,6 +100,6 @@ public sealed class ConvoyTests(ITestOutputHelper output) : ObjectiveGameTest
         // A retry picks up at the stop reached; a replay and a new start go back to the first.
         Assert.Equal(way == WayOut.Death ? 2 : 0, BattleData.EscortIndex);
         Assert.Equal((1, 1, 1, 0, 0), Leftovers());
-        Assert.True(PlayOut(new Autopilot(App, 2), battle), "the convoy is won after leaving it");
+        Assert.True(PlayOut(new Autopilot(App, 3), battle), "the convoy is won after leaving it");
     }
 }

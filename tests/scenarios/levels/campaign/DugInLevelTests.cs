@@ -5,7 +5,8 @@ namespace QuickVolley.Tests;
 
 /// <summary>
 /// The grenade level on the real game, in the brickworks: three nests, the dock's and the chimney's of two men and the
-/// cut's of one, none in a throw's reach of the start, so the lane is worked nest by nest. The autopilot's tests win it by grenades alone.
+/// siding's of one beyond the south cut, none in a throw's reach of the start, so the lane is worked nest by nest. The
+/// autopilot's tests win it by grenades alone.
 /// </summary>
 public sealed class DugInLevelTests : GameTest
 {
@@ -25,7 +26,7 @@ public sealed class DugInLevelTests : GameTest
     private static FPSLevelControl Runtime => Battle.levelCtrl;
 
     // The player has to go to each nest: none lies in a throw's reach of the start, and the men come out two at a time
-    // as the ones before them fall: the dock's pair first, then the cut's one man with the first of the chimney's, and
+    // as the ones before them fall: the dock's pair first, then the siding's one man with the first of the chimney's, and
     // last the chimney's second.
     [Fact]
     public void TheNestsAreMannedOneAfterAnotherAndNoneIsInReachOfTheStart()
@@ -52,7 +53,7 @@ public sealed class DugInLevelTests : GameTest
             }
         }
 
-        // The dock is on the middle lane, the cut south of it, the chimney far to the north.
+        // The dock is on the middle lane, the siding south of it, the chimney far to the north.
         Assert.Equal(3, manned.Count);
         Assert.All(manned[0], z => Assert.InRange(z, -2f, 2f));
         Assert.Single(manned[1], z => z < -5f);

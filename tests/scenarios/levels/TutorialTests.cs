@@ -62,6 +62,9 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         Assert.Equal(expected, steps);
         Assert.True(armedAtStep6);
 
+        // The radar came in with the fight and stands at its full size, as it will in every battle after.
+        Assert.Equal(Vector3.One, Battle.battleUI.miniMap!.Node.LocalScale);
+
         // Back in the hub, which builds the next level in the same street: the tutorial has taken its things away.
         new MenuPilot(App).LeaveResult(battle.Result!);
         Assert.Equal(CampaignLevel.Number("range-drill"), FPSGameControl.Instance.sceneCtrl.currentLevel);

@@ -59,9 +59,12 @@ public static class Plants
         {
             scene.Trunk(foot, height * 0.4f);
 
-            // The lowest skirt of needles hangs at a walker's eyes.
-            float lowestSkirt = height * 0.24f;
-            scene.BodyStop(foot, new Vector3(lowestSkirt * 2f, MathF.Max(Unclimbable, height * 0.5f), lowestSkirt * 2f));
+            // The lowest skirt of needles keeps the head of whoever walks or jumps into it out of it; under a tall
+            // tree's skirt one still walks upright.
+            float skirtFoot = height * 0.2f;
+            float skirtWidth = height * 0.48f;
+            float stopTop = MathF.Max(Unclimbable, height * 0.5f);
+            scene.BodyStop(foot + Vector3.Up * skirtFoot, new Vector3(skirtWidth, stopTop - skirtFoot, skirtWidth));
             for (int tier = 0; tier < 4; tier++)
             {
                 Vector3 skirt = foot + Vector3.Up * (height * (0.2f + 0.17f * tier));

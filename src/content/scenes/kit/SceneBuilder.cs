@@ -109,15 +109,18 @@ public sealed partial class SceneBuilder
     public void Solid(Vector3 foot, Vector3 size, string tag) => AddSolid(foot, size, tag, bodiesOnly: false);
 
     /// <summary>
-    /// A solid for something round, given by the middle of its underside: two boxes, the second turned by an eighth,
-    /// make an octagon whose sides touch the circle, close enough to keep a walker's eyes out of what it stands for.
+    /// A solid for something round, given by the middle of its underside: the octagon whose sides touch the circle,
+    /// close enough to keep a walker's eyes out of what it stands for. Two crossed bars, and two more turned by an
+    /// eighth, make exactly that octagon and reach no farther out than its corners.
     /// </summary>
     public void SolidRound(Vector3 foot, float radius, float height, string tag)
     {
+        float side = radius * 2f * MathF.Tan(22.5f * Maths.DegToRad);
         foreach (float turn in (ReadOnlySpan<float>)[0f, 45f])
         {
             using Scope turned = At(foot, turn);
-            Solid(Vector3.Zero, new(radius * 2f, height, radius * 2f), tag);
+            Solid(Vector3.Zero, new(radius * 2f, height, side), tag);
+            Solid(Vector3.Zero, new(side, height, radius * 2f), tag);
         }
     }
 

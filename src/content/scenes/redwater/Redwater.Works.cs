@@ -30,7 +30,7 @@ public static partial class Redwater
             scene.Paint(Machinery * 0.8f).Cylinder(new(x, 2.2f, 36f), new(x, 3f, 36f), 1.1f, 10);
             scene.Paint(Surfaces.Metal.In(Signal)).Cylinder(
                 new(x, 2.2f, 36f), new(x, 2.35f, 36f), 1.9f, 14, caps: false);
-            scene.Solid(new(x, 0f, 36f), new(3.3f, 3f, 3.3f), SurfaceTags.Metal);
+            scene.SolidRound(new(x, 0f, 36f), 1.9f, 3f, SurfaceTags.Metal);
         }
 
         foreach (float z in (ReadOnlySpan<float>)[28.6f, 41.4f])

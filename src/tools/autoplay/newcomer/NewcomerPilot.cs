@@ -39,11 +39,19 @@ public sealed class NewcomerPilot : IPilot
     /// <summary>While it only explores, it looks around again after this long.</summary>
     private const float LookAgainSeconds = 20f;
 
-    /// <summary>Where a hit came from is looked at for this long.</summary>
-    private const float HitLookSeconds = 1f;
+    /// <summary>
+    /// Where a hit came from is looked at for this long, first across the floor, then with the eyes going up that way
+    /// and back: the shot may have come from a roof, a gallery or a window above.
+    /// </summary>
+    private const float HitLookSeconds = 2f;
+    private const float HitLookLevelSeconds = 1f;
+    private const float HitLookUpPitch = -35f;
 
     /// <summary>Standing this near a charge, it looks down at it to see whether the defuse is done.</summary>
     private const float ChargeLookMetres = 3f;
+
+    /// <summary>Standing this near a charge, it stands on the ground that defuses it.</summary>
+    private const float OnChargeMetres = 1.2f;
 
     private const float EyeHeight = 1.6f;
 
@@ -55,6 +63,7 @@ public sealed class NewcomerPilot : IPilot
     private readonly StuckWatch stuck = new();
 
     private int? target;
+    private bool down;
     private float lastHealTime = float.NegativeInfinity;
     private float lookAroundFrom = float.NegativeInfinity;
     private float lookedAround;
@@ -89,7 +98,15 @@ public sealed class NewcomerPilot : IPilot
         if (!view.Playing)
         {
             body.Hands.LetGoOfEverything();
+            down = true;
             return;
+        }
+
+        // Back in the fight after a fall, the way is shown afresh from where the player now stands.
+        if (down)
+        {
+            memory.ForgetArrows(view.Now);
+            down = false;
         }
 
         memory.Note(view);
@@ -188,8 +205,16 @@ public sealed class NewcomerPilot : IPilot
         bool armed = view.Hud.Firearms > 0 || view.Hud.GrenadeInHand;
         if (foe is { } fought && armed && Vector3.Distance(view.Eye, fought.AimPoint) < FightMetres)
         {
-            Doing = "fighting";
             stuck.Reset(view.Feet, view.Now);
+            if (NearCharge(view, OnChargeMetres) != null)
+            {
+                // A side step would leave the charge's ground and lose the defuse.
+                Doing = "fighting from the charge";
+                body.Legs.Stop();
+                return;
+            }
+
+            Doing = "fighting";
             int side = (int)(view.Now / StrafeSeconds) % 2 == 0 ? -1 : 1;
             body.Legs.Strafe(side);
             return;
@@ -271,8 +296,8 @@ public sealed class NewcomerPilot : IPilot
             return last;
         }
 
-        if (memory.Of(MarkerKind.Charge, view.Feet).Cast<Remembered?>().FirstOrDefault() is { } charge
-            && ((charge.Point - view.Feet) with { Y = 0f }).Length() < ChargeLookMetres)
+        // Shot at while on a charge, it looks for the shooter: the defuse goes on while it stands, whatever it looks at.
+        if (NearCharge(view, ChargeLookMetres) is { } charge && view.Now - hitTime >= HitLookSeconds)
         {
             return charge.Point;
         }
@@ -280,10 +305,22 @@ public sealed class NewcomerPilot : IPilot
         return null;
     }
 
+    private Remembered? NearCharge(ScreenView view, float metres) =>
+        memory.Of(MarkerKind.Charge, view.Feet).Cast<Remembered?>().FirstOrDefault() is { } charge
+        && ((charge.Point - view.Feet) with { Y = 0f }).Length() < metres
+            ? charge
+            : null;
+
     private float LookPitch(ScreenView view)
     {
-        if (IsLookingAround(view) || view.Now - hitTime < HitLookSeconds
-            || (view.EnemyMarkers.Count == 0 && view.Radar.Count == 0))
+        float sinceHit = view.Now - hitTime;
+        if (sinceHit < HitLookSeconds)
+        {
+            float up = Math.Clamp((sinceHit - HitLookLevelSeconds) / (HitLookSeconds - HitLookLevelSeconds), 0f, 1f);
+            return LookAroundPitch + (HitLookUpPitch - LookAroundPitch) * MathF.Sin(up * MathF.PI);
+        }
+
+        if (IsLookingAround(view) || (view.EnemyMarkers.Count == 0 && view.Radar.Count == 0))
         {
             return LookAroundPitch;
         }

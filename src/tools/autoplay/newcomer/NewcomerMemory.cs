@@ -89,16 +89,27 @@ public sealed class NewcomerMemory
     /// </summary>
     public void WalkedPath(Remembered last)
     {
-        List<Remembered> path = [last];
+        // Built up leg by leg: the walk back along the path needs the legs found so far.
+        List<Remembered> path = [];
+        path.Add(last);
         for (int leg = 0; leg < path.Count; leg++)
         {
             Vector3 start = path[leg].Point;
-            path.AddRange(markers.Where(marker => marker.Kind == MarkerKind.Arrow && !path.Contains(marker)
-                && Vector3.Distance(marker.End, start) < LegJoinMetres));
+            foreach (Remembered before in markers)
+            {
+                if (before.Kind == MarkerKind.Arrow && !path.Contains(before)
+                    && Vector3.Distance(before.End, start) < LegJoinMetres)
+                {
+                    path.Add(before);
+                }
+            }
         }
 
         markers.RemoveAll(path.Contains);
-        walked.AddRange(path);
+        foreach (Remembered leg in path)
+        {
+            walked.Add(leg);
+        }
     }
 
     /// <summary>An enemy it has had in sight long enough to act on.</summary>

@@ -40,12 +40,13 @@ public sealed class NewcomerPilot : IPilot
     private const float LookAgainSeconds = 20f;
 
     /// <summary>
-    /// Where a hit came from is looked at for this long, first across the floor, then with the eyes going up that way
-    /// and back: the shot may have come from a roof, a gallery or a window above.
+    /// Where a hit came from is looked at for this long across the floor. With a radar dot this near and nobody in
+    /// sight, the shooter is overhead, on a roof, a gallery or at a window: the eyes then go up that way and back.
     /// </summary>
-    private const float HitLookSeconds = 2f;
-    private const float HitLookLevelSeconds = 1f;
+    private const float HitLookSeconds = 1f;
+    private const float HitLookUpSeconds = 1f;
     private const float HitLookUpPitch = -35f;
+    private const float OverheadMetres = 10f;
 
     /// <summary>Standing this near a charge, it looks down at it to see whether the defuse is done.</summary>
     private const float ChargeLookMetres = 3f;
@@ -69,6 +70,7 @@ public sealed class NewcomerPilot : IPilot
     private float lookedAround;
     private float hitYaw;
     private float hitTime = float.NegativeInfinity;
+    private bool hitOverhead;
 
     public NewcomerPilot(NewcomerScreen screen)
     {
@@ -136,6 +138,7 @@ public sealed class NewcomerPilot : IPilot
         {
             hitYaw = view.Angles.Y + off;
             hitTime = view.Now;
+            hitOverhead = view.Radar.Any(dot => dot.Offset.Length() < OverheadMetres);
         }
     }
 
@@ -297,13 +300,15 @@ public sealed class NewcomerPilot : IPilot
         }
 
         // Shot at while on a charge, it looks for the shooter: the defuse goes on while it stands, whatever it looks at.
-        if (NearCharge(view, ChargeLookMetres) is { } charge && view.Now - hitTime >= HitLookSeconds)
+        if (NearCharge(view, ChargeLookMetres) is { } charge && view.Now - hitTime >= HitLook)
         {
             return charge.Point;
         }
 
         return null;
     }
+
+    private float HitLook => HitLookSeconds + (hitOverhead ? HitLookUpSeconds : 0f);
 
     private Remembered? NearCharge(ScreenView view, float metres) =>
         memory.Of(MarkerKind.Charge, view.Feet).Cast<Remembered?>().FirstOrDefault() is { } charge
@@ -314,9 +319,9 @@ public sealed class NewcomerPilot : IPilot
     private float LookPitch(ScreenView view)
     {
         float sinceHit = view.Now - hitTime;
-        if (sinceHit < HitLookSeconds)
+        if (sinceHit < HitLook)
         {
-            float up = Math.Clamp((sinceHit - HitLookLevelSeconds) / (HitLookSeconds - HitLookLevelSeconds), 0f, 1f);
+            float up = Math.Clamp((sinceHit - HitLookSeconds) / HitLookUpSeconds, 0f, 1f);
             return LookAroundPitch + (HitLookUpPitch - LookAroundPitch) * MathF.Sin(up * MathF.PI);
         }
 
@@ -331,7 +336,7 @@ public sealed class NewcomerPilot : IPilot
 
     private float? LookYaw(ScreenView view)
     {
-        if (view.Now - hitTime < HitLookSeconds)
+        if (view.Now - hitTime < HitLook)
         {
             return hitYaw;
         }

@@ -44,6 +44,36 @@ public sealed class WindowStartAndQuitTests : IDisposable
         Assert.NotEqual(whilePlaying, File.ReadAllText(savePath));
     }
 
+    /// <summary>
+    /// Ends that the game is not asked about: X ends it from inside the call it was making, and it saves on the way out.
+    /// </summary>
+    [Theory]
+    [InlineData("another program destroys the window")]
+    [InlineData("another program cuts the game off the display")]
+    [InlineData("the display goes away")]
+    public void AGameEndedByTheDisplayStillNotesTheTimeOfClosing(string ending)
+    {
+        using var game = new RunningGame(display);
+        string savePath = Path.Combine(game.DataFolder, "save.json");
+        string whilePlaying = Saved(savePath).GetProperty("QV_LastCloseAppTime").GetString()!;
+
+        switch (ending)
+        {
+            case "another program destroys the window":
+                display.Do($"windowclose {game.Window}");
+                break;
+            case "another program cuts the game off the display":
+                display.Do($"windowkill {game.Window}");
+                break;
+            default:
+                display.End();
+                break;
+        }
+
+        game.WaitForEnd(ending, Promptly);
+        Assert.NotEqual(whilePlaying, Saved(savePath).GetProperty("QV_LastCloseAppTime").GetString());
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]

@@ -46,6 +46,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnQuitSignal));
         renderer = new GlRenderer(window.Gl);
         sound = SoundDevice.Open();
+        XlibEndings.RunBeforeEnding(QuitOnce);
     }
 
     /// <summary>Plays until the game is told to quit, and returns the exit code.</summary>
@@ -69,8 +70,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         }
         finally
         {
-            hasBegunToQuit = true;
-            Runtime.Quit();
+            QuitOnce();
         }
 
         return host.ExitCode;
@@ -200,6 +200,15 @@ internal sealed unsafe class DesktopGame : IDisposable
         lastPictureAt = Stopwatch.GetTimestamp();
     }
 
+    private void QuitOnce()
+    {
+        if (!hasBegunToQuit)
+        {
+            hasBegunToQuit = true;
+            Runtime.Quit();
+        }
+    }
+
     // Left to itself the runtime would end the process before the game has saved.
     private void OnQuitSignal(PosixSignalContext signal)
     {
@@ -220,11 +229,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         try
         {
             // Where the quit handler opened the box itself, because its save failed, it has run and does not run twice.
-            if (!hasBegunToQuit)
-            {
-                hasBegunToQuit = true;
-                Runtime.Quit();
-            }
+            QuitOnce();
         }
         finally
         {

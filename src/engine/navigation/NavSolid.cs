@@ -15,13 +15,20 @@ public sealed class NavSolid : Component
     /// <summary>Promises that no collider will move or be switched, which spares watching a whole scene.</summary>
     public bool IsFixed { get; init; }
 
+    /// <summary>
+    /// The layers whose colliders count. A solid that stops only some bodies, such as the player alone, is no wall
+    /// for anyone else who walks the surface.
+    /// </summary>
+    public LayerMask Layers { get; init; } = LayerMask.All;
+
     internal void Read(NavSurface into)
     {
         if (IsRunning && surface == null)
         {
             surface = into;
             parts.AddRange(Node.GetAllInBranch<Collider>(includeInactive: true)
-                .Where(collider => collider.IsStaticSolid && collider.Node.GetInParents<NavSolid>() == this)
+                .Where(collider => collider.IsStaticSolid && Layers.Contains(collider.Node.Layer)
+                    && collider.Node.GetInParents<NavSolid>() == this)
                 .Select(collider => new Part(collider)));
             Watch(into);
         }

@@ -18,7 +18,14 @@ internal sealed class TutorialShots : IShotSet
     /// <summary>The radar's point shows after 2.2 s of the third step.</summary>
     private const float RadarPointSeconds = 3f;
 
+    /// <summary>A small turn of the mouse a moment after the start; the second step follows two seconds after it.</summary>
+    private const float FirstLookSeconds = 0.5f;
+    private const float FirstLookCounts = 4f;
+    private const float SecondStepSeconds = 4f;
+
     private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
+
+    private static GuideStep? Step => (Battle.levelCtrl.levelMode as GuideMode)?.CurrentStep;
 
     public IEnumerable<Shot> Shots(ShotFilter wanted)
     {
@@ -77,9 +84,18 @@ internal sealed class TutorialShots : IShotSet
         game.StepSeconds(SettleSeconds);
     }
 
+    // A first-timer is still on the start when told to walk: the second step waits only for a look round. So the view
+    // is turned once by the mouse, and only then does the autopilot, which walks while it looks, play on.
     private static void PlayUntil(HeadlessGame game, Autopilot pilot, GuideStep step)
     {
-        for (int frame = 0; (Battle.levelCtrl.levelMode as GuideMode)?.CurrentStep != step; frame++)
+        if (step > GuideStep.Step1)
+        {
+            game.StepSeconds(FirstLookSeconds);
+            game.MoveMouse(new Vector2(FirstLookCounts, 0f));
+            game.StepUntil(() => Step == GuideStep.Step2, SecondStepSeconds, "the second step of the tutorial");
+        }
+
+        for (int frame = 0; Step != step; frame++)
         {
             if (frame > MostSeconds * Time.FramesPerSecond)
             {

@@ -14,6 +14,8 @@ public sealed class DrawnTriangles
 
     private const float CellSize = 1f;
 
+    private static readonly float HalfCellDiagonal = CellSize * MathF.Sqrt(3f) * 0.5f;
+
     private readonly List<(Vector3 A, Vector3 B, Vector3 C, int Owner)> triangles = [];
     private readonly List<Node> owners = [];
     private readonly Dictionary<(int, int, int), List<int>> cells = [];
@@ -94,12 +96,21 @@ public sealed class DrawnTriangles
         triangles.Add((a, b, c, owner));
         (int x0, int y0, int z0) = Cell(Vector3.Min(a, Vector3.Min(b, c)));
         (int x1, int y1, int z1) = Cell(Vector3.Max(a, Vector3.Max(b, c)));
+        Vector3 normal = Vector3.Cross(b - a, c - a).Normalized;
         for (int x = x0; x <= x1; x++)
         {
             for (int y = y0; y <= y1; y++)
             {
                 for (int z = z0; z <= z1; z++)
                 {
+                    // A cell that holds a point of the triangle has its middle near the triangle's plane; leaving out
+                    // the others keeps a mountainside from being filed through every cell of the air around it.
+                    Vector3 middle = (new Vector3(x, y, z) + new Vector3(0.5f)) * CellSize;
+                    if (normal != Vector3.Zero && MathF.Abs(Vector3.Dot(middle - a, normal)) > HalfCellDiagonal)
+                    {
+                        continue;
+                    }
+
                     ref List<int>? filed = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, (x, y, z), out _);
                     (filed ??= []).Add(index);
                 }

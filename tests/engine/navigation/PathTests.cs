@@ -44,6 +44,20 @@ public class PathTests : NavigationTest
     }
 
     [Fact]
+    public void ASolidOnALayerTheSurfaceLeavesOutIsNoWall()
+    {
+        const int Fence = 5;
+        var fence = new Node("fence") { Position = Vector3.Up * 1.5f, Layer = Fence };
+        fence.Add(new BoxCollider { Size = new Vector3(100f, 3f, 0.3f) });
+        fence.Add(new NavSolid { Layers = ~LayerMask.Of(Fence) });
+        Vector3 goal = Vector3.Forward * 5f;
+        Assert.True(Navigation.CanReach(-goal, goal));
+
+        Box(Vector3.Up * 1.5f, new Vector3(100f, 3f, 0.3f));
+        Assert.False(Navigation.CanReach(-goal, goal));
+    }
+
+    [Fact]
     public void PathsThroughClutterNeverCutASolidAndAreWalkedWithoutAllocating()
     {
         var random = new Random(5);

@@ -16,8 +16,8 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
     private const float SteerCounts = 40f;
     private const float ArrivedMetres = 0.6f;
 
-    /// <summary>Past the barrels in front of the hotel, then up to the arch where the storeroom door hangs.</summary>
-    private static readonly Vector3[] WayToTheDoor = [new(2.8f, 0f, -28.5f), new(4.7f, 0f, -24.2f)];
+    /// <summary>Straight across the street to the arch where the storeroom door hangs.</summary>
+    private static readonly Vector3[] WayToTheDoor = [new(4.7f, 0f, -24.4f)];
 
     private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
@@ -61,6 +61,9 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
         GuideStep[] expected = controlGroup ? [GuideStep.Step1, GuideStep.Step2, GuideStep.Step7] : Enum.GetValues<GuideStep>();
         Assert.Equal(expected, steps);
         Assert.True(armedAtStep6);
+
+        // The radar came in with the fight and stands at its full size, as it will in every battle after.
+        Assert.Equal(Vector3.One, Battle.battleUI.miniMap!.Node.LocalScale);
 
         // Back in the hub, which builds the next level in the same street: the tutorial has taken its things away.
         new MenuPilot(App).LeaveResult(battle.Result!);
@@ -166,7 +169,7 @@ public sealed class TutorialTests(ITestOutputHelper output) : GameTest
     private static IEnumerable<UiGraphic> Drawn(Node root) => root.GetAllInBranch<UiGraphic>()
         .Where(part => part.Enabled && part.Node.IsActive && part.Color.A * part.Fade > 0.02f);
 
-    // Told to walk to the door, a first-timer walks to it, round the barrels by the hotel, from the moment he can:
+    // Told to walk to the door, a first-timer walks across the street to it from the moment he can:
     // whether the ring lights up while he is on his way or once he stands at the door, it lies on that way and the
     // walk sets it off.
     [Theory]

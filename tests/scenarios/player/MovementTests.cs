@@ -42,6 +42,30 @@ public sealed class MovementTests : RangeTest
     }
 
     [Fact]
+    public void UnderALowRoofOneStaysCrouchedWithTheEyesClearOfItUntilThereIsRoomToStand()
+    {
+        const float Underside = 1.35f;
+        float ground = Feet.Y;
+        var roof = new Node("Roof") { Position = Feet + new Vector3(0f, Underside + 1f, 3f) };
+        roof.Add(new BoxCollider { Size = new Vector3(8f, 2f, 4f) });
+
+        App.Press(Key.C);
+        StepSeconds(1f);
+        App.Hold(Key.W, 1f);
+        App.Press(Key.C);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Step();
+            Assert.InRange(Eyes.Position.Y - ground, 0.9f, Underside - 0.2f);
+        }
+
+        Assert.InRange(Feet.Z, roof.Position.Z - 2f, roof.Position.Z + 2f);
+        App.Hold(Key.S, 1.5f);
+        StepSeconds(1f);
+        Assert.Equal(1.5f, Eyes.Position.Y - ground, tolerance: 0.005f);
+    }
+
+    [Fact]
     public void AJumpAskedForInTheAirWaitsForTheLanding()
     {
         float ground = Feet.Y;

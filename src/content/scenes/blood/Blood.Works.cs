@@ -148,6 +148,7 @@ public static partial class Blood
                 foreach (float z in (ReadOnlySpan<float>)[near - 0.12f * side, far + 0.12f * side])
                 {
                     scene.Paint(Finishes.Iron).Cylinder(new(x, 0.15f, z), new(x, top, z), 0.08f, 6);
+                    scene.Solid(new(x, 0f, z), new(0.16f, top, 0.16f), SurfaceTags.Metal);
                 }
             }
 

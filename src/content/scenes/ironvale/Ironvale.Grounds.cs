@@ -12,7 +12,7 @@ public static partial class Ironvale
         scene.Wall(wall, new(37.7f, 0f, -47f), new(37.7f, 0f, 47f), 3.6f);
         for (float z = -44f; z < 46f; z += 6f)
         {
-            scene.Trim(SootyBrick, new(37.2f, 0f, z), new(0.5f, 3.3f, 0.7f), faces: BoxFaces.NoBottom);
+            scene.Block(SootyBrick, new(37.2f, 0f, z), new(0.5f, 3.3f, 0.7f));
         }
 
         // Palings across the north and south ends, where the lines run on out of the yard.

@@ -106,12 +106,36 @@ public sealed partial class SceneBuilder
     }
 
     /// <summary>A box that is only solid, given by the middle of its underside.</summary>
-    public void Solid(Vector3 foot, Vector3 size, string tag)
+    public void Solid(Vector3 foot, Vector3 size, string tag) => AddSolid(foot, size, tag, bodiesOnly: false);
+
+    /// <summary>
+    /// A solid for something round, given by the middle of its underside: the octagon whose sides touch the circle,
+    /// close enough to keep a walker's eyes out of what it stands for. Two crossed bars, and two more turned by an
+    /// eighth, make exactly that octagon and reach no farther out than its corners.
+    /// </summary>
+    public void SolidRound(Vector3 foot, float radius, float height, string tag)
+    {
+        float side = radius * 2f * MathF.Tan(22.5f * Maths.DegToRad);
+        foreach (float turn in (ReadOnlySpan<float>)[0f, 45f])
+        {
+            using Scope turned = At(foot, turn);
+            Solid(Vector3.Zero, new(radius * 2f, height, side), tag);
+            Solid(Vector3.Zero, new(side, height, radius * 2f), tag);
+        }
+    }
+
+    /// <summary>
+    /// An unseen box that people bump into and bullets and grenades pass through, given by the middle of its
+    /// underside: it keeps a walker's eyes out of what is drawn but could not be walked through, such as leaves.
+    /// </summary>
+    public void BodyStop(Vector3 foot, Vector3 size) => AddSolid(foot, size, SurfaceTags.Dirt, bodiesOnly: true);
+
+    private void AddSolid(Vector3 foot, Vector3 size, string tag, bool bodiesOnly)
     {
         if (!IsDistant)
         {
             Vector3 center = placement.Apply(foot + Vector3.Up * (size.Y * 0.5f));
-            solids.Add(new SolidBox(center, placement.Rotation, size * placement.Scale, tag));
+            solids.Add(new SolidBox(center, placement.Rotation, size * placement.Scale, tag, bodiesOnly));
         }
     }
 
@@ -141,7 +165,7 @@ public sealed partial class SceneBuilder
         Vector3 world = placement.Apply(point);
         foreach (ref readonly SolidBox box in CollectionsMarshal.AsSpan(solids))
         {
-            if (box.Contains(world) && box.Tag != SurfaceTags.Boundary)
+            if (box.Contains(world) && box.Tag != SurfaceTags.Boundary && !box.BodiesOnly)
             {
                 return true;
             }

@@ -9,8 +9,11 @@ public readonly record struct Viewpoint(string Name, Vector3 Position, float Yaw
 /// <summary>The triangles of one surface in one part of a scene, which are culled and drawn together.</summary>
 public readonly record struct SceneChunk(Mesh Mesh, Material Material, bool CastsShadow);
 
-/// <summary>A box that stops people and bullets. Its tag picks the impact effect.</summary>
-public readonly record struct SolidBox(Vector3 Center, Quaternion Rotation, Vector3 Size, string Tag)
+/// <summary>
+/// A box that stops people and bullets, or with <paramref name="BodiesOnly"/> people alone. Its tag picks the impact
+/// effect.
+/// </summary>
+public readonly record struct SolidBox(Vector3 Center, Quaternion Rotation, Vector3 Size, string Tag, bool BodiesOnly = false)
 {
     public bool Contains(Vector3 point) =>
         Vector3.DistanceSquared(point, Center) * 4f <= Size.LengthSquared()
@@ -63,10 +66,12 @@ public sealed record Scenery
             Node solid = solids.AddChild("Solid", box.Center);
             solid.LocalRotation = box.Rotation;
             solid.Tag = box.Tag;
+            solid.Layer = box.BodiesOnly ? Rules.Layers.Blocker : Rules.Layers.World;
             solid.Add(new BoxCollider { Size = box.Size });
         }
 
-        root.Add(new NavSolid { IsFixed = isStatic });
+        // Stops that keep only the player out of leaves and cloth are no walls to the soldiers' paths.
+        root.Add(new NavSolid { IsFixed = isStatic, Layers = ~LayerMask.Of(Rules.Layers.Blocker) });
         return root;
     }
 }

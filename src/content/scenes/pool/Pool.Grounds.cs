@@ -59,6 +59,9 @@ public static partial class Pool
     {
         scene.Pillar(Finishes.Steel, foot, 2.4f, 0.07f);
         scene.Trim(Surfaces.Cloth.In(cloth), foot + Vector3.Up * 2.3f, new(2.6f, 0.1f, 2.6f));
+
+        // The canopy keeps a jumping player's head out of its cloth, but hides no one beneath it from a shot.
+        scene.BodyStop(foot + Vector3.Up * 2.3f, new(2.6f, 0.32f, 2.6f));
         scene.Trim(Surfaces.Cloth.In(0xFFFFFF), foot + Vector3.Up * 2.4f, new(1.6f, 0.12f, 1.6f));
         scene.Trim(Surfaces.Cloth.In(cloth), foot + Vector3.Up * 2.52f, new(0.7f, 0.1f, 0.7f));
     }

@@ -30,7 +30,7 @@ public static partial class Redwater
             scene.Paint(Machinery * 0.8f).Cylinder(new(x, 2.2f, 36f), new(x, 3f, 36f), 1.1f, 10);
             scene.Paint(Surfaces.Metal.In(Signal)).Cylinder(
                 new(x, 2.2f, 36f), new(x, 2.35f, 36f), 1.9f, 14, caps: false);
-            scene.Solid(new(x, 0f, 36f), new(3.3f, 3f, 3.3f), SurfaceTags.Metal);
+            scene.SolidRound(new(x, 0f, 36f), 1.9f, 3f, SurfaceTags.Metal);
         }
 
         foreach (float z in (ReadOnlySpan<float>)[28.6f, 41.4f])
@@ -67,7 +67,7 @@ public static partial class Redwater
         foreach (float x in (ReadOnlySpan<float>)[-17f, -9f])
         {
             scene.Block(Surfaces.Metal.In(0x6E7A6C), new(x, 0f, 37f), new(3f, 3f, 2.4f));
-            scene.Trim(Surfaces.Metal.In(0x5A6458), new(x, 0.3f, 37f), new(3.5f, 2.4f, 1.6f), faces: BoxFaces.Sides);
+            scene.Block(Surfaces.Metal.In(0x5A6458), new(x, 0.3f, 37f), new(3.5f, 2.4f, 1.6f), faces: BoxFaces.Sides);
             foreach (float dx in (ReadOnlySpan<float>)[-0.9f, 0f, 0.9f])
             {
                 scene.Paint(Surfaces.Plain.In(0x8A5A3A, gloss: 0.4f)).Cylinder(

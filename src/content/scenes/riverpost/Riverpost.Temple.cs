@@ -86,6 +86,9 @@ public static partial class Riverpost
                     scene.Trim(
                         Surfaces.Cloth.In(Vine * scene.Chance.Range(0.75f, 1.1f)), new(0f, -drop, 0.03f),
                         new(width, drop, 0.05f), faces: BoxFaces.Front | BoxFaces.Left | BoxFaces.Right);
+
+                    // A curtain of leaves that one brushes against, with the eyes kept out of it.
+                    scene.BodyStop(new(0f, -drop, 0.03f), new(width, drop, 0.05f));
                     if (scene.Chance.Range(0f, 1f) < 0.6f)
                     {
                         scene.Tuft(new(0f, 0f, -0.5f), scene.Chance.Range(0.5f, 1f), Fern, 8);

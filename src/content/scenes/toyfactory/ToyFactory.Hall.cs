@@ -155,7 +155,7 @@ public static partial class ToyFactory
         using SceneBuilder.Scope at = scene.At(16f, 16f, 0f);
         scene.Block(Surfaces.Plain.In(Red), new(0f, 0.5f, 0f), new(1.8f, 1.6f, 3f), bevel: 0.1f);
         scene.Block(Surfaces.Plain.In(Blue), new(0f, 2.1f, -0.8f), new(1.8f, 1.2f, 1.4f), bevel: 0.1f);
-        scene.Trim(Surfaces.Plain.In(Yellow), new(0f, 3.3f, -0.8f), new(2.1f, 0.2f, 1.7f));
+        scene.Block(Surfaces.Plain.In(Yellow), new(0f, 3.3f, -0.8f), new(2.1f, 0.2f, 1.7f), faces: BoxFaces.All);
         scene.Paint(Surfaces.Plain.In(Green)).Cylinder(new(0f, 1.2f, 1.5f), new(0f, 1.2f, 3f), 0.7f, 16);
         scene.Solid(new(0f, 0.5f, 2.25f), new(1.4f, 1.4f, 1.5f), Surfaces.Plain.Tag);
         scene.Trim(Surfaces.Plain.In(Yellow), new(0f, 1.9f, 2.6f), new(0.5f, 1f, 0.5f));
@@ -164,6 +164,9 @@ public static partial class ToyFactory
             foreach (float x in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 scene.Paint(Surfaces.Plain.In(Yellow)).Cylinder(new(x, 0.5f, z), new(x * 1.12f, 0.5f, z), 0.5f, 16);
+
+                // The wheels stand out from the body, and whoever crouches beside them stays clear of their rims.
+                scene.Solid(new(x * 1.01f, 0f, z), new(0.22f, 1f, 1f), Surfaces.Plain.Tag);
             }
         }
     }

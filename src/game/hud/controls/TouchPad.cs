@@ -152,6 +152,14 @@ public sealed class TouchPad : Component, IPressHandler, IDragHandler
 
     private static void Queue(Vector2 movement)
     {
+        // The view takes one delta a frame, so an entry that turns nothing only holds back those behind it: the mouse
+        // pressed on the pad, with no finger inside, would add one every frame it is held and leave the view turning
+        // ever later than the hand.
+        if (movement == Vector2.Zero)
+        {
+            return;
+        }
+
         float speed = BattleData.IsOpenScope ? FPSInputData.SniperRotateSpeed : FPSInputData.RotateSpeed;
         FPSInputData.RotationXY.Enqueue(speed * movement / Utils.ScreenDPI);
     }

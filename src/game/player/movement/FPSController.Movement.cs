@@ -7,10 +7,17 @@ public partial class FPSController
     public const float StandingEyeHeight = 1.5f;
     public const float CrouchedEyeHeight = 0.95f;
 
-    private const float StandingHeight = 1.7f;
+    /// <summary>
+    /// How far the top of the body stays above the eyes: farther than the camera's near plane reaches, so that the view
+    /// never opens into a ceiling or a beam that the body is kept out of.
+    /// </summary>
+    private const float HeadAboveEyes = 0.2f;
+
+    private const float StandingHeight = StandingEyeHeight + HeadAboveEyes;
     private const float StandingHitHeight = 1.9f;
     private const float StandingHitCenter = 0.9f;
-    private const float CrouchedHeight = 1f;
+    private const float CrouchedHeight = CrouchedEyeHeight + HeadAboveEyes;
+    private const float CrouchedHitHeight = 1f;
     private const float DiagonalFactor = 0.7071f;
 
     /// <summary>The stick is pushed at least this far before footsteps are heard.</summary>
@@ -88,13 +95,17 @@ public partial class FPSController
         PlayFootsteps();
     }
 
-    // The capsules shrink from the top, so that the feet stay on the floor.
+    // The capsules shrink from the top, so that the feet stay on the floor. The body sinks with the eyes as they ease
+    // down, and rises at once when there is room to stand; under a low ceiling one stays crouched until there is.
     private void TakeStance()
     {
-        controller.Height = crouch ? CrouchedHeight : StandingHeight;
+        crouch |= controller.Height < StandingHeight && !HasRoomToStand();
+        controller.Height = crouch
+            ? Math.Clamp(cameraPivot.LocalPosition.Y + HeadAboveEyes, CrouchedHeight, StandingHeight)
+            : StandingHeight;
         controller.Center = Vector3.Up * (controller.Height / 2f);
-        charaCollider.Height = crouch ? CrouchedHeight : StandingHitHeight;
-        charaCollider.Center = Vector3.Up * (crouch ? CrouchedHeight / 2f : StandingHitCenter);
+        charaCollider.Height = crouch ? CrouchedHitHeight : StandingHitHeight;
+        charaCollider.Center = Vector3.Up * (crouch ? CrouchedHitHeight / 2f : StandingHitCenter);
         cameraHeight = crouch ? CrouchedEyeHeight : StandingEyeHeight;
         if (!crouch)
         {
@@ -104,6 +115,16 @@ public partial class FPSController
         {
             speed = crouchSpeed;
         }
+    }
+
+    /// <summary>Whether the body could grow to its standing height without meeting anything overhead.</summary>
+    private bool HasRoomToStand()
+    {
+        float radius = controller.Radius - CharacterMotor.Skin;
+        Vector3 top = myTransform.Position + Vector3.Up * (controller.Height - controller.Radius);
+        return !Physics.SphereCast(
+            top, radius, Vector3.Up, out _, StandingHeight - controller.Height + CharacterMotor.Skin,
+            Physics.LayersMeeting(myTransform.Layer), triggers: false);
     }
 
     private void Steer()

@@ -80,6 +80,20 @@ public sealed class ControlPanelTests : RangeTest
     }
 
     [Fact]
+    public void TheViewKeepsUpWithTheMouseWhileThePadIsPressed()
+    {
+        // By keys and mouse the fire button presses the pad's fire area, so the pad is held while the mouse turns.
+        panel.rotationCtrl!.isDragging = true;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            App.MoveMouse(new Vector2(40f, 0f));
+            Step();
+        }
+
+        Assert.True(FPSInputData.RotationXY.Count <= 1, $"{FPSInputData.RotationXY.Count} turns wait in the queue");
+    }
+
+    [Fact]
     public void AHelicopterLevelForgetsAMoveKeyHeldAtItsStart()
     {
         App.KeyDown(Key.W);

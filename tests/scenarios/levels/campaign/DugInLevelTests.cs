@@ -4,8 +4,9 @@ using QuickVolley.Tools;
 namespace QuickVolley.Tests;
 
 /// <summary>
-/// The grenade level on the real game, in the brickworks: three nests of two men, none in a throw's reach of the
-/// start, so the lane is worked nest by nest. The autopilot's tests win it by grenades alone.
+/// The grenade level on the real game, in the brickworks: three nests, the dock's and the chimney's of two men and the
+/// siding's of one beyond the south cut, none in a throw's reach of the start, so the lane is worked nest by nest. The
+/// autopilot's tests win it by grenades alone.
 /// </summary>
 public sealed class DugInLevelTests : GameTest
 {
@@ -24,8 +25,9 @@ public sealed class DugInLevelTests : GameTest
 
     private static FPSLevelControl Runtime => Battle.levelCtrl;
 
-    // The player has to go to each nest: none lies in a throw's reach of the start, and a nest is manned only once
-    // the one before it has fallen, the dock first, then the south cut, then the chimney.
+    // The player has to go to each nest: none lies in a throw's reach of the start, and the men come out two at a time
+    // as the ones before them fall: the dock's pair first, then the siding's one man with the first of the chimney's, and
+    // last the chimney's second.
     [Fact]
     public void TheNestsAreMannedOneAfterAnotherAndNoneIsInReachOfTheStart()
     {
@@ -34,15 +36,16 @@ public sealed class DugInLevelTests : GameTest
         Vector3 start = Battle.playerTrans.Position;
         float reach = ThrowSpeed * ThrowSpeed / -Physics.Gravity.Y;
         Battle.playerHealthMgr.isImmortal = true;
-        var nests = new List<float>();
+        var manned = new List<float[]>();
         while (BattleData.KillCount < BattleData.LevelData.killCount)
         {
-            StepUntil(() => Runtime.activeTObjs.Count == BattleData.LevelData.tCountMax, 5f, "the next nest manned");
+            int due = Math.Min(BattleData.LevelData.tCountMax, BattleData.LevelData.killCount - BattleData.KillCount);
+            StepUntil(() => Runtime.activeTObjs.Count == due, 5f, "the next men out");
             StepSeconds(1f);
-            Assert.Equal(BattleData.LevelData.tCountMax, Runtime.activeTObjs.Count);
+            Assert.Equal(due, Runtime.activeTObjs.Count);
             Node[] men = [.. Runtime.activeTObjs];
             Assert.All(men, man => Assert.True(Vector3.Distance(man.Position, start) > reach, $"{man.Position}"));
-            nests.Add(MathF.Round(men.Average(man => man.Position.Z)));
+            manned.Add([.. men.Select(man => man.Position.Z)]);
             foreach (Node man in men)
             {
                 man.Require<AIShooter>().TakeDamage(new vDamage(1000) { sender = Battle.playerTrans, damageType = "Grenade" });
@@ -50,11 +53,12 @@ public sealed class DugInLevelTests : GameTest
             }
         }
 
-        // The dock is on the middle lane, the cut south of it, the chimney far to the north.
-        Assert.Equal(3, nests.Count);
-        Assert.InRange(nests[0], -2f, 2f);
-        Assert.True(nests[1] < -5f, $"{nests[1]}");
-        Assert.True(nests[2] > 15f, $"{nests[2]}");
+        // The dock is on the middle lane, the siding south of it, the chimney far to the north.
+        Assert.Equal(3, manned.Count);
+        Assert.All(manned[0], z => Assert.InRange(z, -2f, 2f));
+        Assert.Single(manned[1], z => z < -5f);
+        Assert.Single(manned[1], z => z > 15f);
+        Assert.All(manned[2], z => Assert.True(z > 15f, $"{z}"));
     }
 
     // The dock's men watch the lane, not the gate yard: a player who waits at the start is left alone, and one who

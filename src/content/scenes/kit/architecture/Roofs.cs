@@ -44,7 +44,7 @@ public static class Roofs
             float tall = radius * 1.7f;
             scene.Paint(finish).Lathe(
                 Vector3.Up * legs, Vector3.Up, 12, new(0f, 0f), new(radius, 0f), new(radius, tall), new(0f, tall + radius * 0.35f));
-            scene.Solid(Vector3.Up * legs, new(radius * 1.7f, tall, radius * 1.7f), finish.Surface.Tag);
+            scene.SolidRound(Vector3.Up * legs, radius, tall, finish.Surface.Tag);
             float spread = radius * 0.62f;
             foreach ((Vector3 leg, Vector3 next) in new Plot(-spread, -spread, spread, spread).Sides())
             {

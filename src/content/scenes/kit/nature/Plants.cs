@@ -1,9 +1,19 @@
 namespace QuickVolley.Content;
 
-/// <summary>Trees and undergrowth. Only trunks are solid.</summary>
+/// <summary>Trees and undergrowth. Only trunks stop bullets; a spray tall enough to reach a crouching player's eyes
+/// keeps him out of its leaves.</summary>
 public static class Plants
 {
     private const float GoldenAngle = 137.5f;
+
+    /// <summary>
+    /// Blades below this stay clear of the eyes of a player who crouches among them, whose camera's near plane
+    /// reaches a little below his eyes.
+    /// </summary>
+    private const float BelowCrouchedEyes = 0.75f;
+
+    /// <summary>No jump lands on top of this, so nobody stands in a plant's leaves.</summary>
+    private const float Unclimbable = 1.8f;
 
     private static readonly Finish Bark = Surfaces.Slats.In(0xA58560);
     private static readonly Color FreshFrond = Color.Hex(0x6E9A3C);
@@ -48,6 +58,13 @@ public static class Plants
         public void Conifer(Vector3 foot, float height, Color needles)
         {
             scene.Trunk(foot, height * 0.4f);
+
+            // The lowest skirt of needles keeps the head of whoever walks or jumps into it out of it; under a tall
+            // tree's skirt one still walks upright.
+            float skirtFoot = height * 0.2f;
+            float skirtWidth = height * 0.48f;
+            float stopTop = MathF.Max(Unclimbable, height * 0.5f);
+            scene.BodyStop(foot + Vector3.Up * skirtFoot, new Vector3(skirtWidth, stopTop - skirtFoot, skirtWidth));
             for (int tier = 0; tier < 4; tier++)
             {
                 Vector3 skirt = foot + Vector3.Up * (height * (0.2f + 0.17f * tier));
@@ -59,12 +76,23 @@ public static class Plants
         /// <summary>A spray of blades: grass when small, an agave or a pot plant when large.</summary>
         public void Tuft(Vector3 foot, float height, Color color, int blades = 12)
         {
+            float spread = 0f;
             for (int i = 0; i < blades; i++)
             {
                 Quaternion splay = Quaternion.Euler(scene.Chance.Range(8f, 55f), i * GoldenAngle, 0f);
                 Vector3 across = splay * Vector3.Right * (height * 0.07f);
                 Vector3 tip = foot + splay * Vector3.Up * (height * scene.Chance.Range(0.7f, 1.1f));
                 scene.Blade(color * scene.Chance.Range(0.8f, 1.1f), foot - across, foot + across, tip);
+                if (tip.Y - foot.Y > BelowCrouchedEyes)
+                {
+                    spread = MathF.Max(spread, (tip - foot).Flat.Length() + across.Length());
+                }
+            }
+
+            // Only the blades that rise to the eyes need keeping clear of them.
+            if (spread > 0f)
+            {
+                scene.BodyStop(foot, new Vector3(spread * 2f, Unclimbable, spread * 2f));
             }
         }
 

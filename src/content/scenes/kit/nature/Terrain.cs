@@ -94,17 +94,18 @@ public static class Terrain
         {
             Vector2[] profile =
                 [new(1.7f, 0f), new(1.05f, 0.5f), new(0.95f, 0.74f), new(0.84f, 0.77f), new(0.8f, 0.98f), new(0f, 1f)];
-            scene.Crag(rock, foot, 16, [.. profile.Select(point => point * new Vector2(radius, height))]);
+            _ = scene.Crag(rock, foot, 16, [.. profile.Select(point => point * new Vector2(radius, height))]);
         }
 
         /// <summary>A peak for the skyline.</summary>
-        public void Mountain(Finish rock, Vector3 foot, float radius, float height) => scene.Crag(
+        public void Mountain(Finish rock, Vector3 foot, float radius, float height) => _ = scene.Crag(
             rock, foot, 12, [new(radius, 0f), new(radius * 0.6f, height * 0.35f), new(radius * 0.27f, height * 0.72f), new(0f, height)]);
 
         public void Boulder(Finish rock, Vector3 foot, float radius)
         {
-            scene.Crag(rock, foot, 7, [new(radius * 0.9f, 0f), new(radius, radius * 0.5f), new(radius * 0.6f, radius), new(0f, radius * 1.1f)]);
-            scene.Solid(foot, new(radius * 1.4f, radius, radius * 1.4f), rock.Surface.Tag);
+            float reach = scene.Crag(
+                rock, foot, 7, [new(radius * 0.9f, 0f), new(radius, radius * 0.5f), new(radius * 0.6f, radius), new(0f, radius * 1.1f)]);
+            scene.SolidRound(foot, reach, radius, rock.Surface.Tag);
         }
 
         /// <summary>Loose stones, too small to stand in anyone's way.</summary>
@@ -121,7 +122,8 @@ public static class Terrain
             }
         }
 
-        private void Crag(Finish rock, Vector3 foot, int sides, Vector2[] profile)
+        /// <summary>A ring-built rock; how far it reaches out from its foot at most.</summary>
+        private float Crag(Finish rock, Vector3 foot, int sides, Vector2[] profile)
         {
             float[] bulges = [.. Enumerable.Range(0, sides).Select(_ => scene.Chance.Range(0.75f, 1.2f))];
             Vector3[][] rings = [.. profile.Select(ring => bulges.Select((bulge, i) =>
@@ -139,6 +141,8 @@ public static class Terrain
                     faces.Polygon(outward, a, b, c, d);
                 }
             }
+
+            return rings.SelectMany(ring => ring).Max(corner => (corner - foot).Flat.Length());
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace QuickVolley.Content;
 
-/// <summary>Awnings, rugs and whatever hangs across a street. None of it is solid.</summary>
+/// <summary>
+/// Awnings, rugs and whatever hangs across a street. None of it stops a bullet, but walkers bump into awnings and
+/// washing, so that no one's eyes go into the cloth.
+/// </summary>
 public static class Fabrics
 {
     private const float StripeWidth = 0.38f;
@@ -28,6 +31,9 @@ public static class Fabrics
                 Vector3 Hem(float u, float down) => new(left + u * step, -drop - down, depth);
                 cloth.Polygon(Vector3.Forward, Hem(0f, 0f), Hem(1f, 0f), Hem(0.85f, 0.18f), Hem(0.15f, 0.18f));
             }
+
+            const float Scallops = 0.18f;
+            scene.BodyStop(new(0f, -drop - Scallops, depth * 0.5f), new(width, drop + Scallops, depth));
         }
 
         /// <summary>A sun shade that sags between four corners, given in order round its edge.</summary>
@@ -68,6 +74,7 @@ public static class Fabrics
             const float Slack = 0.3f;
             scene.Wire(from, to, Slack);
             int count = (int)(Vector3.Distance(from, to) / 0.9f);
+            float lowest = MathF.Max(from.Y, to.Y);
             for (int i = 0; i < count - 1; i++)
             {
                 (Vector3 a, Vector3 b) =
@@ -75,7 +82,18 @@ public static class Fabrics
                 Vector3 hang = Vector3.Down * scene.Chance.Range(0.6f, 1.15f) + scene.Chance.InsideSphere() * 0.12f;
                 Color faded = scene.Chance.Pick(Dyes).LerpTo(Undyed, 0.35f);
                 scene.Paint(Surfaces.Canvas.In(faded, glow: 0.25f)).Quad(a, b, b + hang, a + hang);
+                lowest = MathF.Min(lowest, MathF.Min(a.Y + hang.Y, b.Y + hang.Y));
             }
+
+            // A sheet of the washing's height along the line, a little below the lowest cloth: whoever is short
+            // enough passes under, the others bump into it rather than into the cloth.
+            const float Clearance = 0.25f;
+            const float Thickness = 0.3f;
+            float top = MathF.Max(from.Y, to.Y);
+            using SceneBuilder.Scope along = scene.Along(from.Flat, to.Flat);
+            float length = Vector3.Distance(from.Flat, to.Flat);
+            scene.BodyStop(
+                new(0f, lowest - Clearance, length * 0.5f), new(Thickness, top - lowest + Clearance, length));
         }
     }
 

@@ -25,10 +25,14 @@ public static class BattleHudLook
     private static readonly Color HealthFill = Color.Hex(0xF2F4F7);
     private static readonly Color BarTrack = Color.Hex(0x000000, 0.45f);
 
+    // The radar stands at its full size through the rest's appearance: where the tutorial skips ahead, this clip
+    // starts in the frame the radar's own did, cutting it off at its first, smaller pose, and the HUD keeps that pose
+    // for every battle after.
     private static readonly AnimationClip Appear = new AnimationClip(BattleUI.AppearClip, 0.4f)
         .Alpha("Health", (0f, 0f), (0.4f, 1f, Ease.Out))
         .Alpha("Score", (0f, 0f), (0.4f, 1f, Ease.Out))
-        .Alpha("Level", (0f, 0f), (0.4f, 1f, Ease.Out));
+        .Alpha("Level", (0f, 0f), (0.4f, 1f, Ease.Out))
+        .Scale("Radar", (0f, Vector3.One), (0.4f, Vector3.One));
 
     private static readonly AnimationClip RadarAppear = new AnimationClip(BattleUI.MiniMapClip, 0.4f)
         .Scale("Radar", (0f, new Vector3(0.6f)), (0.3f, new Vector3(1.05f), Ease.Out), (0.4f, Vector3.One));

@@ -33,8 +33,8 @@ public static partial class Ironvale
             new(-20.95f, StationRoof, plot.North));
 
         scene.Trim(Render, plot.Center(StationRoof - 0.9f), plot.Grown(0.08f).Size(0.3f), faces: BoxFaces.Sides);
-        LayWallLamp(scene, new(plot.West, 2.9f, -1.2f), 270f);
-        LayWallLamp(scene, new(plot.West, 2.9f, 3.2f), 270f);
+        scene.LowWallLamp(new(plot.West, 2.9f, -1.2f), 270f);
+        scene.LowWallLamp(new(plot.West, 2.9f, 3.2f), 270f);
         scene.Sign("BOOKING HALL", new(plot.West - 0.05f, 3.75f, 1f), 270f, new(3.4f, 0.55f), FadedGreen * 0.8f, Cream);
         using (scene.At(new Vector3(plot.East, 0f, 0.5f), 90f))
         {
@@ -69,14 +69,6 @@ public static partial class Ironvale
         }
         scene.Paint(SootyBrick).Box(new(-14f, StationRoof + 0.9f, -1f), new(1f, 1.8f, 1.6f));
         scene.Solid(new(-14f, StationRoof, -1f), new(1f, 1.8f, 1.6f), SurfaceTags.Concrete);
-    }
-
-    /// <summary>A wall lamp whose bracket and lantern, hung at head height, stop a jumping walker's head.</summary>
-    private static void LayWallLamp(SceneBuilder scene, Vector3 mount, float yaw)
-    {
-        scene.WallLamp(mount, yaw);
-        using SceneBuilder.Scope at = scene.At(mount, yaw);
-        scene.BodyStop(new(0f, -0.55f, 0.35f), new(0.45f, 0.65f, 0.75f));
     }
 
     private static void LayGoodsShed(SceneBuilder scene)

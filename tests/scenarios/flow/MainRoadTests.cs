@@ -1,3 +1,4 @@
+using Halvex;
 using QuickVolley.Content;
 using QuickVolley.Tools;
 
@@ -131,6 +132,42 @@ public sealed class MainRoadTests : GameTest
     }
 
     [Fact]
+    public void EachBattleStartedAfterLeavingOneByHomeFacesTheSameWayAndTheMouseTurnsItsView()
+    {
+        // The range drill, whose boards stand in view of the start and draw an idle aim onto themselves.
+        int drill = CampaignLevel.Number("range-drill");
+        Enter("range-drill");
+        float? startHeading = null;
+        for (int start = 0; start < HomesInARow; start++)
+        {
+            if (start > 0)
+            {
+                new MenuPilot(App).EnterBattle(drill);
+            }
+
+            float heading = Battle.playerTrans.Angles.Y;
+            startHeading ??= heading;
+            Assert.Equal(startHeading.Value, heading, tolerance: 0.1f);
+
+            StepSeconds(1f);
+            Node eyes = Battle.playerMgr.worldCamera.Node;
+            float before = eyes.Angles.Y;
+            for (int frame = 0; frame < LookFrames; frame++)
+            {
+                App.MoveMouse(new Vector2(LookCountsPerFrame, 0f));
+                Step();
+            }
+
+            Step(3);
+            float turned = Maths.DeltaAngle(before, eyes.Angles.Y);
+            Assert.True(Input.MouseCaptured, $"After {start} Homes the mouse should be held for looking.");
+            Assert.True(turned > MinimumTurn, $"After {start} Homes the view turned {turned:0.0} degrees.");
+
+            LeaveBattle(WayOut.Home, new vDamage(0));
+        }
+    }
+
+    [Fact]
     public void TheClickThatClosesThePauseMenuFiresNothingAndTheBattleRanOnUnderIt()
     {
         // The street fight, where a firearm is in hand from the start.
@@ -167,6 +204,13 @@ public sealed class MainRoadTests : GameTest
         Assert.Equal(DugIn, Game.sceneCtrl.currentLevel);
         Assert.True(BattleData.IsGrenadeLevel);
     }
+
+    private const int HomesInARow = 4;
+    private const int LookFrames = 20;
+    private const float LookCountsPerFrame = 10f;
+
+    /// <summary>Most of the 35 degrees that 200 counts turn at the default look speed; the aim assist may take a little back.</summary>
+    private const float MinimumTurn = 25f;
 
     private static int MarketDay => CampaignLevel.Number("market-day");
     private static int DugIn => CampaignLevel.Number("dug-in");

@@ -60,15 +60,21 @@ public static partial class Pool
         foreach (float z in (ReadOnlySpan<float>)[-20f, -8f, 8f, 20f])
         {
             scene.Pillar(Finishes.Steel, new(LapPool.West - 0.9f, Deck, z), 2.4f, 0.12f);
-            scene.Trim(Surfaces.Plain.In(Lemon), new(LapPool.West - 0.9f, Deck + 2.2f, z), new(0.9f, 0.12f, 0.9f));
+            scene.Block(
+                Surfaces.Plain.In(Lemon), new(LapPool.West - 0.9f, Deck + 2.2f, z), new(0.9f, 0.12f, 0.9f),
+                faces: BoxFaces.All);
         }
 
-        // The turn flags still hang over the lanes, five metres from either wall.
+        // The turn flags still hang over the lanes, five metres from either wall, high enough that someone jumping on
+        // the coping beneath their ends keeps his head out of them.
+        const float FlagPosts = 3.3f;
         foreach (float z in (ReadOnlySpan<float>)[LapPool.South + 5f, LapPool.North - 5f])
         {
-            scene.Pillar(Finishes.Steel, new(LapPool.West - 0.6f, Deck, z), 2.6f, 0.1f);
-            scene.Pillar(Finishes.Steel, new(LapPool.East + 0.6f, Deck, z), 2.6f, 0.1f);
-            scene.Bunting(new(LapPool.West - 0.6f, Deck + 2.55f, z), new(LapPool.East + 0.6f, Deck + 2.55f, z), 0.5f);
+            scene.Pillar(Finishes.Steel, new(LapPool.West - 0.6f, Deck, z), FlagPosts, 0.1f);
+            scene.Pillar(Finishes.Steel, new(LapPool.East + 0.6f, Deck, z), FlagPosts, 0.1f);
+            scene.Bunting(
+                new(LapPool.West - 0.6f, Deck + FlagPosts - 0.05f, z), new(LapPool.East + 0.6f, Deck + FlagPosts - 0.05f, z),
+                0.5f);
         }
     }
 
@@ -90,7 +96,7 @@ public static partial class Pool
 
             scene.Block(TowerConcrete, new(0f, Low - 0.3f, -1f), new(5.1f, 0.3f, 4.4f));
             scene.Block(TowerConcrete, new(0f, High - 0.3f, -1.6f), new(5.1f, 0.3f, 5.2f));
-            scene.Trim(Mosaic, new(0f, Deck, 0.82f), new(3.7f, High - Deck - 0.3f, 0.05f));
+            scene.Block(Mosaic, new(0f, Deck, 0.82f), new(3.7f, High - Deck - 0.3f, 0.05f), faces: BoxFaces.All);
             scene.Sign("LIDO", new(0f, High + 1.1f, 0.2f), 180f, new(3.6f, 1.2f), Sky, Color.Hex(0xFFFFFF));
             foreach (float y in (ReadOnlySpan<float>)[Low, High])
             {

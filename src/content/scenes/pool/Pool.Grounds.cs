@@ -75,8 +75,9 @@ public static partial class Pool
         }
 
         scene.Block(Surfaces.Plain.In(Coral), new(0f, 0f, 0f), new(1.2f, 0.9f, 1.2f));
-        scene.Trim(Surfaces.Plain.In(0xFFFFFF), new(0f, 2f, 0f), new(1.2f, 0.12f, 1.2f));
-        scene.Trim(Surfaces.Plain.In(Coral), new(0f, 2.12f, 0.5f), new(1.2f, 0.8f, 0.1f));
+        // The seat and its back are solid, so nobody stands on the locker beneath with his head through them.
+        scene.Block(Surfaces.Plain.In(0xFFFFFF), new(0f, 2f, 0f), new(1.2f, 0.12f, 1.2f), faces: BoxFaces.All);
+        scene.Block(Surfaces.Plain.In(Coral), new(0f, 2.12f, 0.5f), new(1.2f, 0.8f, 0.1f), faces: BoxFaces.All);
     }
 
     private static void LayFence(SceneBuilder scene)

@@ -64,6 +64,21 @@ public static partial class Redwater
 
     private static void LayCanyon(SceneBuilder scene)
     {
+        LayCliffs(scene);
+
+        // Fallen rock at the foot of the east wall. It rolls in past the works' fence, so it is solid, not backdrop.
+        for (float z = -45f; z < 30f; z += 6.5f)
+        {
+            scene.Boulder(
+                Rocks(Sandstone * scene.Chance.Range(0.85f, 1.05f)),
+                new(EastFace + scene.Chance.Range(0.3f, 1.4f), 0f, z), scene.Chance.Range(1.2f, 2.6f));
+        }
+
+        LayPlateau(scene);
+    }
+
+    private static void LayCliffs(SceneBuilder scene)
+    {
         using SceneBuilder.Scope backdrop = scene.Backdrop();
         scene.Surroundings(Rocks(Ochre), new Plot(FarBank, SouthFace, EastFace + 14f, 320f), hills: 60f, reach: 380f);
 
@@ -77,14 +92,11 @@ public static partial class Redwater
         // The canyon bends below the works; its far side closes the view down the road. Beyond the lake it narrows.
         LayCliff(scene, new(-10f, RiverLevel - 0.5f, SouthFace), 180f, 120f, 34f, depth: 30f);
         LayCliff(scene, new(0f, LakeLevel - 4f, 320f), 0f, 160f, 36f, depth: 30f);
+    }
 
-        // Fallen rock at the foot of the east wall.
-        for (float z = -45f; z < 30f; z += 6.5f)
-        {
-            scene.Boulder(
-                Rocks(Sandstone * scene.Chance.Range(0.85f, 1.05f)),
-                new(EastFace + scene.Chance.Range(0.3f, 1.4f), 0f, z), scene.Chance.Range(1.2f, 2.6f));
-        }
+    private static void LayPlateau(SceneBuilder scene)
+    {
+        using SceneBuilder.Scope backdrop = scene.Backdrop();
 
         // Mesas and buttes stand far out on the plateau, over the rims.
         const int Mesas = 11;

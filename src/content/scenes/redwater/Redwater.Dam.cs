@@ -55,7 +55,6 @@ public static partial class Redwater
 
         LayControlHouse(scene);
         LayLake(scene);
-        LayPenstocks(scene);
 
         // The apron at the dam's foot, and the stilling basin that the spillway falls into.
         scene.Trim(Paving * 0.9f, new(16f, -0.3f, 57.5f), new(60f, 0.3f, 17f), faces: BoxFaces.Top);
@@ -153,7 +152,10 @@ public static partial class Redwater
         }
     }
 
-    /// <summary>Steel pipes from the dam's face down into the back of the turbine hall.</summary>
+    /// <summary>
+    /// Steel pipes from the dam's face down into the back of the turbine hall. Laid among the works rather than the
+    /// backdrop: their footings stand just behind the spillway rail, where someone balanced on it meets them.
+    /// </summary>
     private static void LayPenstocks(SceneBuilder scene)
     {
         foreach (float x in (ReadOnlySpan<float>)[9f, 15f, 21f])
@@ -165,7 +167,7 @@ public static partial class Redwater
             var entry = new Vector3(x, 6.4f, 42f);
             scene.Paint(Surfaces.Metal.In(0x5E6C6E, gloss: 0.2f)).Cylinder(elbow, top, 1.1f, 10);
             scene.Paint(Surfaces.Metal.In(0x5E6C6E, gloss: 0.2f)).Cylinder(entry, elbow, 1.1f, 10);
-            scene.Trim(DamConcrete * 0.85f, new(x, 0f, 48f), new(3.2f, 6.8f, 3.2f));
+            scene.Block(DamConcrete * 0.85f, new(x, 0f, 48f), new(3.2f, 6.8f, 3.2f));
             foreach (float along in (ReadOnlySpan<float>)[0.3f, 0.65f])
             {
                 Vector3 ring = elbow.LerpTo(top, along);

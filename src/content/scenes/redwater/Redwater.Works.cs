@@ -20,7 +20,7 @@ public static partial class Redwater
         scene.Trim(DamConcrete * 0.9f, new(15f, 5f, 27.6f), new(5.4f, 0.3f, 0.8f));
         foreach (float x in (ReadOnlySpan<float>)[4.2f, 9.2f, 12.5f, 17.5f, 20.8f, 25.8f])
         {
-            scene.Trim(DamConcrete * 0.92f, new(x, 0f, 27.85f), new(0.6f, HallHeight, 0.3f));
+            scene.Block(DamConcrete * 0.92f, new(x, 0f, 27.85f), new(0.6f, HallHeight, 0.3f));
         }
 
         // Inside: three generators in a row, each the size of a room, under the travelling crane.

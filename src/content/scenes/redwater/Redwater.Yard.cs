@@ -3,6 +3,9 @@ namespace QuickVolley.Content;
 // The workers' barracks along the river, the works' fences and gate, the access road and the yard between them.
 public static partial class Redwater
 {
+    /// <summary>The width of the unseen stop round the canteen's radio mast, which is too thin to bump into.</summary>
+    private const float AerialGuard = 0.2f;
+
     private static void LayBarracks(SceneBuilder scene)
     {
         // The canteen, whose flat roof the guards made a lookout: stairs climb its south side.
@@ -33,6 +36,7 @@ public static partial class Redwater
         scene.Sandbags(new(-35.2f, RoofLevel, -20f), new(-31f, RoofLevel, -18.7f));
         scene.Crate(new(-29f, RoofLevel, -25f), 20f);
         scene.Aerial(new(-35f, RoofLevel, -29f), 6f);
+        scene.BodyStop(new(-35f, RoofLevel, -29f), new(AerialGuard, 6f, AerialGuard));
         scene.WaterTank(Surfaces.Metal.In(0xB8B4A8), new(-30.5f, RoofLevel, -20.5f), 1f, 1.4f);
 
         // The sleeping huts, in a row along the bank.
@@ -61,6 +65,8 @@ public static partial class Redwater
         scene.Gate(new(Road.Center().X, 0f, -46.4f), 0f, new(Road.Width + 1.2f, 3.2f), Surfaces.Planks.In(0x7C8890));
         scene.Sign(
             "REDWATER HYDRO  NO ENTRY", new(Road.Center().X, 3.3f, -46.2f), 180f, new(6.4f, 0.7f), Oxblood, Cream);
+        // The board is nailed to the gate's top: one timber with it, for anyone who climbs up there.
+        scene.Solid(new(Road.Center().X, 3.2f, -46.375f), new(6.5f, 0.85f, 0.35f), Surfaces.Planks.Tag);
 
         // The river bank has a low wall and a rail, for the tailrace runs fast and cold.
         scene.Wall(
@@ -163,9 +169,9 @@ public static partial class Redwater
         }
 
         scene.Block(Surfaces.Metal.In(Signal), new(0f, 1.1f, -0.4f), new(3.2f, 1.6f, 4f));
-        scene.Trim(Finishes.Glass, new(-1f, 2.7f, 1.2f), new(1.1f, 1.2f, 1.2f));
+        scene.Block(Finishes.Glass, new(-1f, 2.7f, 1.2f), new(1.1f, 1.2f, 1.2f));
         scene.Trim(Surfaces.Metal.In(Signal), new(-1f, 3.9f, 1.2f), new(1.2f, 0.12f, 1.3f));
-        scene.Trim(Surfaces.Metal.In(0x3A3836), new(0f, 1.1f, -2.6f), new(3f, 1.2f, 0.8f));
+        scene.Block(Surfaces.Metal.In(0x3A3836), new(0f, 1.1f, -2.6f), new(3f, 1.2f, 0.8f));
         var heel = new Vector3(0f, 2.4f, 1.4f);
         Vector3 tip = heel + Quaternion.Euler(-Rise, 0f, 0f) * Vector3.Forward * Boom;
         MeshBuilder steel = scene.Paint(Surfaces.Metal.In(Signal));

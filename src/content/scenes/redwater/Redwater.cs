@@ -78,6 +78,7 @@ public static partial class Redwater
 
         scene.Ground(Dust, new Plot(-41f, -49f, 41f, 49f), Paving, Paved);
         LayDam(scene);
+        LayPenstocks(scene);
         LayTurbineHall(scene);
         LaySwitchyard(scene);
         LayBarracks(scene);

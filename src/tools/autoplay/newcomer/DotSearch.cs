@@ -31,6 +31,7 @@ public sealed class DotSearch(GroundMemory ground)
     private int tried;
     private Vector3? chosen;
     private Vector3? frontier;
+    private Vector3? leading;
     private float frontierTime = float.NegativeInfinity;
     private float restUntil = float.NegativeInfinity;
     private float began;
@@ -58,6 +59,7 @@ public sealed class DotSearch(GroundMemory ground)
         dot = (spot, feetHeight);
         tried = 0;
         chosen = null;
+        leading = null;
         frontier = null;
     }
 
@@ -83,7 +85,7 @@ public sealed class DotSearch(GroundMemory ground)
             return null;
         }
 
-        if (Flat(given.Spot, there) > SameDotMetres || MathF.Abs(feet.Y - given.Height) > GroundMemory.OtherFloorHeight)
+        if (Flat(given.Spot, there) > SameDotMetres || OnAnotherFloor(feet, given.Height))
         {
             dot = null;
             return null;
@@ -99,12 +101,23 @@ public sealed class DotSearch(GroundMemory ground)
         {
             if (Try((Way)tried, there, feet, now) is { } found)
             {
+                leading = found.Point;
                 return found;
             }
         }
 
         Rest(now);
         return null;
+    }
+
+    // Halfway up a stair the feet are off the floor the search began on, yet not on the floor it leads to: the search
+    // goes on until they stand on that floor, or the walk up would turn back down toward the dot's spot below.
+    private bool OnAnotherFloor(Vector3 feet, float height)
+    {
+        bool left = MathF.Abs(feet.Y - height) > GroundMemory.OtherFloorHeight;
+        bool climbing = (Way)tried != Way.StandBack && leading is { } floor
+            && MathF.Abs(feet.Y - floor.Y) > GroundMemory.OtherFloorHeight;
+        return left && !climbing;
     }
 
     private void Rest(float now)

@@ -23,9 +23,18 @@ public sealed class NewcomerMemory
     /// <summary>A marker given up is not walked to again for this long, though it is still in sight.</summary>
     private const float IgnoreSeconds = 30f;
 
+    /// <summary>Arrows whose end and start lie this near are legs of one path.</summary>
+    public const float LegJoinMetres = 1f;
+
+    /// <summary>A charge that vanishes while the feet stand this near it has been defused by standing on it.</summary>
+    private const float DefusedMetres = 2f;
+
     private readonly Dictionary<int, float> inSightSince = [];
     private readonly List<Remembered> markers = [];
     private readonly List<Remembered> ignored = [];
+
+    // The legs of paths followed to their end: the arrows stay laid, but lead nowhere new until they are laid afresh.
+    private readonly List<Remembered> walked = [];
 
     /// <summary>Where an enemy was last in sight, and when.</summary>
     public Vector3? LastEnemy { get; private set; }
@@ -52,7 +61,55 @@ public sealed class NewcomerMemory
             Remember(marker, view.Now);
         }
 
-        markers.RemoveAll(marker => IsGone(marker, view));
+        List<Remembered> vanished = markers.FindAll(marker => IsGone(marker, view));
+        markers.RemoveAll(vanished.Contains);
+        foreach (Remembered charge in vanished)
+        {
+            if (charge.Kind == MarkerKind.Charge && Flat(charge.Point, view.Feet) < DefusedMetres)
+            {
+                ForgetArrows(charge.SeenAt);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Forgets the arrows seen before a moment: the battle lays its path afresh when a charge is done or the player
+    /// starts again, and the old arrows would lead back over ground already covered. Arrows seen since are the new way.
+    /// </summary>
+    public void ForgetArrows(float before)
+    {
+        markers.RemoveAll(marker => marker.Kind == MarkerKind.Arrow && marker.SeenAt <= before);
+        ignored.RemoveAll(marker => marker.Kind == MarkerKind.Arrow);
+        walked.Clear();
+    }
+
+    /// <summary>
+    /// The path that ends with this leg has been followed to its end: none of its legs is walked again, or the walk
+    /// would turn back along the path, leg by leg, to where it began.
+    /// </summary>
+    public void WalkedPath(Remembered last)
+    {
+        // Built up leg by leg: the walk back along the path needs the legs found so far.
+        List<Remembered> path = [];
+        path.Add(last);
+        for (int leg = 0; leg < path.Count; leg++)
+        {
+            Vector3 start = path[leg].Point;
+            foreach (Remembered before in markers)
+            {
+                if (before.Kind == MarkerKind.Arrow && !path.Contains(before)
+                    && Vector3.Distance(before.End, start) < LegJoinMetres)
+                {
+                    path.Add(before);
+                }
+            }
+        }
+
+        markers.RemoveAll(path.Contains);
+        foreach (Remembered leg in path)
+        {
+            walked.Add(leg);
+        }
     }
 
     /// <summary>An enemy it has had in sight long enough to act on.</summary>
@@ -88,7 +145,8 @@ public sealed class NewcomerMemory
 
     private void Remember(ScreenMarker seen, float now)
     {
-        if (ignored.Any(known => known.Kind == seen.Kind && IsSame(known, seen) && now - known.SeenAt < IgnoreSeconds))
+        if (ignored.Any(known => known.Kind == seen.Kind && IsSame(known, seen) && now - known.SeenAt < IgnoreSeconds)
+            || walked.Any(known => known.Kind == seen.Kind && IsSame(known, seen)))
         {
             return;
         }
@@ -123,7 +181,7 @@ public sealed class NewcomerMemory
 
         // A ring goes when walked into; a charge stays until the defuse is done, which only a look tells.
         Vector3 toward = marker.Point - view.Eye;
-        float flat = ((marker.Point - view.Feet) with { Y = 0f }).Length();
+        float flat = Flat(marker.Point, view.Feet);
         if (marker.Kind == MarkerKind.Ring && flat < ReachedMetres)
         {
             return true;
@@ -132,6 +190,8 @@ public sealed class NewcomerMemory
         float off = MathF.Acos(Math.Clamp(Vector3.Dot(toward.Normalized, view.Forward), -1f, 1f)) * Maths.RadToDeg;
         return toward.Length() < CheckMetres && off < CheckDegrees;
     }
+
+    private static float Flat(Vector3 a, Vector3 b) => ((a - b) with { Y = 0f }).Length();
 }
 
 /// <summary>A marker as remembered: its kind, where it was, where an arrow ended, and when it was last seen.</summary>

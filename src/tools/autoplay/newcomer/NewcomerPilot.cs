@@ -39,11 +39,20 @@ public sealed class NewcomerPilot : IPilot
     /// <summary>While it only explores, it looks around again after this long.</summary>
     private const float LookAgainSeconds = 20f;
 
-    /// <summary>Where a hit came from is looked at for this long.</summary>
+    /// <summary>
+    /// Where a hit came from is looked at for this long across the floor. With a radar dot this near and nobody in
+    /// sight, the shooter is overhead, on a roof, a gallery or at a window: the eyes then go up that way and back.
+    /// </summary>
     private const float HitLookSeconds = 1f;
+    private const float HitLookUpSeconds = 1f;
+    private const float HitLookUpPitch = -35f;
+    private const float OverheadMetres = 10f;
 
     /// <summary>Standing this near a charge, it looks down at it to see whether the defuse is done.</summary>
     private const float ChargeLookMetres = 3f;
+
+    /// <summary>Standing this near a charge, it stands on the ground that defuses it.</summary>
+    private const float OnChargeMetres = 1.2f;
 
     private const float EyeHeight = 1.6f;
 
@@ -55,11 +64,13 @@ public sealed class NewcomerPilot : IPilot
     private readonly StuckWatch stuck = new();
 
     private int? target;
+    private bool down;
     private float lastHealTime = float.NegativeInfinity;
     private float lookAroundFrom = float.NegativeInfinity;
     private float lookedAround;
     private float hitYaw;
     private float hitTime = float.NegativeInfinity;
+    private bool hitOverhead;
 
     public NewcomerPilot(NewcomerScreen screen)
     {
@@ -89,7 +100,15 @@ public sealed class NewcomerPilot : IPilot
         if (!view.Playing)
         {
             body.Hands.LetGoOfEverything();
+            down = true;
             return;
+        }
+
+        // Back in the fight after a fall, the way is shown afresh from where the player now stands.
+        if (down)
+        {
+            memory.ForgetArrows(view.Now);
+            down = false;
         }
 
         memory.Note(view);
@@ -119,6 +138,7 @@ public sealed class NewcomerPilot : IPilot
         {
             hitYaw = view.Angles.Y + off;
             hitTime = view.Now;
+            hitOverhead = view.Radar.Any(dot => dot.Offset.Length() < OverheadMetres);
         }
     }
 
@@ -188,8 +208,16 @@ public sealed class NewcomerPilot : IPilot
         bool armed = view.Hud.Firearms > 0 || view.Hud.GrenadeInHand;
         if (foe is { } fought && armed && Vector3.Distance(view.Eye, fought.AimPoint) < FightMetres)
         {
-            Doing = "fighting";
             stuck.Reset(view.Feet, view.Now);
+            if (NearCharge(view, OnChargeMetres) != null)
+            {
+                // A side step would leave the charge's ground and lose the defuse.
+                Doing = "fighting from the charge";
+                body.Legs.Stop();
+                return;
+            }
+
+            Doing = "fighting";
             int side = (int)(view.Now / StrafeSeconds) % 2 == 0 ? -1 : 1;
             body.Legs.Strafe(side);
             return;
@@ -271,8 +299,8 @@ public sealed class NewcomerPilot : IPilot
             return last;
         }
 
-        if (memory.Of(MarkerKind.Charge, view.Feet).Cast<Remembered?>().FirstOrDefault() is { } charge
-            && ((charge.Point - view.Feet) with { Y = 0f }).Length() < ChargeLookMetres)
+        // Shot at while on a charge, it looks for the shooter: the defuse goes on while it stands, whatever it looks at.
+        if (NearCharge(view, ChargeLookMetres) is { } charge && view.Now - hitTime >= HitLook)
         {
             return charge.Point;
         }
@@ -280,10 +308,24 @@ public sealed class NewcomerPilot : IPilot
         return null;
     }
 
+    private float HitLook => HitLookSeconds + (hitOverhead ? HitLookUpSeconds : 0f);
+
+    private Remembered? NearCharge(ScreenView view, float metres) =>
+        memory.Of(MarkerKind.Charge, view.Feet).Cast<Remembered?>().FirstOrDefault() is { } charge
+        && ((charge.Point - view.Feet) with { Y = 0f }).Length() < metres
+            ? charge
+            : null;
+
     private float LookPitch(ScreenView view)
     {
-        if (IsLookingAround(view) || view.Now - hitTime < HitLookSeconds
-            || (view.EnemyMarkers.Count == 0 && view.Radar.Count == 0))
+        float sinceHit = view.Now - hitTime;
+        if (sinceHit < HitLook)
+        {
+            float up = Math.Clamp((sinceHit - HitLookSeconds) / HitLookUpSeconds, 0f, 1f);
+            return LookAroundPitch + (HitLookUpPitch - LookAroundPitch) * MathF.Sin(up * MathF.PI);
+        }
+
+        if (IsLookingAround(view) || (view.EnemyMarkers.Count == 0 && view.Radar.Count == 0))
         {
             return LookAroundPitch;
         }
@@ -294,7 +336,7 @@ public sealed class NewcomerPilot : IPilot
 
     private float? LookYaw(ScreenView view)
     {
-        if (view.Now - hitTime < HitLookSeconds)
+        if (view.Now - hitTime < HitLook)
         {
             return hitYaw;
         }

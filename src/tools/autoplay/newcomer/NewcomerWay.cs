@@ -11,11 +11,11 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
     /// <summary>Farther from the ally than this, a person goes back to it rather than on to the next enemy.</summary>
     private const float AllyLeash = 12f;
 
+    /// <summary>Enemies this near the ally can shoot at it.</summary>
+    private const float AllyDangerMetres = 25f;
+
     /// <summary>Where the arrows run, a charge within this of their end is the one they lead to.</summary>
     private const float ArrowReach = 3f;
-
-    /// <summary>Arrows whose end and start lie this near are legs of one path.</summary>
-    private const float LegJoinMetres = 1f;
 
     /// <summary>An enemy's last place is worth a walk for this long after it was lost from sight.</summary>
     private const float ChaseSeconds = 10f;
@@ -79,7 +79,7 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
         }
         else if (view.Now - bestTime > ProgressSeconds && (distance > ArrivedMetres || PassedBy.Contains(why)))
         {
-            GiveUp(why, target, view.Feet, marker, view.Now);
+            GiveUp(why, target, view.Feet, marker, view.Now, arrived: distance <= ArrivedMetres);
             goal = null;
             return null;
         }
@@ -91,8 +91,11 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
     {
         Vector3 feet = view.Feet;
         Remembered? ally = memory.Of(MarkerKind.Ally, feet).Cast<Remembered?>().FirstOrDefault();
+        RadarDot? dot = view.Radar.Count == 0 || search.Resting(view.Now)
+            ? null
+            : view.Radar.MinBy(candidate => candidate.Offset.Length());
         bool nearAlly = ally is { } friend && Flat(friend.Point, feet) < AllyLeash;
-        if (ally is { } far && !nearAlly)
+        if (ally is { } far && !nearAlly && !Guards(dot, far.Point, feet))
         {
             return (far.Point, "back to the ally", far);
         }
@@ -102,14 +105,10 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
             return (ring.Point, "into the ring", ring);
         }
 
-        if (Charge(feet) is { } charge)
+        if (Charge(feet, ally?.Point) is { } charge)
         {
             return charge;
         }
-
-        RadarDot? dot = view.Radar.Count == 0 || search.Resting(view.Now)
-            ? null
-            : view.Radar.MinBy(candidate => candidate.Offset.Length());
         Remembered? beam = memory.Of(MarkerKind.Beam, feet).Cast<Remembered?>().FirstOrDefault();
         if (ally != null && dot == null)
         {
@@ -173,11 +172,16 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
     }
 
     // The arrows run from where the player stood to the charge that is next; a charge near their end is that one.
-    private (Vector3?, string, Remembered?)? Charge(Vector3 feet)
+    // With an ally, only the arrows near it count: they show its way on, and the rest lead back over ground it has left
+    // or past the leash, from where the walk would turn straight back to it.
+    private (Vector3?, string, Remembered?)? Charge(Vector3 feet, Vector3? ally)
     {
-        List<Remembered> arrows = [.. memory.Of(MarkerKind.Arrow, feet)];
+        List<Remembered> arrows =
+        [
+            .. memory.Of(MarkerKind.Arrow, feet).Where(arrow => ally is not { } friend || Flat(arrow.End, friend) < AllyLeash),
+        ];
         Remembered? last = arrows.Cast<Remembered?>().FirstOrDefault(arrow =>
-            !arrows.Any(other => Vector3.Distance(other.Point, arrow!.Value.End) < LegJoinMetres));
+            !arrows.Any(other => Vector3.Distance(other.Point, arrow!.Value.End) < NewcomerMemory.LegJoinMetres));
         List<Remembered> charges = [.. memory.Of(MarkerKind.Charge, feet)];
         if (charges.Count > 0)
         {
@@ -196,9 +200,13 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
 
     // A radar dot that it gets no nearer to may be on a roof or a gallery that the ground below does not lead to: it
     // looks for another floor first, and only then leaves the dot alone a while.
-    private void GiveUp(string why, Vector3 target, Vector3 feet, Remembered? marker, float now)
+    private void GiveUp(string why, Vector3 target, Vector3 feet, Remembered? marker, float now, bool arrived)
     {
-        if (marker is { } known)
+        if (marker is { Kind: MarkerKind.Arrow } leg && arrived)
+        {
+            memory.WalkedPath(leg);
+        }
+        else if (marker is { } known)
         {
             memory.Forget(known, now);
         }
@@ -220,6 +228,12 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
             frontier = null;
         }
     }
+
+    // Men that the radar shows nearer than the ally, and close enough to the ally to shoot at it, are what the escort
+    // is for: going at them guards the ally better than walking back to it.
+    private static bool Guards(RadarDot? dot, Vector3 ally, Vector3 feet) =>
+        dot is { } nearest && nearest.Offset.Length() < Flat(ally, feet)
+        && Flat(feet + nearest.Offset, ally) < AllyDangerMetres;
 
     private static float Flat(Vector3 a, Vector3 b) => ((a - b) with { Y = 0f }).Length();
 }

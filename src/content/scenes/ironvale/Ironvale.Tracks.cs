@@ -247,7 +247,7 @@ public static partial class Ironvale
             scene.Block(Girder, new(-7.6f, PlatformHeight, z), new(0.2f, Canopy - PlatformHeight, 0.2f));
         }
 
-        scene.Block(Girder, new(-7.6f, Canopy - 0.3f, 2f), new(0.3f, 0.3f, 33f));
+        scene.Block(Girder, new(-7.6f, Canopy - 0.3f, 2f), new(0.3f, 0.3f, 33f), faces: BoxFaces.All);
         using (scene.At(new Vector3(-7.3f, Canopy, 2f), Quaternion.Euler(0f, 0f, -8f)))
         {
             scene.Block(Surfaces.Corrugated.In(0x6E7A70), Vector3.Zero, new(4.4f, 0.08f, 34f), faces: BoxFaces.All);

@@ -54,8 +54,11 @@ public static partial class Riverpost
         scene.Railing(Finishes.DarkTimber, new(27.7f, DeckLevel, 14.9f), new(30.5f, DeckLevel, 14.9f));
         scene.Table(new(34f, DeckLevel, 12.5f), 90f);
         scene.Crate(new(35.6f, DeckLevel, 9f), 10f, 0.8f);
-        scene.Lantern(new(29.2f, DeckLevel + 2.5f, 11.5f), 0.5f);
-        scene.BodyStop(new(29.2f, DeckLevel + 1.45f, 11.5f), new(0.5f, 1.05f, 0.5f));
+        // The lantern hangs from the eaves beside the door rather than over the way in, where a head would meet it;
+        // its stop keeps whoever comes along the wall off the glass.
+        var lantern = new Vector3(30f, DeckLevel + 2.55f, 13.4f);
+        scene.Lantern(lantern, 0.5f);
+        scene.BodyStop(lantern with { Y = DeckLevel + 1.45f }, new(0.5f, 1.1f, 0.5f));
 
         // The closed ones along the bank.
         (BuildingStyle Style, Plot Plot)[] huts =

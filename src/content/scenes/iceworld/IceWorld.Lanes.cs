@@ -23,12 +23,20 @@ public static partial class IceWorld
             scene.Railing(Finishes.Steel, corner, corner with { Z = hut.North });
             var parapet = new Vector3(near, HutHeight, hut.North - 0.8f);
             scene.Sandbags(parapet + Vector3.Right * (side * 3f), parapet + Vector3.Right * (side * 6f));
-            scene.Dish(new(hut.Center().X, HutHeight, hut.South + 1.5f), side < 0f ? 200f : 160f);
+            LayDish(scene, new(hut.Center().X, HutHeight, hut.South + 1.5f), side < 0f ? 200f : 160f);
             scene.AirConditioner(new(hut.Center().X, 1.2f, hut.South));
         }
 
         scene.Sign("LAB 2", new(-19f, 2.6f, 13f), 0f, new(2.4f, 0.7f), Steel, Frost);
         scene.Sign("MESS", new(19f, 2.6f, 13f), 0f, new(2.4f, 0.7f), Orange, Frost);
+    }
+
+    /// <summary>A dish on a lookout roof. It stands at head height, so whoever is up there is kept a step off it.</summary>
+    private static void LayDish(SceneBuilder scene, Vector3 foot, float yaw)
+    {
+        const float Reach = 0.75f;
+        scene.Dish(foot, yaw);
+        scene.BodyStop(foot, new(Reach * 2f, 2.3f, Reach * 2f));
     }
 
     private static void LayHangar(SceneBuilder scene)
@@ -92,10 +100,14 @@ public static partial class IceWorld
             scene.Block(steel, leg, new(0.45f, Height - 1f, 0.45f));
         }
 
-        for (float y = 3f; y < Height; y += 3f)
+        const float Band = 3f;
+        for (float y = Band; y < Height; y += Band)
         {
             scene.Trim(Surfaces.Plain.In(Orange), new(0f, y, 0f), new(3.8f, 0.3f, 3.8f), faces: BoxFaces.Sides);
         }
+
+        // Whoever jumps on the plinth between the legs is stopped below the lowest band, not with his head in it.
+        scene.BodyStop(new(0f, Band - 0.05f, 0f), new(3.9f, 0.35f, 3.9f));
 
         scene.Trim(Surfaces.Plain.In(Frost), new(0f, Height, 0f), new(5f, 0.6f, 5f), 0.1f);
         scene.Railing(Finishes.Steel, new(-2.5f, Height + 0.6f, -2.5f), new(2.5f, Height + 0.6f, -2.5f));

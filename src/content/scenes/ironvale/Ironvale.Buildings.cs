@@ -33,8 +33,8 @@ public static partial class Ironvale
             new(-20.95f, StationRoof, plot.North));
 
         scene.Trim(Render, plot.Center(StationRoof - 0.9f), plot.Grown(0.08f).Size(0.3f), faces: BoxFaces.Sides);
-        scene.WallLamp(new(plot.West, 2.9f, -1.2f), 270f);
-        scene.WallLamp(new(plot.West, 2.9f, 3.2f), 270f);
+        scene.LowWallLamp(new(plot.West, 2.9f, -1.2f), 270f);
+        scene.LowWallLamp(new(plot.West, 2.9f, 3.2f), 270f);
         scene.Sign("BOOKING HALL", new(plot.West - 0.05f, 3.75f, 1f), 270f, new(3.4f, 0.55f), FadedGreen * 0.8f, Cream);
         using (scene.At(new Vector3(plot.East, 0f, 0.5f), 90f))
         {
@@ -47,7 +47,9 @@ public static partial class Ironvale
         scene.Bench(new(-16f, 0f, -6.8f), 0f, 2.6f);
         scene.Block(Finishes.Iron, new(-15.5f, 0f, 2f), new(0.9f, 1.2f, 0.9f));
         scene.Paint(Finishes.Iron).Cylinder(new(-15.5f, 1.2f, 2f), new(-15.5f, StationRoof - 0.25f, 2f), 0.1f, 6);
-        scene.CrateStack(new(-19.5f, 0f, 8.2f), 10f);
+        // Crates one high: a man on a stack would have his head in the ceiling beams.
+        scene.Crate(new(-20.1f, 0f, 8.1f), 10f);
+        scene.Crate(new(-18.9f, 0f, 8.4f), 13f);
 
         // Cover on the roof for whoever holds it.
         scene.Sandbags(new(-12f, StationRoof, -6.5f), new(-12f, StationRoof, -2.5f));
@@ -163,8 +165,8 @@ public static partial class Ironvale
         foreach (float side in (ReadOnlySpan<float>)[-0.7f, 0.7f])
         {
             Vector3 across = Vector3.Forward * side;
-            steel.Beam(pit + across + Vector3.Up * 0.6f, head + across, new(0.2f));
-            steel.Beam(pit + across + Vector3.Up * 1.6f, head + across + Vector3.Up, new(0.14f));
+            LayInclineBeam(scene, steel, pit + across + Vector3.Up * 0.6f, head + across, 0.2f);
+            LayInclineBeam(scene, steel, pit + across + Vector3.Up * 1.6f, head + across + Vector3.Up, 0.14f);
         }
 
         for (float t = 0.25f; t < 1f; t += 0.25f)
@@ -174,6 +176,18 @@ public static partial class Ironvale
         }
 
         scene.Block(TowerConcrete * 0.9f, pit, new(3f, 1f, 3f));
+    }
+
+    /// <summary>
+    /// A beam of the skip incline. It rises steeply out of the coal pit, over the heads of those standing on the pit,
+    /// so it stops bodies along its length; shots still go through the truss.
+    /// </summary>
+    private static void LayInclineBeam(SceneBuilder scene, MeshBuilder steel, Vector3 from, Vector3 to, float size)
+    {
+        steel.Beam(from, to, new(size));
+        using SceneBuilder.Scope along = scene.At(from, Quaternion.Facing(to - from));
+        float length = (to - from).Length();
+        scene.BodyStop(new(0f, -size * 0.5f, length * 0.5f), new(size, size, length));
     }
 
     private static void LayTerraces(SceneBuilder scene)

@@ -72,7 +72,20 @@ public static partial class Ironvale
         scene.UtilityPole(new(-31.4f, 0f, -10f), 90f);
         scene.UtilityPole(new(-31.4f, 0f, 30f), 90f);
         scene.Wire(new(-31.4f, 7.6f, -10f), new(-31.4f, 7.6f, 30f), 1.2f);
-        scene.Wire(new(-31.4f, 7.6f, -10f), new(-20f, StationRoof + 0.8f, -2f), 0.8f);
+        LayStationWire(scene, new(-31.4f, 7.6f, -10f), new(-20f, StationRoof + 0.8f, -2f));
+    }
+
+    /// <summary>
+    /// The wire from the road's pole over the station's parapet. Whoever jumps off the roof there falls past the
+    /// wire's last sagging stretch, so a sheet along it, outside the parapet, keeps his head off it.
+    /// </summary>
+    private static void LayStationWire(SceneBuilder scene, Vector3 pole, Vector3 anchor)
+    {
+        const float Sag = 0.8f;
+        scene.Wire(pole, anchor, Sag);
+        (float from, float to) = (1.4f, 5.6f);
+        using SceneBuilder.Scope along = scene.Along(anchor.Flat, pole.Flat);
+        scene.BodyStop(new(0f, anchor.Y - 0.35f, (from + to) * 0.5f), new(0.3f, 0.6f, to - from));
     }
 
     private static void LayYardClutter(SceneBuilder scene)
@@ -178,7 +191,10 @@ public static partial class Ironvale
         using SceneBuilder.Scope at = scene.At(foot);
         scene.Block(RedBrick, Vector3.Zero, new(3f, 2.4f, 4f));
         scene.GableRoof(Slate, RedBrick, new Plot(-1.5f, -2f, 1.5f, 2f), 2.4f, 30f);
-        scene.Panel(Finishes.DarkTimber, new(-1.52f, 0f, 0.6f), 0.9f, 2f);
+        using (scene.At(new Vector3(-1.52f, 0f, 0.6f), 270f))
+        {
+            scene.Panel(Finishes.DarkTimber, Vector3.Zero, 0.9f, 2f);
+        }
         scene.Paint(Finishes.Iron).Cylinder(new(0.8f, 2.6f, -1.2f), new(0.8f, 4f, -1.2f), 0.1f, 6);
     }
 
@@ -220,12 +236,21 @@ public static partial class Ironvale
         scene.Solid(Vector3.Zero, new(0.7f, 3.6f, 0.7f), SurfaceTags.Metal);
         scene.Paint(paint).Tube(0.14f, 6, new(0f, 3.4f, 0f), new(0f, 3.4f, 2.4f), new(0f, 2.8f, 2.9f));
         scene.Paint(Finishes.Rubber).Tube(0.12f, 6, new(0f, 2.8f, 2.9f), new(0f, 1.8f, 3f));
+
+        // The hose hangs to just above head height; nobody walks under it.
+        scene.BodyStop(new(0f, 1.6f, 2.95f), new(0.4f, 1.3f, 0.45f));
     }
 
     private static void LayCoalHeap(SceneBuilder scene, Vector3 foot, float radius)
     {
         scene.Paint(Surfaces.Rock.In(0x2C2C2A)).Ellipsoid(foot, new(radius, radius * 0.55f, radius * 1.2f), 8);
         scene.Solid(foot, new(radius * 1.2f, radius * 0.45f, radius * 1.5f), SurfaceTags.Dirt);
+
+        // The heap's flanks run out far past its solid core; two crossed stops, whose corners touch its foot, keep
+        // a walker from crouching into the slope.
+        float top = radius * 0.55f;
+        scene.BodyStop(foot, new(radius * 1.7f, top, radius * 1.2f * 1.1f));
+        scene.BodyStop(foot, new(radius * 1.1f, top, radius * 1.2f * 1.7f));
         scene.Rubble(Surfaces.Rock.In(0x2C2C2A), foot, radius * 1.6f, 10);
     }
 

@@ -9,6 +9,7 @@ public static partial class Ironvale
     private const float WagonLength = 9.6f;
     private const float WagonWidth = 2.8f;
     private const float DeckHeight = 1.05f;
+    private const float BufferReach = 0.5f;
     private const float GantryHeight = 6.8f;
     private const float GantryZ = -31f;
 
@@ -131,6 +132,11 @@ public static partial class Ironvale
                 var buffer = new Vector3(side, DeckHeight - 0.25f, end * half);
                 wheels.Cylinder(buffer, buffer + Vector3.Forward * (end * 0.45f), 0.18f, 6);
             }
+
+            // The buffers stand out past the body at knee height: whoever crouches at a wagon's end is kept off
+            // them, while a shot between them still strikes the wagon behind.
+            scene.BodyStop(new(0f, 0f, end * (half + BufferReach * 0.5f)), new(WagonWidth - 0.6f, DeckHeight,
+                BufferReach));
         }
 
         float top = kind switch
@@ -241,15 +247,16 @@ public static partial class Ironvale
             scene.Block(Girder, new(-7.6f, PlatformHeight, z), new(0.2f, Canopy - PlatformHeight, 0.2f));
         }
 
-        scene.Trim(Girder, new(-7.6f, Canopy - 0.3f, 2f), new(0.3f, 0.3f, 33f));
+        scene.Block(Girder, new(-7.6f, Canopy - 0.3f, 2f), new(0.3f, 0.3f, 33f), faces: BoxFaces.All);
         using (scene.At(new Vector3(-7.3f, Canopy, 2f), Quaternion.Euler(0f, 0f, -8f)))
         {
-            scene.Trim(Surfaces.Corrugated.In(0x6E7A70), Vector3.Zero, new(4.4f, 0.08f, 34f));
+            scene.Block(Surfaces.Corrugated.In(0x6E7A70), Vector3.Zero, new(4.4f, 0.08f, 34f), faces: BoxFaces.All);
         }
 
         scene.Bench(new(-8.2f, PlatformHeight, -8f), 90f);
         scene.Bench(new(-8.2f, PlatformHeight, 12f), 90f);
         scene.Sign("IRONVALE JUNCTION", new(-8.4f, 2.4f, 2f), 90f, new(4.6f, 0.7f), FadedGreen * 0.8f, Cream);
+        scene.Solid(new(-8.36f, 2.35f, 2f), new(0.1f, 0.8f, 4.7f), SurfaceTags.Wood);
         scene.LampPost(new(-8.6f, PlatformHeight, -20f), 90f);
         scene.LampPost(new(-8.6f, PlatformHeight, 24f), 90f);
         scene.Crate(new(-8.3f, PlatformHeight, -17f), 8f);

@@ -33,6 +33,7 @@ public static partial class Riverpost
         scene.Sandbags(new(-35.2f, RoofLevel, -20f), new(-31f, RoofLevel, -18.7f));
         scene.Crate(new(-29f, RoofLevel, -25f), 20f);
         scene.Aerial(new(-35f, RoofLevel, -29f), 5f);
+        scene.BodyStop(new(-35f, RoofLevel, -29f), new(0.2f, 5f, 0.2f));
     }
 
     private static void LayStiltHuts(SceneBuilder scene)
@@ -45,11 +46,19 @@ public static partial class Riverpost
         scene.Stairs(Finishes.Timber, new(34.8f, 0f, 5f), new(30.6f, DeckLevel, 5f), 1.6f);
         scene.Enclosure(new WallStyle(Hut.Wall, Hut.Dressing, 0.25f), hut, DeckLevel, 2.6f, Opening.Door(30.6f, 11.5f, 1.4f), Opening.Window(30.6f, 9.2f, 1f), Opening.Window(33.5f, 15f), Opening.Window(36.4f, 11.5f));
         scene.GableRoof(Thatch, Hut.Wall, hut.Grown(0.5f), DeckLevel + 2.6f, 32f);
+
+        // Whoever climbs on the crate and jumps meets the wall plates; an unseen ceiling at their height keeps his
+        // head below them.
+        scene.BodyStop(hut.Center(DeckLevel + 2.55f), hut.Size(0.6f));
         scene.Railing(Finishes.DarkTimber, new(27.7f, DeckLevel, 4.3f), new(27.7f, DeckLevel, 14.9f));
         scene.Railing(Finishes.DarkTimber, new(27.7f, DeckLevel, 14.9f), new(30.5f, DeckLevel, 14.9f));
         scene.Table(new(34f, DeckLevel, 12.5f), 90f);
         scene.Crate(new(35.6f, DeckLevel, 9f), 10f, 0.8f);
-        scene.Lantern(new(29.2f, DeckLevel + 2.5f, 11.5f), 0.5f);
+        // The lantern hangs from the eaves beside the door rather than over the way in, where a head would meet it;
+        // its stop keeps whoever comes along the wall off the glass.
+        var lantern = new Vector3(30f, DeckLevel + 2.55f, 13.4f);
+        scene.Lantern(lantern, 0.5f);
+        scene.BodyStop(lantern with { Y = DeckLevel + 1.45f }, new(0.5f, 1.1f, 0.5f));
 
         // The closed ones along the bank.
         (BuildingStyle Style, Plot Plot)[] huts =

@@ -12,7 +12,7 @@ public static partial class Sorvik
         scene.Sign("LAGER B", new(11f, 5.2f, 12f), 270f, new(3.2f, 0.9f), Mustard, Navy);
         foreach (float z in (ReadOnlySpan<float>)[-16f, -4f, 8f, 18f])
         {
-            scene.WallLamp(new(-23f, 3.2f, z), 270f);
+            scene.LowWallLamp(new(-23f, 3.2f, z), 270f);
             scene.WallLamp(new(11f, 3.6f, z - 2f), 270f);
         }
     }
@@ -37,7 +37,8 @@ public static partial class Sorvik
         scene.CrateStack(new(19.8f, DockLevel, -6f), 92f);
         scene.Pallet(new(19.9f, DockLevel, 4.5f), 90f);
         scene.Crate(new(19.9f, DockLevel + 0.15f, 4.5f), 10f, paint: Falu);
-        scene.Barrels(new(19.9f, DockLevel, 10.5f), 30f, Signal);
+        // Stood out from the wall: from on top of them a jump would put a head into the store's front.
+        scene.Barrels(new(20.8f, DockLevel, 10.5f), 30f, Signal);
 
         // The lane below the dock: a lorry backed up to it and the fish boxes it brought.
         scene.Truck(new(26.6f, 0f, 5f), 180f, Navy, Color.Hex(0x6C7C6A));

@@ -128,6 +128,17 @@ public static class WallFittings
             scene.Lantern(new(0f, 0.05f, 0.5f), 0.1f);
         }
 
+        /// <summary>
+        /// A lantern on a bracket hung where a jumping walker's head would reach it, with an unseen stop round the
+        /// bracket and the glass so that the head bumps short of them.
+        /// </summary>
+        public void LowWallLamp(Vector3 mount, float yaw)
+        {
+            scene.WallLamp(mount, yaw);
+            using SceneBuilder.Scope at = scene.At(mount, yaw);
+            scene.BodyStop(new(0f, -0.55f, 0.35f), new(0.45f, 0.65f, 0.75f));
+        }
+
         /// <summary>A lantern hanging from a hook.</summary>
         public void Lantern(Vector3 hook, float drop)
         {

@@ -2,7 +2,8 @@ namespace QuickVolley.Content;
 
 // What makes the yard a working brickworks: the siding's track, fired bricks waiting at the walls, pipes, lamps and
 // weeds, oil and puddles on the cinders, and smoke over the stack. None of it is solid, so the lanes, the gate yards
-// and every place a fight is set keep the footing and cover they were laid out with.
+// and every place a fight is set keep the footing and cover they were laid out with; what a walker could put his
+// head into only stops his body, leaving shots and the bots' paths as they were.
 public static partial class Blood
 {
     private static readonly Finish FiredBrick = Surfaces.Brick.In(0xB4503C);
@@ -55,7 +56,7 @@ public static partial class Blood
             for (float x = -36f; x <= 36f; x += 12f)
             {
                 scene.Trim(Finishes.Iron, new(x, 4.1f, z + inward * 0.6f), new(0.12f, 0.3f, 0.5f));
-                scene.WallLamp(new(x + 6f, 3.4f, z + inward * 0.02f), yaw);
+                Lamp(scene, new(x + 6f, 3.4f, z + inward * 0.02f), yaw);
             }
 
             for (float x = -40f; x <= 40f; x += 2.6f)
@@ -92,6 +93,7 @@ public static partial class Blood
     private static void BrickStack(SceneBuilder scene, Vector3 foot, float yaw, bool isDouble)
     {
         using SceneBuilder.Scope at = scene.At(foot, yaw + scene.Chance.Range(-6f, 6f));
+        scene.BodyStop(Vector3.Zero, new(1.25f, isDouble ? 2f : 1f, 1.05f));
         scene.Trim(Finishes.Timber * 0.75f, Vector3.Zero, new(1.25f, 0.15f, 1.05f));
         Finish bricks = scene.Chance.Range(0f, 1f) < 0.5f ? FiredBrick : PaleBrick;
         scene.Trim(bricks, new(0f, 0.15f, 0f), new(1.15f, 0.85f, 0.95f), bevel: 0.03f);
@@ -116,9 +118,14 @@ public static partial class Blood
             new(-Width * 0.5f, 3.58f, 0f), new(-Width * 0.5f, 2.68f, Reach), new(Width * 0.5f, 2.68f, Reach),
             new(Width * 0.5f, 3.58f, 0f), Vector3.Down);
         scene.Trim(RustIron, new(0f, 2.55f, Reach - 0.05f), new(Width, 0.15f, 0.1f));
+
+        // Someone on a pallet of bricks under the roof stops with his head below the eaves' rail.
+        const float Eaves = 2.5f;
+        scene.BodyStop(new(0f, Eaves, Reach * 0.5f), new(Width, 3.6f - Eaves, Reach));
         foreach (float x in (ReadOnlySpan<float>)[-Width * 0.5f + 0.1f, Width * 0.5f - 0.1f])
         {
             scene.Trim(Finishes.DarkTimber, new(x, 0f, Reach - 0.1f), new(0.12f, 2.6f, 0.12f));
+            scene.BodyStop(new(x, 0f, Reach - 0.1f), new(0.12f, 2.6f, 0.12f));
         }
     }
 
@@ -127,6 +134,7 @@ public static partial class Blood
     {
         const float Radius = 0.28f;
         using SceneBuilder.Scope at = scene.At(foot, yaw);
+        scene.BodyStop(Vector3.Zero, new(Radius * 6.2f, Radius * 4f, 1.6f));
         (float X, float Y)[] places = [(-0.58f, 0f), (0f, 0f), (0.58f, 0f), (-0.29f, 0.5f), (0.29f, 0.5f)];
         foreach ((float x, float y) in places)
         {
@@ -163,6 +171,7 @@ public static partial class Blood
             Drum(scene, new(25.3f, 0f, far + 0.4f * side), Slate);
             Drum(scene, new(-24.7f, 0f, far + 0.5f * side), Oxblood);
             scene.Trim(Corrugation, new(-24.5f, 0f, near + 3f * side), new(0.1f, 2.4f, 2.4f));
+            scene.BodyStop(new(-24.5f, 0f, near + 3f * side), new(0.1f, 2.4f, 2.4f));
             foreach (float x in (ReadOnlySpan<float>)[-24.4f, 24.4f])
             {
                 for (float z = MathF.Min(near, far) + 0.4f; z < MathF.Max(near, far); z += 1.4f)
@@ -185,7 +194,16 @@ public static partial class Blood
     private static void Drum(SceneBuilder scene, Vector3 foot, Color paint)
     {
         scene.Paint(Surfaces.Metal.In(paint)).Cylinder(foot, foot + Vector3.Up * 0.9f, 0.3f, 10);
+        scene.BodyStop(foot, new(0.6f, 0.9f, 0.6f));
         scene.Paint(Finishes.Iron).Cylinder(foot + Vector3.Up * 0.3f, foot + Vector3.Up * 0.34f, 0.31f, 10, caps: false);
+    }
+
+    /// <summary>A wall lamp hung low enough over a lane or a stack that a jump would put the head into it.</summary>
+    private static void Lamp(SceneBuilder scene, Vector3 mount, float yaw)
+    {
+        scene.WallLamp(mount, yaw);
+        using SceneBuilder.Scope at = scene.At(mount, yaw);
+        scene.BodyStop(new(0f, -0.5f, 0.3f), new(0.5f, 0.9f, 0.6f));
     }
 
     // Oil where the wagons and carts stand, puddles that hold the red of the sky, flat on the cinders.

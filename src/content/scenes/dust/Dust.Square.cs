@@ -41,6 +41,7 @@ public static partial class Dust
 
     private static void LayTeaHouse(SceneBuilder scene)
     {
+        const float BeamsUnderside = 3.4f;
         scene.Room(
             Terracotta, new Plot(-26f, -5f, -15f, 9f), RoofLevel, Surfaces.Tiles.In(0xD8B48C),
             Opening.Arch(-15f, 2f, 2.6f, 3f), Opening.Window(-15f, -2f, 1.8f), Opening.Window(-15f, 6f, 1.8f),
@@ -74,6 +75,8 @@ public static partial class Dust
             scene.Bench(table + Vector3.Back * 0.75f, 0f, 1.5f);
         }
 
+        // The beams under the tea house's roof hang lower than the roof's solid: a jump off the counter stops below them.
+        scene.BodyStop(new(-20.5f, BeamsUnderside, 2f), new(11f, RoofLevel - BeamsUnderside, 14f));
         scene.Sandbags(new(-15.6f, RoofLevel, 4.5f), new(-15.6f, RoofLevel, 7.5f));
         scene.CrateStack(new(-21.5f, RoofLevel, 1f), 80f);
         scene.WaterTank(Surfaces.Metal.In(Blue), new(-24.8f, RoofLevel, -3.8f), 0.8f, 0.6f);
@@ -85,6 +88,7 @@ public static partial class Dust
         var shops = new Plot(19f, -4f, 25f, 13f);
         var stone = new WallStyle(Stone, PaleStone, 0.6f);
         const float Underside = RoofLevel - 0.25f;
+        const float StairsArchStop = 2.2f;
         Opening[] through = [Opening.Gap(19f, 4.5f, 16f), Opening.Gap(23.8f, -4f)];
         scene.Building(Ashlar with { FloorHeight = RoofLevel }, shops, 1, through);
         scene.Arcade(stone, new(15.3f, 0f, walk.South), new(15.3f, 0f, walk.North), Underside, 5);
@@ -93,6 +97,9 @@ public static partial class Dust
         scene.Ceiling(Stone, walk, RoofLevel);
         scene.FlatRoof(Ashlar, walk, RoofLevel, through);
         scene.Stairs(Stone, new(15.5f, 0f, -5f), new(22.5f, RoofLevel, -5f), 2f);
+
+        // The stairs climb past the south arch: someone on them would lean his head into its curve.
+        scene.BodyStop(new(17.3f, StairsArchStop, -3.7f), new(3.4f, Underside - StairsArchStop, 0.6f));
         scene.Block(Stone, new(23.75f, 0f, -5f), new(2.5f, RoofLevel, 2f));
         scene.Railing(Finishes.DarkTimber, new(22.5f, RoofLevel, -5.95f), new(24.95f, RoofLevel, -5.95f));
         scene.Railing(Finishes.DarkTimber, new(24.95f, RoofLevel, -5.95f), new(24.95f, RoofLevel, -4f));
@@ -108,15 +115,19 @@ public static partial class Dust
 
         Vector3 up = Vector3.Up * 2.95f;
         scene.Sail(Red, posts[0] + up, posts[1] + up, posts[2] + up, posts[3] + up);
+
+        // Below the sail's sag, so that a jump off the barrels ends with the head under the cloth.
+        const float SailStop = 2.3f;
+        scene.BodyStop(new(22.05f, RoofLevel + SailStop, 8.25f), new(5.3f, 3.1f - SailStop, 4.7f));
     }
 
     private static void LayMarket(SceneBuilder scene)
     {
         LayFountain(scene, new(-6f, 0f, 7f));
-        scene.Stall(new(9.5f, 0f, -2.5f), 290f, Red);
-        scene.Stall(new(9f, 0f, 4f), 268f, Teal);
-        scene.Stall(new(10f, 0f, 11f), 245f, Yellow);
-        scene.Stall(new(-10.5f, 0f, 15.2f), 175f, Blue);
+        LayStall(scene, new(9.5f, 0f, -2.5f), 290f, Red);
+        LayStall(scene, new(9f, 0f, 4f), 268f, Teal);
+        LayStall(scene, new(10f, 0f, 11f), 245f, Yellow);
+        LayStall(scene, new(-10.5f, 0f, 15.2f), 175f, Blue);
         scene.Pot(new(8.7f, 0f, 6f), 0.9f);
         scene.Pot(new(8.2f, 0f, 6.5f), 0.6f);
         scene.Crate(new(9.1f, 0f, 2f), 4f, 0.85f);
@@ -130,9 +141,35 @@ public static partial class Dust
         scene.Palm(new(12.6f, 0f, 15.8f), 9.5f);
         scene.Palm(new(12.5f, 0f, -6.5f), 7.5f);
         scene.LampPost(new(-3.5f, 0f, 2.5f), 90f);
-        scene.Bunting(new(-15f, 4.9f, 8.8f), new(3f, 7.2f, 18f));
-        scene.Bunting(new(15f, 4.9f, -3.8f), new(-5f, 7f, -8f));
+        LayBunting(scene, new(-15f, 4.9f, 8.8f), new(3f, 7.2f, 18f));
+        LayBunting(scene, new(15f, 4.9f, -3.8f), new(-5f, 7f, -8f));
         scene.Sign("BATHS", new(-12f, 3.05f, 18f), 180f, new(2.6f, 0.6f), Blue, Cream);
+    }
+
+    /// <summary>A stall whose counter no one climbs onto: crouched under the awning, his head would meet its posts.</summary>
+    private static void LayStall(SceneBuilder scene, Vector3 foot, float yaw, Color stripe)
+    {
+        const float Counter = 0.85f;
+        const float AwningFoot = 2.3f;
+        scene.Stall(foot, yaw, stripe);
+        using SceneBuilder.Scope at = scene.At(foot, yaw);
+        scene.BodyStop(new(0f, Counter, 0f), new(2.8f, AwningFoot - Counter, 1.2f));
+    }
+
+    /// <summary>
+    /// Bunting from a roof's edge across the square. Next to the roof, someone dropping off it or standing in the palm
+    /// below would have the string at eye level, so its first stretch is kept at arm's length by a stop too tall to
+    /// climb onto.
+    /// </summary>
+    private static void LayBunting(SceneBuilder scene, Vector3 from, Vector3 to)
+    {
+        const float Stretch = 3f;
+        const float Reach = 0.5f;
+        const float Below = 1f;
+        const float Top = 8f;
+        scene.Bunting(from, to);
+        using SceneBuilder.Scope along = scene.Along(from.Flat, to.Flat);
+        scene.BodyStop(new(0f, from.Y - Below, Stretch * 0.5f), new(Reach * 2f, Top - from.Y + Below, Stretch));
     }
 
     private static void LayFountain(SceneBuilder scene, Vector3 foot)
@@ -151,6 +188,9 @@ public static partial class Dust
             new(0.45f, 0.6f), new(0.22f, 1f), new(0.22f, 1.5f), new(0.9f, 1.8f), new(0.9f, 1.9f), new(0.14f, 1.85f),
             new(0.1f, 2.4f), new(0.24f, 2.55f), new(0f, 2.85f));
         scene.Solid(Vector3.Zero, new(0.45f, 2.6f, 0.45f), SurfaceTags.Concrete);
+
+        // The upper bowl, so that no one crouched on the rim puts his head into its edge.
+        scene.SolidRound(Vector3.Up * 1.45f, 0.95f, 0.5f, SurfaceTags.Concrete);
 
         // Four crossed slabs make the octagon exactly.
         for (int slab = 0; slab < 4; slab++)

@@ -32,14 +32,20 @@ public static partial class Dust
     {
         scene.Wall(new WallStyle(Adobe.Wall, PaleStone, 0.7f), new(-27f, 0f, -14.5f), new(-23f, 0f, -14.5f), 4.4f, Opening.Arch(-25f, -14.5f, 3f, 3.5f));
         scene.Wall(new WallStyle(Stone, PaleStone, 0.7f), new(5.5f, 0f, -26f), new(5.5f, 0f, -22f), 4.2f, Opening.Arch(5.5f, -24f, 3f, 3.3f));
+
+        // A jump in the arch would put the head into its curve; a stop at its springing ends the jump below it.
+        scene.BodyStop(new(5.5f, 2.4f, -24f), new(0.8f, 0.9f, 3f));
         scene.Laundry(new(-27f, 5.6f, -19f), new(-23f, 5.8f, -19.5f));
-        scene.Laundry(new(-32f, 4.9f, 1f), new(-26f, 4.7f, 2.5f));
+        LayUnclimbableLaundry(scene, new(-32f, 4.9f, 1f), new(-26f, 4.7f, 2.5f));
         scene.Laundry(new(25f, 4.9f, 8f), new(29f, 5.8f, 9f));
         scene.Sail(Yellow, new(-10f, 4.6f, -25f), new(-10f, 5f, -21f), new(-6f, 4.6f, -21f), new(-6f, 5f, -25f));
         scene.Sail(Red, new(-30f, 5f, 21.5f), new(-26f, 5.4f, 21.5f), new(-26f, 5f, 25.5f), new(-33f, 5.6f, 25.5f));
         scene.Crate(new(-27.35f, 0f, -21.5f));
         scene.Pot(new(-23.35f, 0f, -20.6f), 0.9f, Green);
         scene.Barrels(new(-22.6f, 0f, -26f), 270f, Blue);
+
+        // Someone on the barrels would have his head among the house's beam ends.
+        scene.BodyStop(new(-22.25f, 2.6f, -26f), new(0.5f, 0.7f, 2.5f));
         scene.CrateStack(new(-31.35f, 0f, -4f), 90f);
         scene.Sandbags(new(-30f, 0f, 15f), new(-27.5f, 0f, 15.2f));
         scene.Car(new(-21.5f, 0f, 19.1f), 90f, Yellow);
@@ -48,9 +54,27 @@ public static partial class Dust
         scene.Palm(new(-29.5f, 0f, -6.5f), 9f);
         scene.Palm(new(-29.5f, 0f, 31f), 8f);
         scene.WallLamp(new(-26f, 3.2f, 3.8f), 270f);
+
+        // A jump off the tea house's doorstep would put the head into the lamp.
+        scene.BodyStop(new(-26.3f, 2.5f, 3.8f), new(0.6f, 0.9f, 0.5f));
         scene.Crate(new(25.6f, 0f, 3f));
         scene.Barrels(new(28.4f, 0f, 15.5f), 270f, Green);
         scene.CrateStack(new(30.35f, 0f, 25f), 90f);
+    }
+
+    /// <summary>
+    /// Washing strung from the tea house's roof to the next house. Someone stepping off the roof onto the line would
+    /// walk along it into the house's beam ends, so the line's stop reaches too high to stand on.
+    /// </summary>
+    private static void LayUnclimbableLaundry(SceneBuilder scene, Vector3 from, Vector3 to)
+    {
+        const float Thickness = 0.3f;
+        const float Top = 8f;
+        scene.Laundry(from, to);
+        float line = MathF.Min(from.Y, to.Y);
+        using SceneBuilder.Scope along = scene.Along(from.Flat, to.Flat);
+        float length = Vector3.Distance(from.Flat, to.Flat);
+        scene.BodyStop(new(0f, line, length * 0.5f), new(Thickness, Top - line, length));
     }
 
     private static void LayDepot(SceneBuilder scene)
@@ -60,7 +84,11 @@ public static partial class Dust
         scene.Container(new(27f, 0f, -22f), 250f, Blue);
         scene.Container(new(16.25f, 0f, -17f), 180f, Yellow);
         scene.Truck(new(21.5f, 0f, -13.5f), 200f, Color.Hex(0x6F8468), Color.Hex(0xC8B88E));
-        scene.WaterTank(Surfaces.Corrugated.In(0xD8D2C2), new(30f, 0f, -14.5f), 2.4f, 9.6f);
+        var tank = new Vector3(30f, 0f, -14.5f);
+        scene.WaterTank(Surfaces.Corrugated.In(0xD8D2C2), tank, 2.4f, 9.6f);
+
+        // The tank's bracing runs at head height between its legs: no one walks in under it.
+        scene.BodyStop(tank, new(3.2f, 9.6f, 3.2f));
         scene.CrateStack(new(24.5f, 0f, -29f), 20f);
         scene.Barrels(new(14.7f, 0f, -28f), 90f, Red);
         scene.Barrier(new(19.5f, 0f, -25f), -10f, Yellow);

@@ -7,6 +7,11 @@ public static partial class Larchfell
     private const float TowerHeight = 19f;
     private const float Belfry = 4.2f;
 
+    private const float SouthArch = -24f;
+    private const float SouthArchWidth = 2.4f;
+    private const float EastDoor = 24f;
+    private const float EastDoorWidth = 1.8f;
+
     private static readonly Plot Nave = new(-30f, 18f, -18f, 36f);
     private static readonly Plot Tower = new(-26.5f, 36f, -21.5f, 41f);
 
@@ -14,11 +19,11 @@ public static partial class Larchfell
     {
         scene.Enclosure(
             new WallStyle(Limewash, Granite, 0.6f), Nave, 0f, NaveHeight,
-            Opening.Arch(-24f, Nave.South, 2.4f, 3.8f), Opening.Door(Nave.East, 24f),
+            Opening.Arch(SouthArch, Nave.South, SouthArchWidth, 3.8f), Opening.Door(Nave.East, EastDoor, EastDoorWidth),
             Lancet(Nave.East, 30f), Lancet(Nave.West, 23f), Lancet(Nave.West, 30f));
         scene.Trim(Surfaces.Tiles.In(0xB8A890), Nave.Center(), Nave.Grown(-0.05f).Size(0.025f), faces: BoxFaces.Top);
         scene.GableRoof(Shingles, Limewash, Nave.Grown(0.3f), NaveHeight, 44f);
-        scene.Trim(Granite, Nave.Center(), Nave.Grown(0.08f).Size(0.9f), faces: BoxFaces.Sides);
+        LayNavePlinth(scene);
         for (float z = 21f; z < 32f; z += 2.2f)
         {
             scene.Bench(new(-26.3f, 0f, z), 0f, 3.2f);
@@ -65,6 +70,31 @@ public static partial class Larchfell
         scene.Conifer(new(-15.5f, 0f, 20f), 11f, Larch);
     }
 
+    /// <summary>
+    /// The granite footing round the nave, stopped short at the south arch and the east door so that no one crouching
+    /// through them has it in his face.
+    /// </summary>
+    private static void LayNavePlinth(SceneBuilder scene)
+    {
+        const float Proud = 0.08f;
+        const float Height = 0.9f;
+        Plot outer = Nave.Grown(Proud);
+        (float From, float To)[] south = [(outer.West, SouthArch - SouthArchWidth * 0.5f), (SouthArch + SouthArchWidth * 0.5f, outer.East)];
+        foreach ((float from, float to) in south)
+        {
+            scene.Trim(Granite, new((from + to) * 0.5f, 0f, Nave.South), new(to - from, Height, Proud * 2f), faces: BoxFaces.Sides);
+        }
+
+        (float From, float To)[] east = [(outer.South, EastDoor - EastDoorWidth * 0.5f), (EastDoor + EastDoorWidth * 0.5f, outer.North)];
+        foreach ((float from, float to) in east)
+        {
+            scene.Trim(Granite, new(Nave.East, 0f, (from + to) * 0.5f), new(Proud * 2f, Height, to - from), faces: BoxFaces.Sides);
+        }
+
+        scene.Trim(Granite, new(Nave.West, 0f, Nave.Center().Z), new(Proud * 2f, Height, outer.Depth), faces: BoxFaces.Sides);
+        scene.Trim(Granite, new(Nave.Center().X, 0f, Nave.North), new(outer.Width, Height, Proud * 2f), faces: BoxFaces.Sides);
+    }
+
     /// <summary>A tall, narrow window with a rounded head, too high to climb through.</summary>
     private static Opening Lancet(float x, float z) => new(x, z, 1.2f, 2.6f, 5.6f, IsArched: true);
 
@@ -89,8 +119,9 @@ public static partial class Larchfell
 
         // The wheel house on the roof, where the cable turns.
         scene.Block(Station.Wall * 0.95f, new(29.5f, StationRoof, -6f), new(3.6f, 2.6f, 4.4f));
-        scene.Trim(Surfaces.Corrugated.In(0x9A3A34), new(29.5f, StationRoof + 2.6f, -6f), new(4f, 0.18f, 4.8f));
+        scene.Block(Surfaces.Corrugated.In(0x9A3A34), new(29.5f, StationRoof + 2.6f, -6f), new(4f, 0.18f, 4.8f));
         scene.Paint(Finishes.Steel).Cylinder(new(31.5f, StationRoof + 2.1f, -6f), new(31.5f, StationRoof + 2.3f, -6f), 1.9f, 12);
+        scene.SolidRound(new(31.5f, StationRoof + 2.1f, -6f), 1.9f, 0.2f, SurfaceTags.Metal);
         scene.Sandbags(new(21f, StationRoof, -9.2f), new(25f, StationRoof, -9.2f));
         scene.CrateStack(new(21.6f, StationRoof, 0.2f), 90f);
     }
@@ -123,6 +154,10 @@ public static partial class Larchfell
             Opening.Window(-14f, plot.North));
         scene.Trim(Finishes.Timber * 0.8f, plot.Center(), plot.Grown(-0.05f).Size(0.025f), faces: BoxFaces.Top);
         scene.Ceiling(StoneFloor.Wall, plot, StoneStorey);
+
+        // The ceiling's beams hang below its slab: a jump off the counter or the barrels ends below them.
+        const float BeamsUnderside = StoneStorey - 0.45f;
+        scene.BodyStop(plot.Center(BeamsUnderside), plot.Size(StoneStorey - BeamsUnderside));
         using (scene.At(new Vector3(0f, StoneStorey, 0f)))
         {
             scene.Building(Timber, plot.Grown(0.25f), 1);

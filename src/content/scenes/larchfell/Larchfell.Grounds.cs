@@ -31,6 +31,10 @@ public static partial class Larchfell
         scene.Block(Finishes.DarkTimber, Vector3.Zero, new(0.3f, 2.6f, 0.3f));
         scene.Trim(Finishes.DarkTimber, new(0f, 1.9f, 0.18f), new(1f, 0.12f, 0.08f));
         scene.Paint(Shingles).Cone(Vector3.Up * 2.6f, Vector3.Up * 3.3f, 0.75f, 0f, 4);
+
+        // The cross's arms and the little roof reach out past the post, at the height of a head on the wall.
+        scene.BodyStop(new(0f, 1.9f, 0.18f), new(1f, 0.12f, 0.08f));
+        scene.BodyStop(Vector3.Up * 2.6f, new(1.5f, 0.7f, 1.5f));
         scene.Tuft(Vector3.Zero, 0.8f, Gold, 9);
     }
 
@@ -89,7 +93,7 @@ public static partial class Larchfell
         scene.Paint(Granite).Lathe(
             Vector3.Zero, Vector3.Up, 10, new(1.6f, 0f), new(1.6f, 1f), new(1.25f, 1f), new(1.25f, 0.6f));
         scene.Paint(Surfaces.Plain.In(0x3E6A7A, gloss: 0.9f)).Lathe(Vector3.Zero, Vector3.Up, 10, new(1.25f, 0.8f), new(0f, 0.8f));
-        scene.Solid(Vector3.Zero, new(2.6f, 1f, 2.6f), SurfaceTags.Concrete);
+        scene.SolidRound(Vector3.Zero, 1.6f, 1f, SurfaceTags.Concrete);
         foreach (float x in (ReadOnlySpan<float>)[-1.4f, 1.4f])
         {
             scene.Block(Finishes.DarkTimber, new(x, 1f, 0f), new(0.2f, 1.8f, 0.2f));
@@ -97,6 +101,9 @@ public static partial class Larchfell
 
         scene.Trim(Shingles, new(0f, 2.8f, 0f), new(3.6f, 0.16f, 2.4f));
         scene.Paint(Finishes.DarkTimber).Cylinder(new(-1.4f, 2.3f, 0f), new(1.4f, 2.3f, 0f), 0.12f, 6);
+
+        // Someone up on the rim would stand with his head in the windlass, so the well's top is closed to him.
+        scene.BodyStop(Vector3.Up * 1f, new(3.6f, 1.96f, 2.6f));
     }
 
     /// <summary>Split logs stacked under a lean-to roof: cover up to the chest.</summary>
@@ -105,6 +112,9 @@ public static partial class Larchfell
         using SceneBuilder.Scope at = scene.At(foot, yaw);
         scene.Block(Surfaces.Slats.In(0xB08A5C), Vector3.Zero, new(4f, 1.4f, 1f));
         scene.Trim(Finishes.DarkTimber, new(0f, 1.4f, 0f), new(4.3f, 0.12f, 1.3f));
+
+        // The roof overhangs the logs at eye height; standing under its eaves would put the eye into its edge.
+        scene.Solid(Vector3.Zero, new(4.3f, 1.52f, 1.3f), SurfaceTags.Wood);
     }
 
     /// <summary>A round bale of hay lying on its side: it hides someone crouching.</summary>

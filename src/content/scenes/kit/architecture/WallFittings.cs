@@ -90,12 +90,18 @@ public static class WallFittings
             {
                 scene.Rug(new(0.3f, 0.45f, Depth + 0.02f), 0f, new(0.9f, 1.1f), scene.Chance.Pick(Fabrics.Dyes));
             }
+
+            // Nobody gets onto a balcony, but someone on a car or a crate below would put his head into its
+            // brackets or its floor; a stop from the brackets' foot up to the next floor keeps him clear of it all.
+            const float BracketDrop = 0.55f;
+            scene.BodyStop(new(0f, -BracketDrop, Depth * 0.5f), new(Width, BracketDrop + style.FloorHeight - foot.Y, Depth));
         }
 
         public void AirConditioner(Vector3 foot)
         {
             using SceneBuilder.Scope at = scene.At(foot);
             scene.Trim(Surfaces.Metal.In(0xE4E0D6), new(0f, 0f, 0.18f), new(0.85f, 0.55f, 0.36f), faces: Fixed);
+            scene.BodyStop(new(0f, 0f, 0.18f), new(0.85f, 0.55f, 0.36f));
             scene.Paint(Surfaces.Slats.In(0x66696B)).Cone(
                 new(-0.13f, 0.27f, 0.36f), new(-0.13f, 0.27f, 0.38f), 0.22f, 0f, 8, false);
         }

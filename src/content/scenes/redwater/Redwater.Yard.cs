@@ -169,9 +169,13 @@ public static partial class Redwater
         }
 
         scene.Block(Surfaces.Metal.In(Signal), new(0f, 1.1f, -0.4f), new(3.2f, 1.6f, 4f));
-        scene.Block(Finishes.Glass, new(-1f, 2.7f, 1.2f), new(1.1f, 1.2f, 1.2f));
+        // The cab and the counterweight stop whoever climbs onto the tracks, but no shot and no one's path: the
+        // crane stands where the yard's fights are fought round it.
+        scene.Trim(Finishes.Glass, new(-1f, 2.7f, 1.2f), new(1.1f, 1.2f, 1.2f));
+        scene.BodyStop(new(-1f, 2.7f, 1.2f), new(1.1f, 1.2f, 1.2f));
         scene.Trim(Surfaces.Metal.In(Signal), new(-1f, 3.9f, 1.2f), new(1.2f, 0.12f, 1.3f));
-        scene.Block(Surfaces.Metal.In(0x3A3836), new(0f, 1.1f, -2.6f), new(3f, 1.2f, 0.8f));
+        scene.Trim(Surfaces.Metal.In(0x3A3836), new(0f, 1.1f, -2.6f), new(3f, 1.2f, 0.8f));
+        scene.BodyStop(new(0f, 1.1f, -2.6f), new(3f, 1.2f, 0.8f));
         var heel = new Vector3(0f, 2.4f, 1.4f);
         Vector3 tip = heel + Quaternion.Euler(-Rise, 0f, 0f) * Vector3.Forward * Boom;
         MeshBuilder steel = scene.Paint(Surfaces.Metal.In(Signal));

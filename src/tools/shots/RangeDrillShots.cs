@@ -4,30 +4,23 @@ using QuickVolley.Rules;
 namespace QuickVolley.Tools;
 
 /// <summary>
-/// The training range in the toy works, played from the hub by the autopilot: the targets up on the loading dock as
-/// they stand, and the mezzanine's round from the head of its stairs.
+/// The training range in the toy works, played from the hub by the autopilot: each round from where the player stood
+/// when the one before it fell, the moment it stands, so that a picture shows whether the new targets are in sight.
 /// </summary>
 internal sealed class RangeDrillShots : IShotSet
 {
-    private const int DockRound = 3;
-    private const int MezzanineRound = 4;
+    private const int Rounds = 5;
     private const float MostSeconds = 120f;
     private const float SettleSeconds = 0.6f;
 
     private static FPSBattleControl Battle => FPSGameControl.Instance.battleCtrl;
 
-    public IEnumerable<Shot> Shots(ShotFilter wanted) =>
-    [
-        new("level-range-drill-dock", game => Show(game, DockRound, lookout: null)),
-        new("level-range-drill-mezzanine", game => Show(game, MezzanineRound, StairsTop)),
-    ];
+    public IEnumerable<Shot> Shots(ShotFilter wanted) => Enumerable.Range(1, Rounds - 1)
+        .Select(round => new Shot($"level-range-drill-round-{round + 1}", game => Show(game, round)));
 
-    /// <summary>The head of the mezzanine's south stairs, from where its round is seen whole.</summary>
-    private static readonly Vector3 StairsTop = new(0f, ToyFactory.Mezzanine, 4.6f);
-
-    // Played until the round stands, then, from where the player stands or from the lookout, the crosshair is brought
-    // onto the nearest of its targets.
-    private static void Show(HeadlessGame game, int round, Vector3? lookout)
+    // Played until the round stands; the crosshair is then brought onto the nearest of its targets from where the
+    // player stands, without a step.
+    private static void Show(HeadlessGame game, int round)
     {
         int number = CampaignLevel.Number("range-drill");
         game.Boot();
@@ -47,12 +40,6 @@ internal sealed class RangeDrillShots : IShotSet
         }
 
         pilot.Stop();
-        if (lookout is { } place)
-        {
-            Battle.playerTrans.SetPose(place, Quaternion.Identity);
-            Battle.playerTrans.Snap();
-        }
-
         game.StepSeconds(1f);
         var mode = (WoodenManMode)Battle.levelCtrl.levelMode!;
         GuideTargetBase target = mode.WoodenObjs.Where(candidate => candidate.updateAble && !candidate.isDead)

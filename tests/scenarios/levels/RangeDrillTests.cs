@@ -48,8 +48,8 @@ public sealed class RangeDrillTests(ITestOutputHelper output) : GameTest
 
         Assert.True(battle.IsWon);
 
-        // Every round of the works stood once and in order, from the yard to the dispatch bay.
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], rounds);
+        // Every round of the yard stood once and in order, from the firing line to the foot of the hall.
+        Assert.Equal([0, 1, 2, 3, 4], rounds);
         Assert.Equal(record.killCount, BattleData.KillCount);
 
         // The hub builds the next level: the range has taken its targets away.

@@ -56,7 +56,7 @@ public static partial class Blood
             for (float x = -36f; x <= 36f; x += 12f)
             {
                 scene.Trim(Finishes.Iron, new(x, 4.1f, z + inward * 0.6f), new(0.12f, 0.3f, 0.5f));
-                Lamp(scene, new(x + 6f, 3.4f, z + inward * 0.02f), yaw);
+                scene.LowWallLamp(new(x + 6f, 3.4f, z + inward * 0.02f), yaw);
             }
 
             for (float x = -40f; x <= 40f; x += 2.6f)
@@ -196,14 +196,6 @@ public static partial class Blood
         scene.Paint(Surfaces.Metal.In(paint)).Cylinder(foot, foot + Vector3.Up * 0.9f, 0.3f, 10);
         scene.BodyStop(foot, new(0.6f, 0.9f, 0.6f));
         scene.Paint(Finishes.Iron).Cylinder(foot + Vector3.Up * 0.3f, foot + Vector3.Up * 0.34f, 0.31f, 10, caps: false);
-    }
-
-    /// <summary>A wall lamp hung low enough over a lane or a stack that a jump would put the head into it.</summary>
-    private static void Lamp(SceneBuilder scene, Vector3 mount, float yaw)
-    {
-        scene.WallLamp(mount, yaw);
-        using SceneBuilder.Scope at = scene.At(mount, yaw);
-        scene.BodyStop(new(0f, -0.5f, 0.3f), new(0.5f, 0.9f, 0.6f));
     }
 
     // Oil where the wagons and carts stand, puddles that hold the red of the sky, flat on the cinders.

@@ -86,7 +86,7 @@ public static partial class Blood
             scene.Building(Office, new Plot(4f, MathF.Min(near, far), 24f, MathF.Max(near, far)), 1);
             scene.Sign(side > 0 ? "KILN 2" : "KILN 1", new(-14f, 3.4f, near - 0.05f * side), side > 0 ? 180f : 0f,
                 new(2.6f, 0.7f), Oxblood, Cream);
-            Lamp(scene, new(14f, 2.9f, near - 0.05f * side), side > 0 ? 180f : 0f);
+            scene.LowWallLamp(new(14f, 2.9f, near - 0.05f * side), side > 0 ? 180f : 0f);
         }
 
         // The cuts between the sheds are half blocked, so that crossing is a risk.

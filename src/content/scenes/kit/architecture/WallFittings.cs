@@ -136,7 +136,7 @@ public static class WallFittings
         {
             scene.WallLamp(mount, yaw);
             using SceneBuilder.Scope at = scene.At(mount, yaw);
-            scene.BodyStop(new(0f, -0.55f, 0.35f), new(0.45f, 0.65f, 0.75f));
+            scene.BodyStop(new(0f, -0.55f, 0.35f), new(0.5f, 0.95f, 0.75f));
         }
 
         /// <summary>A lantern hanging from a hook.</summary>

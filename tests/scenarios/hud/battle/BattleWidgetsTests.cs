@@ -248,6 +248,27 @@ public sealed class BattleWidgetsTests : GameTest
         Assert.Equal(0, feed.activeCount);
     }
 
+    // A bar that grew as its soldier came near covered the radar when a friend was hit at the player's elbow: the
+    // bars as the game draws them keep one size on screen, near or far.
+    [Fact]
+    public void TheGamesOverheadBarKeepsOneSizeOnScreenAtAnyDistance()
+    {
+        BootRange();
+        var sizes = new List<float>();
+        foreach (float distance in (ReadOnlySpan<float>)[1f, 4f, 15f, 45f])
+        {
+            var soldier = new Node("Soldier");
+            vHealthController health = soldier.Add(new vHealthController { maxHealth = 100 });
+            HealthBar bar = QuickVolley.Content.OverheadBarLook.Add(soldier, health, null, Color.White, 2f);
+            bar.playerCamera = new Node("Camera") { Position = new Vector3(0f, 2f, distance) };
+            Step();
+            health.TakeDamage(new vDamage(10));
+            sizes.Add(bar.healthRoot!.LocalScale.X / distance);
+        }
+
+        Assert.All(sizes, size => Assert.Equal(sizes[0], size, 0.01f));
+    }
+
     private static void Level(LevelType mode) => BattleData.InitData(new LevelSingleData { mode = mode }, 1);
 
     private static (HealthBar Bar, Node Canvas) BuildBar(Node soldier, vHealthController health)

@@ -14,8 +14,10 @@ public static class OverheadBarLook
 
     private const float Height = 2.15f;
     private static readonly Vector2 BarSize = new(100f, 12f);
-    private static readonly Vector2 DistanceRange = new(5f, 50f);
-    private static readonly Vector2 ScaleRange = new(1f, 3f);
+    // Scaled in step with the distance, so that the bar keeps one size on screen: one that grew as its soldier came near
+    // covered the radar when a friend at the player's elbow was hit.
+    private static readonly Vector2 DistanceRange = new(0f, 50f);
+    private static readonly Vector2 ScaleRange = new(0f, 5f);
     private static readonly Color Trail = Color.Hex(0xF2E2B8);
 
     private static readonly AnimationClip Pop = new AnimationClip(HealthBar.HeadshotClip, 0.35f)

@@ -17,6 +17,7 @@ internal sealed class HudShots : IShotSet
         new Shot("hud-pvp", Pvp),
         new Shot("hud-armour", Armour),
         new Shot("hud-damage", Damage),
+        new Shot("hud-damage-blast", Blast),
         new Shot("hud-low-health", LowHealth),
         new Shot("hud-countdown", Countdown),
         new Shot("hud-kill-feed", KillFeed),
@@ -90,6 +91,18 @@ internal sealed class HudShots : IShotSet
         }
 
         game.Step(2);
+    }
+
+    // A grenade's blast hurts each limb once, so its numbers all come in one frame.
+    private static void Blast(HeadlessGame game)
+    {
+        HudFixture hud = Open(game, LevelType.Grenade);
+        foreach ((int damage, bool head) in new[] { (110, true), (17, false), (44, false), (43, false) })
+        {
+            hud.Hud.ShowDamageNumberUI(damage, head);
+        }
+
+        game.Step(14);
     }
 
     private static void LowHealth(HeadlessGame game)

@@ -21,11 +21,12 @@ internal static class HudPopLooks
             OutlineWidth = 2f,
         });
 
-        // Three paths, taken in turn, so that a burst of hits fans out instead of piling up.
+        // Three paths, taken in turn, so that a burst of hits fans out instead of piling up; wide enough apart that the
+        // numbers a grenade's blast raises in one frame, one a limb, can each be read.
         ClipPlayer clips = root.Add(new ClipPlayer(
-            Rise(DamageNumberUI.anis[0], new Vector3(-14f, 46f, 0f)),
-            Rise(DamageNumberUI.anis[1], new Vector3(0f, 56f, 0f)),
-            Rise(DamageNumberUI.anis[2], new Vector3(16f, 46f, 0f))));
+            Rise(DamageNumberUI.anis[0], new Vector3(-58f, 38f, 0f)),
+            Rise(DamageNumberUI.anis[1], new Vector3(0f, 62f, 0f)),
+            Rise(DamageNumberUI.anis[2], new Vector3(58f, 38f, 0f))));
         root.Add(new DamageNumberUI
         {
             txt = text,
@@ -55,6 +56,6 @@ internal static class HudPopLooks
 
     private static AnimationClip Rise(string name, Vector3 drift) => new AnimationClip(name, NumberSeconds)
         .Move("Face", (0f, Vector3.Zero), (NumberSeconds, drift, Ease.Out))
-        .Scale("Face", (0f, new Vector3(1.5f)), (0.12f, Vector3.One, Ease.Out), (NumberSeconds, new Vector3(0.9f)))
+        .Scale("Face", (0f, new Vector3(1.3f)), (0.12f, Vector3.One, Ease.Out), (NumberSeconds, new Vector3(0.9f)))
         .Alpha("Face", (0f, 1f), (0.55f, 1f), (NumberSeconds, 0f));
 }

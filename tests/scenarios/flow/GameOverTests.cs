@@ -22,6 +22,12 @@ public sealed class GameOverTests : GameTest
     [Fact]
     public void EachRetryCountsDownAndRespawnsWhereThePlayerFellWithFullHealth()
     {
+        StepUntil(() => Battle.levelCtrl.activeTObjs.Count > 0, timeoutSeconds: 10f);
+        Node gunman = Battle.levelCtrl.activeTObjs.First();
+        gunman.Get<vHealthController>()!.TakeDamage(new vDamage(1000) { sender = Battle.playerTrans, damageType = "Player" });
+        StepSeconds(1f);
+        int score = BattleData.KillTargetScore;
+        Assert.True(score > 0);
         for (int retry = 1; retry <= 2; retry++)
         {
             Vector3 fell = Battle.playerTrans.Position;
@@ -34,6 +40,10 @@ public sealed class GameOverTests : GameTest
             Assert.True(Battle.isActive);
             Assert.Equal(100f, Health.currentHealth);
             Assert.True(Vector3.Distance(fell, Battle.playerTrans.Position) < 0.5f);
+
+            // The score earned before the fall still counts, and the HUD says so.
+            Assert.Equal(score, BattleData.KillTargetScore);
+            Assert.Equal(score, Battle.battleUI.scoreTxt!.currentValue);
         }
     }
 

@@ -87,7 +87,8 @@ public sealed class BattleUI : Component
         propInfo?.ResetData();
         miniMap?.ReleaseAll();
         levelInfo?.ResetData(BattleData.LevelData?.mode ?? LevelType.None);
-        scoreTxt?.Init(0, "");
+        // A respawn carries the battle's score on: the HUD shows it rather than a 0 that the next kill would undo.
+        scoreTxt?.Init(BattleData.KillTargetScore, "");
         hasArmor = BattleData.HasProp(FPSPropType.Armor);
         armorRoot?.SetActive(hasArmor);
         if (lifeRect != null)

@@ -1,11 +1,12 @@
 using Halvex;
 using QuickVolley.Content;
+using QuickVolley.Tools;
 
 namespace QuickVolley.Tests;
 
 /// <summary>
-/// The heal control of a hurt player in the street fight, pressed by its key: it offers a heal for an ad, and the fight
-/// stands still under the offer and the ad.
+/// The heal control of a hurt player in the street fight and in the tutorial's fight, pressed by its key: it offers a
+/// heal for an ad, and the fight stands still under the offer and the ad.
 /// </summary>
 public sealed class HealOfferTests : GameTest
 {
@@ -15,11 +16,20 @@ public sealed class HealOfferTests : GameTest
 
     private static vHealthController Health => Battle.playerHealthMgr;
 
-    public HealOfferTests() => BootIntoStreetFight();
-
-    [Fact]
-    public void TheFightStandsStillUnderTheOfferAndTheAdAndTheWatchedAdHeals()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFightStandsStillUnderTheOfferAndTheAdAndTheWatchedAdHeals(bool tutorial)
     {
+        if (tutorial)
+        {
+            EnterTheTutorialsFight();
+        }
+        else
+        {
+            BootIntoStreetFight();
+        }
+
         StepUntil(() => Battle.levelCtrl.activeTObjs.Count > 0, timeoutSeconds: 5f);
         Health.TakeDamage(new vDamage(Hurt) { sender = Battle.levelCtrl.activeTObjs[0], damageType = "Rifleman" });
         StepSeconds(0.5f);
@@ -38,6 +48,22 @@ public sealed class HealOfferTests : GameTest
         StepUntil(() => StandInSdk.Current.Card == null, timeoutSeconds: 10f);
         StepUntil(() => Health.currentHealth > 100f - Hurt, timeoutSeconds: 2f);
         Assert.Equal(1f, Time.Scale);
+    }
+
+    // A first launch walks the way its markers show until the gunmen behind the storeroom door stand.
+    private void EnterTheTutorialsFight()
+    {
+        Boot();
+        StepUntil(() => Battle.isActive, timeoutSeconds: 15f);
+        var pilot = new Autopilot(App, 1);
+        StepUntil(() =>
+        {
+            pilot.Act();
+            return Battle.levelCtrl.levelMode is GuideMode { CurrentStep: GuideStep.Step7 }
+                && Battle.levelCtrl.activeTObjs.Count > 0;
+        }, timeoutSeconds: 60f, "the tutorial's fight");
+        pilot.Stop();
+        Step();
     }
 
     // Two seconds in which the soldiers would have walked, shot and let the clock run.

@@ -59,7 +59,7 @@ public static class GuideProps
 
     public static Template Door { get; } = new("GuideDoor", root =>
     {
-        ObstacleTemplates.BuildDoor(root);
+        ObstacleTemplates.BuildDoor(root, walledIn: true);
         ObstacleHandle handle = root.Get<ObstacleHandle>()!;
         handle.type = ObstacleType.Animator;
         handle.progress = 0.5f;

@@ -47,6 +47,20 @@ public static class ObstacleTemplates
         scene.Block(Finishes.Concrete, new Vector3(DoorWidth / 2f, DoorHeight, 0f), new Vector3(DoorWidth, 0.3f, 0.5f));
     }));
 
+    /// <summary>
+    /// Walling either side of the tutorial's door out to the arch it hangs in, so that no slot is left between the
+    /// frame and the arch for a walker to push into.
+    /// </summary>
+    private static readonly Lazy<Scenery> WingsModel = new(() => SceneBuilder.Build("DoorWings", scene =>
+    {
+        const float Wing = 0.5f;
+        var size = new Vector3(Wing, DoorHeight + 0.3f, 0.4f);
+        foreach (float x in (ReadOnlySpan<float>)[-0.3f - Wing / 2f, DoorWidth + 0.3f + Wing / 2f])
+        {
+            scene.Block(Finishes.Concrete, new Vector3(x, 0f, 0f), size);
+        }
+    }));
+
     private static readonly Lazy<Scenery> LeafModel = new(() => SceneBuilder.Build("DoorLeaf", scene =>
     {
         var foot = new Vector3(DoorWidth / 2f, 0f, 0f);
@@ -59,7 +73,7 @@ public static class ObstacleTemplates
 
     public static Template Barrier { get; } = new(BarrierName, root => Standing(root, BarrierModel.Value));
 
-    public static Template Door { get; } = new(DoorName, BuildDoor);
+    public static Template Door { get; } = new(DoorName, root => BuildDoor(root));
 
     public static Template Barrel { get; } = new(BarrelName, root =>
     {
@@ -98,10 +112,15 @@ public static class ObstacleTemplates
         }
     }
 
-    /// <summary>A door leaf on its hinge in a concrete frame; also the tutorial's door.</summary>
-    internal static void BuildDoor(Node root)
+    /// <summary>A door leaf on its hinge in a concrete frame; also the tutorial's door, walled out to its arch.</summary>
+    internal static void BuildDoor(Node root, bool walledIn = false)
     {
         Standing(root, FrameModel.Value);
+        if (walledIn)
+        {
+            Add(root, WingsModel.Value);
+        }
+
         Node hinge = root.AddChild("Hinge");
         Node leaf = LeafModel.Value.CreateNodes(isStatic: false);
         leaf.SetParent(hinge, keepWorldPose: false);
@@ -112,6 +131,11 @@ public static class ObstacleTemplates
     private static void Standing(Node root, Scenery model)
     {
         root.Add(new ObstacleHandle());
+        Add(root, model);
+    }
+
+    private static void Add(Node root, Scenery model)
+    {
         Node nodes = model.CreateNodes(isStatic: false);
         nodes.SetParent(root, keepWorldPose: false);
         nodes.SetActive(true);

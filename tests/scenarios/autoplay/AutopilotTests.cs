@@ -236,20 +236,9 @@ public sealed class AutopilotTests(ITestOutputHelper output)
             }
         }
 
-        private static Vector3? Target(Node node)
-        {
-            if (node.Get<AIShooter>() is { isDead: false } soldier)
-            {
-                return soldier.Node.Position + Vector3.Up * 1.3f;
-            }
-
-            if (node.Get<GuideTargetBase>() is { updateAble: true, isDead: false, autoLockTarget: { } aim })
-            {
-                return aim.checkPoint.Position;
-            }
-
-            return node.Get<ApacheBattleCtrl>() is { apacheHealth.isDead: false } ? node.Position : null;
-        }
+        // The chest as the pilot aims at it: the limb moves with a crouch, which a fixed height above the feet does
+        // not, and the two would disagree for a few frames about when a soldier came into sight.
+        private static Vector3? Target(Node node) => PilotEyes.ToFoe(node)?.AimPoint;
 
         private bool InSight(Vector3 point) => !Physics.Linecast(Eyes.Position, point, out _, Walls, triggers: false);
     }

@@ -85,7 +85,7 @@ public sealed class DotSearch(GroundMemory ground)
             return null;
         }
 
-        if (Flat(given.Spot, there) > SameDotMetres || OnAnotherFloor(feet, given.Height))
+        if ((given.Spot - there).Flat.Length() > SameDotMetres || OnAnotherFloor(feet, given.Height))
         {
             dot = null;
             return null;
@@ -148,6 +148,4 @@ public sealed class DotSearch(GroundMemory ground)
                 return frontier is { } unseen ? (unseen, UnseenFloorWhy) : null;
         }
     }
-
-    private static float Flat(Vector3 a, Vector3 b) => ((a - b) with { Y = 0f }).Length();
 }

@@ -65,7 +65,7 @@ public sealed class NewcomerMemory
         markers.RemoveAll(vanished.Contains);
         foreach (Remembered charge in vanished)
         {
-            if (charge.Kind == MarkerKind.Charge && Flat(charge.Point, view.Feet) < DefusedMetres)
+            if (charge.Kind == MarkerKind.Charge && (charge.Point - view.Feet).Flat.Length() < DefusedMetres)
             {
                 ForgetArrows(charge.SeenAt);
             }
@@ -106,10 +106,7 @@ public sealed class NewcomerMemory
         }
 
         markers.RemoveAll(path.Contains);
-        foreach (Remembered leg in path)
-        {
-            walked.Add(leg);
-        }
+        walked.AddRange(path);
     }
 
     /// <summary>An enemy it has had in sight long enough to act on.</summary>
@@ -181,7 +178,7 @@ public sealed class NewcomerMemory
 
         // A ring goes when walked into; a charge stays until the defuse is done, which only a look tells.
         Vector3 toward = marker.Point - view.Eye;
-        float flat = Flat(marker.Point, view.Feet);
+        float flat = (marker.Point - view.Feet).Flat.Length();
         if (marker.Kind == MarkerKind.Ring && flat < ReachedMetres)
         {
             return true;
@@ -190,8 +187,6 @@ public sealed class NewcomerMemory
         float off = MathF.Acos(Math.Clamp(Vector3.Dot(toward.Normalized, view.Forward), -1f, 1f)) * Maths.RadToDeg;
         return toward.Length() < CheckMetres && off < CheckDegrees;
     }
-
-    private static float Flat(Vector3 a, Vector3 b) => ((a - b) with { Y = 0f }).Length();
 }
 
 /// <summary>A marker as remembered: its kind, where it was, where an arrow ended, and when it was last seen.</summary>

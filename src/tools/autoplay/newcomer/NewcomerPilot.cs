@@ -312,7 +312,7 @@ public sealed class NewcomerPilot : IPilot
 
     private Remembered? NearCharge(ScreenView view, float metres) =>
         memory.Of(MarkerKind.Charge, view.Feet).Cast<Remembered?>().FirstOrDefault() is { } charge
-        && ((charge.Point - view.Feet) with { Y = 0f }).Length() < metres
+        && (charge.Point - view.Feet).Flat.Length() < metres
             ? charge
             : null;
 

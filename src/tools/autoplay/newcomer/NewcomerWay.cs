@@ -71,7 +71,7 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
             bestTime = view.Now;
         }
 
-        float distance = ((target - view.Feet) with { Y = 0f }).Length();
+        float distance = (target - view.Feet).Flat.Length();
         if (distance < bestDistance - ProgressMetres)
         {
             bestDistance = distance;
@@ -94,7 +94,7 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
         RadarDot? dot = view.Radar.Count == 0 || search.Resting(view.Now)
             ? null
             : view.Radar.MinBy(candidate => candidate.Offset.Length());
-        bool nearAlly = ally is { } friend && Flat(friend.Point, feet) < AllyLeash;
+        bool nearAlly = ally is { } friend && (friend.Point - feet).Flat.Length() < AllyLeash;
         if (ally is { } far && !nearAlly && !Guards(dot, far.Point, feet))
         {
             return (far.Point, "back to the ally", far);
@@ -120,7 +120,7 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
         if (dot is { } nearest)
         {
             Vector3 there = feet + nearest.Offset;
-            if (Flat(there, feet) < ArrivedMetres && !search.Searching)
+            if ((there - feet).Flat.Length() < ArrivedMetres && !search.Searching)
             {
                 search.Begin(there, feet.Y, view.Now);
             }
@@ -146,7 +146,7 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
 
         if (memory.LastEnemy is { } last && view.Now - memory.LastEnemyTime < ChaseSeconds)
         {
-            if (Flat(last, feet) < ArrivedMetres)
+            if ((last - feet).Flat.Length() < ArrivedMetres)
             {
                 memory.ForgetEnemy();
             }
@@ -178,7 +178,8 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
     {
         List<Remembered> arrows =
         [
-            .. memory.Of(MarkerKind.Arrow, feet).Where(arrow => ally is not { } friend || Flat(arrow.End, friend) < AllyLeash),
+            .. memory.Of(MarkerKind.Arrow, feet)
+                .Where(arrow => ally is not { } friend || (arrow.End - friend).Flat.Length() < AllyLeash),
         ];
         Remembered? last = arrows.Cast<Remembered?>().FirstOrDefault(arrow =>
             !arrows.Any(other => Vector3.Distance(other.Point, arrow!.Value.End) < NewcomerMemory.LegJoinMetres));
@@ -232,8 +233,6 @@ public sealed class NewcomerWay(NewcomerMemory memory, GroundMemory ground)
     // Men that the radar shows nearer than the ally, and close enough to the ally to shoot at it, are what the escort
     // is for: going at them guards the ally better than walking back to it.
     private static bool Guards(RadarDot? dot, Vector3 ally, Vector3 feet) =>
-        dot is { } nearest && nearest.Offset.Length() < Flat(ally, feet)
-        && Flat(feet + nearest.Offset, ally) < AllyDangerMetres;
-
-    private static float Flat(Vector3 a, Vector3 b) => ((a - b) with { Y = 0f }).Length();
+        dot is { } nearest && nearest.Offset.Length() < (ally - feet).Flat.Length()
+        && (feet + nearest.Offset - ally).Flat.Length() < AllyDangerMetres;
 }

@@ -12,13 +12,10 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
 {
     private const int TurnCounts = 100;
 
-    /// <summary>The player's own shot is far louder than any soldier's down the street.</summary>
+    /// <summary>The player's own shot reaches most of full scale; a soldier's down the street does not.</summary>
     private const float ShotPeak = 0.5f;
 
-    /// <summary>
-    /// Near silence, which the last ring of an earlier shot may still reach when a busy machine runs two clicks' shots
-    /// close together.
-    /// </summary>
+    /// <summary>Near silence, as in a street where nobody has fired yet, or once a shot's last ring has died.</summary>
     private const float QuietPeak = 0.1f;
 
     /// <summary>A view that has not moved differs in no more than its small moving parts.</summary>
@@ -48,13 +45,25 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
         // A first launch on a save whose player is past the tutorial goes straight into the street fight, where a
         // firearm is in hand from the start.
         WriteSaveAt("market-day");
-        string recording = Path.Combine(Display.Folder, "sound.raw");
+        var recording = new Recording(Path.Combine(Display.Folder, "sound.raw"));
         using var game = new RunningGame(
-            Display, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording), ("SDL_AUDIO_FORMAT", "F32"));
+            Display, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording.Path), ("SDL_AUDIO_FORMAT", "F32"));
         Picture start = game.LookInFirstBattle();
 
-        // Three shots at once, while the soldiers are still on their way and the street is quiet.
-        Display.Do("click 1 sleep 0.6 click 1 sleep 0.6 click 1");
+        // Three shots, while the soldiers are still on their way and the street is quiet. Each click waits until the
+        // last shot was heard and the game has played on past it: a busy machine may take longer over a few frames than
+        // a person between two clicks, and a click while the rifle still cycles from its last shot fires nothing.
+        for (int shot = 0; shot < 3; shot++)
+        {
+            game.WaitUntil(() => recording.Peaks() is [.., float last] && last < QuietPeak);
+            int clickedAt = recording.Peaks().Length;
+            Display.Do("click 1");
+            game.WaitUntil(
+                () => Recording.Leaps(recording.Peaks(), ShotPeak, QuietPeak, clickedAt).Any(),
+                $"shot {shot + 1} after its click");
+            WaitUntilPlayedOn(game);
+        }
+
         Display.Do($"mousemove_relative {TurnCounts} 0");
         Picture turned = game.LookWhenStill(changedFrom: start);
         Assert.True(turned.DifferenceTo(start) > 0.01f, "The view should have turned.");
@@ -63,20 +72,7 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
         Display.Do("keydown w sleep 0.5 keyup w");
         game.LookWhenStill(changedFrom: turned);
         Assert.Equal(0, game.EndBy("TERM"));
-
-        // A shot leaps from near silence to most of full scale within a fifth of a second. The first three such
-        // leaps of the run are the player's, about as far apart as the clicks (a busy machine draws the game out); the
-        // radio call before them only swells.
-        float[] samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
-        int tenth = Audio.SampleRate * Audio.Channels / 10;
-        float[] peaks = [.. samples.Chunk(tenth).Select(chunk => chunk.Max(MathF.Abs))];
-        int[] leaps = [.. Enumerable.Range(2, Math.Max(0, peaks.Length - 2))
-            .Where(i => peaks[i] > ShotPeak && peaks[i - 1] <= ShotPeak && MathF.Min(peaks[i - 1], peaks[i - 2]) < QuietPeak)
-            .Take(3)];
-        string heard = string.Join(" ", peaks.Select(peak => peak.ToString("0.00")));
-        Assert.True(leaps.Length == 3, heard);
-        Assert.All(leaps.Zip(leaps.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 3, 25));
-        Assert.True(samples.All(sample => MathF.Abs(sample) <= 1f), "The mix should never clip.");
+        Assert.True(recording.Samples().All(sample => MathF.Abs(sample) <= 1f), "The mix should never clip.");
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class PathIndicationTests : RangeTest
         Step();
         Assert.Equal([true, true, false, false], path.Arrows.Select(arrow => arrow.IsEmitting));
         Assert.Equal(8f / arrow(0).Speed.Max, arrow(0).Life.Max, 3);
-        Assert.Equal(start + new Vector3(0f, 0f, 8f), arrow(1).Node.Position);
+        Assert.Equal(start + new Vector3(0f, 0f, 8f) + Vector3.Up * PathIndication.AboveWay, arrow(1).Node.Position);
 
         // A leg shorter than half a metre stays dark.
         path.UpdatePath([start, start + new Vector3(0f, 0f, 0.4f)]);

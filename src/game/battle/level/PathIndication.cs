@@ -6,6 +6,12 @@ public sealed class PathIndication : Component
     /// <summary>Below this a leg is too short to show.</summary>
     private const float ShortestLeg = 0.5f;
 
+    /// <summary>
+    /// Metres over the way, which runs on the walkable ground: an arrow that lies on the ground itself sinks into it
+    /// wherever the ground's faces stand a little higher than its walkable surface.
+    /// </summary>
+    public const float AboveWay = 0.05f;
+
     public int arrowMax = 4;
     public Template? arrowTemplate;
 
@@ -84,7 +90,7 @@ public sealed class PathIndication : Component
     // Each particle lives exactly as long as it takes to cover its leg.
     private static void Lay(ParticleEmitter arrow, Vector3 from, Vector3 to)
     {
-        arrow.Node.SetPose(from, Quaternion.Facing(to - from));
+        arrow.Node.SetPose(from + Vector3.Up * AboveWay, Quaternion.Facing(to - from));
         arrow.Stop();
         float distance = Vector3.Distance(from, to);
         float speed = arrow.Speed.Max;

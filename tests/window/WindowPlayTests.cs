@@ -129,13 +129,10 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
         Assert.NotEqual(whilePlaying, File.ReadAllText(savePath));
     }
 
-    /// <summary>
-    /// Starts on a save that goes straight into the street fight, which stands still when nobody touches it: the aim
-    /// assist, which would turn the view after a soldier who walks past the sights, is off.
-    /// </summary>
+    /// <summary>Starts on a save that goes straight into the street fight, which stands still when nobody touches it.</summary>
     protected RunningGame StartInTheStreetFight(out Picture start)
     {
-        WriteSaveAt("market-day", aimAssist: false);
+        WriteSaveAt("market-day");
         var game = new RunningGame(Display);
         start = game.LookInFirstBattle();
         return game;
@@ -155,15 +152,19 @@ public abstract class WindowPlayTests(DisplayKind kind) : IDisposable
         Assert.True(difference < Relaid, $"The view at {resized.Size} should be laid anew: {difference:0.000}");
     }
 
-    /// <summary>The save of a first launch that has reached a level, written where the executable will read it.</summary>
-    private void WriteSaveAt(string level, bool aimAssist = true)
+    /// <summary>
+    /// The save of a first launch that has reached a level, written where the executable will read it. The aim assist
+    /// is off: it would turn the view after a soldier who walks past the sights, and a busy machine draws the street
+    /// slowly enough for one to do so before the view has come to rest.
+    /// </summary>
+    private void WriteSaveAt(string level)
     {
         using var game = new HeadlessGame();
         game.Host.DataFolder = Path.Combine(Display.Folder, "QuickVolley");
         game.Boot();
         Global.localData.SaveChapterLevel(CampaignLevel.Number(level));
         Global.localData.SaveFirstEnter(true);
-        Global.localData.SaveAutoLock(aimAssist);
+        Global.localData.SaveAutoLock(false);
     }
 }
 
